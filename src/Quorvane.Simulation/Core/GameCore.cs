@@ -108,7 +108,7 @@ public sealed partial class GameCore : Singleton<GameCore>
         if (!referee.IsAlive() || !referee!.MatchState.HasStarted())
             return;
 
-        NetworkStatusManager.UpdatePing(NetworkClient.RoundTripMilliseconds);
+        NetworkStatusManager.UpdatePing(NetworkTime.RoundTripMs);
         if (NetworkStatusManager.ShouldDisconnect)
             Client.Disconnect(true);
     }

@@ -75,7 +75,7 @@ public abstract class GameNetworkBehaviour : NetworkBehaviour
     /// <summary>Removes the entity from all clients; does nothing without an active server.</summary>
     public void Unspawn()
     {
-        if (!NetworkServer.IsActive)
+        if (!NetworkServer.Active)
             return;
 
         _unspawned = true;
@@ -84,7 +84,7 @@ public abstract class GameNetworkBehaviour : NetworkBehaviour
 
     public void UnspawnAfterDelay(float delayInSec)
     {
-        if (NetworkServer.IsActive)
+        if (NetworkServer.Active)
             StartRoutine(WaitAndUnspawn(delayInSec));
     }
 

@@ -39,7 +39,7 @@ public sealed partial class GameLoop
     /// <summary>Estimated one-way latency.</summary>
     public int LatencyTicks { get; set; }
 
-    private float ElapsedTicks => (float)(NetworkClock.Time - StartTime) * GameConstants.TicksPerSecond;
+    private float ElapsedTicks => (float)(NetworkTime.Time - StartTime) * GameConstants.TicksPerSecond;
 
     /// <summary>Starts the server's clock, once.</summary>
     public void StartLoop()
@@ -48,7 +48,7 @@ public sealed partial class GameLoop
             return;
 
         _started = true;
-        StartTime = NetworkClock.Time + HalfTickSeconds;
+        StartTime = NetworkTime.Time + HalfTickSeconds;
     }
 
     /// <summary>Starts or re-bases a client's clock.</summary>
