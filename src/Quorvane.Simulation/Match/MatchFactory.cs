@@ -30,7 +30,7 @@ public sealed class MatchFactory(GameObjectFactory gameObjectFactory, GameConfig
     {
         var holders = CreateHolderCollection(matchType);
         var ruleset = GetRulesetCopy(matchType);
-        GameCore.Instance!.SetupClient(matchType, gameConfig, ruleset, gameObjectFactory, client, holders.MatchRefereeHolder);
+        GameCore.Instance.SetupClient(matchType, gameConfig, ruleset, gameObjectFactory, client, holders.MatchRefereeHolder);
 
         var loadStartedAt = Clock.RealTime;
         SceneLoader.LoadSceneGameplay(ruleset.LeagueData.SceneName, () =>
@@ -55,7 +55,7 @@ public sealed class MatchFactory(GameObjectFactory gameObjectFactory, GameConfig
         client.Connect();
 
         var holders = CreateHolderCollection(matchType);
-        GameCore.Instance!.SetupLocal(matchType, gameConfig, gameObjectFactory, ruleset, server, client, holders.MatchRefereeHolder);
+        GameCore.Instance.SetupLocal(matchType, gameConfig, gameObjectFactory, ruleset, server, client, holders.MatchRefereeHolder);
 
         var loadStartedAt = Clock.RealTime;
         SceneLoader.LoadSceneGameplay(ruleset.LeagueData.SceneName, () =>
@@ -87,7 +87,7 @@ public sealed class MatchFactory(GameObjectFactory gameObjectFactory, GameConfig
     {
         var refereeHolder = new MatchRefereeHolder(matchType);
         var ruleset = GetRulesetCopy(matchType);
-        GameCore.Instance!.SetupServer(matchType, gameConfig, ruleset, gameObjectFactory, server, refereeHolder);
+        GameCore.Instance.SetupServer(matchType, gameConfig, ruleset, gameObjectFactory, server, refereeHolder);
         refereeHolder.OnEndMatch += () => UnloadScene(endMatchCompletion);
 
         SceneLoader.LoadSceneGameplay(ruleset.LeagueData.SceneName, () =>

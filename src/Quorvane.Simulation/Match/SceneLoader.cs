@@ -19,7 +19,7 @@ public sealed class SceneLoader : Singleton<SceneLoader>
 
     public static void LoadSceneOverscreen(Action? onComplete)
     {
-        var loader = Instance!;
+        var loader = Instance;
         if (loader._overscreenInitialized)
         {
             onComplete?.Invoke();
@@ -36,7 +36,7 @@ public sealed class SceneLoader : Singleton<SceneLoader>
 
     public static void LoadSceneGameplay(string arenaSceneName, Action? onComplete)
     {
-        var loader = Instance!;
+        var loader = Instance;
         var showProgress = PlayerPreferencesVolatile.ShowSceneGameplayLoadProgress;
         loader.StartRoutine(loader.LoadScenes([arenaSceneName, NameSceneGameplay], loader._scenesTopStack, showProgress, onComplete));
         PlayerPreferencesVolatile.ShowSceneGameplayLoadProgress = false;
@@ -44,7 +44,7 @@ public sealed class SceneLoader : Singleton<SceneLoader>
 
     public static void LoadSceneMetagame(Action? onComplete)
     {
-        var loader = Instance!;
+        var loader = Instance;
         loader.StartRoutine(loader.LoadScenes([NameSceneMetagame], loader._scenesAllStack, true, onComplete));
     }
 

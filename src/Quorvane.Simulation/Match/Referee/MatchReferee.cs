@@ -69,7 +69,7 @@ public partial class MatchReferee : GameNetworkBehaviour, IGameFixedUpdateObserv
 
     public int MaxPlayers => Ruleset.MaxPlayers;
 
-    private static GameCore Core => GameCore.Instance!;
+    private static GameCore Core => GameCore.Instance;
 
     private static RulesetData Ruleset => Core.CurrentRuleset;
 

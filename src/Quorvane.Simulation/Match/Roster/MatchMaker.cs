@@ -5,8 +5,8 @@ public sealed class MatchMaker(TeamManager teamManager, MatchSpawnerServer spawn
 {
     private const int MaxBotsPerBatch = 3;
 
-    private readonly int _maxTeams = GameCore.Instance!.CurrentRuleset.NumTeams;
-    private readonly Random _random = GameCore.Instance!.GameRandom;
+    private readonly int _maxTeams = GameCore.Instance.CurrentRuleset.NumTeams;
+    private readonly Random _random = GameCore.Instance.GameRandom;
     private readonly OrderedDictionary<TeamType, List<Entity>> _teamMembers = [];
     private readonly List<Entity> _allPlayers = [];
     private int _countPlayers;

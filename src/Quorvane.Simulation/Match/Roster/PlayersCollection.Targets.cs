@@ -15,7 +15,7 @@ public sealed partial class PlayersCollection
         if (!target.IsAlive() || target.Get<HealthController>() is not { IsDead: false, IsOnGround: false })
             return false;
 
-        return !GameCore.Instance!.MatchType.IsTutorial0_Onboarding()
+        return !GameCore.Instance.MatchType.IsTutorial0_Onboarding()
             || (target.IsActive && target.Get<TowerController>() is null && target.Get<NexusController>() is null);
     }
 

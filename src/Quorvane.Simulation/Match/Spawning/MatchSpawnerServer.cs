@@ -20,11 +20,11 @@ public sealed partial class MatchSpawnerServer
         _gameConfig = gameConfig;
         _matchRefereeHolder = matchRefereeHolder;
         _metagameBattleConfig = metagameBattleConfig;
-        _random = GameCore.Instance!.GameRandom;
+        _random = GameCore.Instance.GameRandom;
         SpawnMovementSync();
     }
 
-    private static RulesetData Ruleset => GameCore.Instance!.CurrentRuleset;
+    private static RulesetData Ruleset => GameCore.Instance.CurrentRuleset;
 
     private static ArenaScenePositionData Arena => Ruleset.LeagueData.ArenaData;
 
