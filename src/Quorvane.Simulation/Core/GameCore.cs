@@ -15,6 +15,12 @@ public sealed partial class GameCore : Singleton<GameCore>
 
     public static TeamManager TeamManager => Instance.RefereeHolder.MatchReferee!.TeamManager;
 
+    /// <summary>Null until the referee has been spawned in this process.</summary>
+    public static MatchReferee? Referee => Instance.RefereeHolder?.MatchReferee.OrNull();
+
+    /// <summary>Gameplay acts only while this holds.</summary>
+    public static bool IsMatchRunning => Referee is { State: MatchState.Running };
+
     public static bool IsClient => Instance is { Client: not null };
 
     public static bool IsServer => Instance is { Server: not null };

@@ -21,6 +21,10 @@ internal sealed class InertShell : IMatchAnalytics, ITutorialPrompts, ITextSourc
 
     public void BindHud(MatchType matchType, HolderCollection holders, UnloadMatchCallback unload) { }
 
+    public ITargetMarker? CreateTargetMarker(GameObjectFactory factory) => null;
+
+    public bool IsInCameraView(Vector3 position, float margin) => false;
+
     public void ReloadClient() { }
 
     public void ShowProgressBar() { }

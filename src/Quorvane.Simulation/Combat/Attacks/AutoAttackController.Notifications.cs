@@ -8,7 +8,7 @@ public sealed partial class AutoAttackController
         foreach (var observer in Entity.All<IAttacker>())
         {
             if (started)
-                observer.OnStartAttacking((float)CooldownInTicks / GameCoreConstants.TicksPerSecond);
+                observer.OnStartAttacking((float)CooldownInTicks / GameConstants.TicksPerSecond);
             else
                 observer.OnStopAttacking();
         }

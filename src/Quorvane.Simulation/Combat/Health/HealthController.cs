@@ -143,7 +143,7 @@ public sealed partial class HealthController : GameNetworkBehaviour, IHit, IGame
         foreach (var shield in Entity.All<Shield>())
             _inheritedShields.Add(shield);
 
-        _delayToCheckTeamDead = Random.Range(MinTeamCheckSeconds, MaxTeamCheckSeconds);
+        _delayToCheckTeamDead = _random.Range(MinTeamCheckSeconds, MaxTeamCheckSeconds);
     }
 
     protected override void OnDestroy()

@@ -113,7 +113,7 @@ public sealed class HitController : GameBehaviour
 
     private bool IsTeammate(Collider collider, uint attackerId) =>
         Cached(_cachedNetworkIdentities, collider) is { } identity
-        && GameCore.Instance.RefereeHolder.IsSameTeam(identity.NetId, attackerId, false);
+        && GameCore.Instance.RefereeHolder.IsSameTeam(identity.NetId, attackerId, strongOnly: false);
 
     private bool CheckRewound(
         Collider collider, TimeMachineTransformController timeMachine, int checkTick, Vector3 centre, Vector3? second, float radius,

@@ -1,7 +1,6 @@
 namespace Quorvane.Simulation.Combat.Projectiles;
 
 /// <summary>One basic attack in flight. Every end flies it and tests for hits; only the server's hits count.</summary>
-[ExecutionDependency(typeof(MovementController), typeof(MovementSyncController), typeof(MovementEntityInterpolationController))]
 public sealed partial class ProjectileController : GameNetworkBehaviour, IGameFixedUpdateObserver
 {
     private const float SpeedPerCollisionStep = 5f;
@@ -35,6 +34,7 @@ public sealed partial class ProjectileController : GameNetworkBehaviour, IGameFi
         _checkCollisionSteps = Math.Max(1, Scalar.CeilToInt(properties.Speed / SpeedPerCollisionStep));
     }
 
+    [ExecutionDependency(typeof(MovementController), typeof(MovementSyncController), typeof(MovementEntityInterpolationController))]
     public void FixedUpdateLoop()
     {
         // Destruction waits for the frame's end, and a frame may hold several ticks.
@@ -49,8 +49,8 @@ public sealed partial class ProjectileController : GameNetworkBehaviour, IGameFi
         if (!spent && !_isColliding)
             return;
 
-        // The views first: on a host, unspawning hands this entity back to its pool.
-        if (IsClient)
+        // The process is asked, not the entity: a client's copy flies on for a moment after its unspawn.
+        if (GameCore.IsClient)
             EndOnClient(exceeded);
 
         if (IsServer)
@@ -85,7 +85,7 @@ public sealed partial class ProjectileController : GameNetworkBehaviour, IGameFi
     protected override void StartCallback()
     {
         var properties = ProjectileProperties;
-        _speedPerTick = properties.Speed / GameCoreConstants.TicksPerSecond;
+        _speedPerTick = properties.Speed / GameConstants.TicksPerSecond;
         _ticksToDie = Scalar.CeilToInt(properties.MaxDistance / _speedPerTick);
         _lastPosition = Transform.Position;
         _latencyController = GameNetworkHelper.GetObjectFromNetIdValue<PlayerLatencyController>(properties.PlayerNetId);

@@ -50,9 +50,9 @@ public sealed class PlayerStatsController : GameNetworkBehaviour, IGameFixedUpda
 
     public int MedkitsUsed { get; private set; }
 
-    public int SecondsStandStill => _maxTicksStandStill / GameCoreConstants.TicksPerSecond;
+    public int SecondsStandStill => _maxTicksStandStill / GameConstants.TicksPerSecond;
 
-    public int TimeSurvivedInSeconds => (_deadTime.Value != 0 ? _deadTime.Value : Tick) / GameCoreConstants.TicksPerSecond;
+    public int TimeSurvivedInSeconds => (_deadTime.Value != 0 ? _deadTime.Value : Tick) / GameConstants.TicksPerSecond;
 
     public void FixedUpdateLoop()
     {

@@ -21,11 +21,11 @@ public sealed class GrassController : GameNetworkBehaviour
 
     protected override void StartClientCallback()
     {
-        var shown = _grassVisuals.RandomIndex(Random);
+        var shown = _grassVisuals.RandomIndex(_random);
         for (var i = 0; i < _grassVisuals.Count; i++)
         {
             _grassVisuals[i].SetActive(i == shown);
-            _grassVisuals[i].Transform.LocalScale *= Random.Range(MinScale, MaxScale);
+            _grassVisuals[i].Transform.LocalScale *= _random.Range(MinScale, MaxScale);
         }
     }
 }

@@ -13,7 +13,7 @@ public abstract class StealthController : GameNetworkBehaviour, IShootable, IGam
     /// <summary>Length of the entry animation.</summary>
     [Authored] public float AnimationCooldownInSeconds { get; private set; } = 1f;
 
-    public int AnimationCooldownInTicks => Scalar.RoundToInt(AnimationCooldownInSeconds * GameCoreConstants.TicksPerSecond);
+    public int AnimationCooldownInTicks => Scalar.RoundToInt(AnimationCooldownInSeconds * GameConstants.TicksPerSecond);
 
     public bool IsInvisible
     {

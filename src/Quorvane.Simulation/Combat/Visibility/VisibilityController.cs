@@ -105,7 +105,7 @@ public sealed partial class VisibilityController : GameNetworkBehaviour, IHealth
         PlayerController is not null
         && other.PlayerController is not null
         && other != this
-        && GameCore.Instance.RefereeHolder.IsSameTeam(PlayerController, other.PlayerController);
+        && GameCore.Instance.RefereeHolder.IsSameTeam(PlayerController, other.PlayerController, strongOnly: false);
 
     private bool IsCloserThan(VisibilityController other, float radius) => SquaredDistanceTo(other) < radius * radius;
 

@@ -25,7 +25,7 @@ public sealed partial class PlayersCollection(TeamManager teamManager)
     public List<Entity> GrassInGame { get; } = [];
 
     /// <summary>The bushes' boxes, in the order of <see cref="GrassInGame"/>.</summary>
-    public List<BoxCollider> GrassBoxColliderInGame { get; } = [];
+    public List<BoxVolume> GrassBoxColliderInGame { get; } = [];
 
     public IReadOnlyList<PlayerProfile> PlayersDied => _playersDied;
 
@@ -82,7 +82,7 @@ public sealed partial class PlayersCollection(TeamManager teamManager)
     public void AddGrass(Entity grass)
     {
         GrassInGame.Add(grass);
-        GrassBoxColliderInGame.Add(grass.Require<BoxCollider>());
+        GrassBoxColliderInGame.Add(grass.Require<BoxVolume>());
     }
 
     public void AddSpectator(Entity spectator, string playerId, NetworkConnection? connection) =>
