@@ -38,7 +38,7 @@ public sealed partial class MovementController
 
         var tick = _gamePhysics.GetNextPhysicSimulation(GetExecutionTick(move.InputTick));
         CheckIn(tick, move.InputTick);
-        Accumulate(_movements, tick, direction / GameLoop.TicksPerSecond);
+        Accumulate(_movements, tick, direction / GameConstants.TicksPerSecond);
     }
 
     /// <summary>Whether a move stamped with that tick has been executed.</summary>

@@ -103,7 +103,7 @@ public sealed partial class GameInventoryController
             skill.Use(usedTick, charges, cooldownReduction, syncTickOnly: true);
     }
 
-    private float TicksOf(InventorySlotType slot, NetworkDataType key) => DataIn(slot).Get<short>(key) * SkillTime.TicksPerMillisecond;
+    private float TicksOf(InventorySlotType slot, NetworkDataType key) => DataIn(slot).Get<short>(key) * GameConstants.TicksPerMilliSecond;
 
     private NetworkData DataIn(InventorySlotType slot) =>
         GetSkillInSlot(slot)?.SkillData ?? throw new InvalidOperationException($"The {slot} slot holds no skill.");

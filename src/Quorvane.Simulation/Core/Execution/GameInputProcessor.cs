@@ -7,6 +7,8 @@ public sealed class GameInputProcessor
 
     public void AddSystem(GameInputSystem system) => _gameInputSystemExecutor.AddSystem(system);
 
+    public int QueuedCount(uint playerNetId) => _gameInputSystemExecutor.QueuedCount(playerNetId);
+
     public void UpdateInputs(int tick) => _gameInputSystemExecutor.ExecuteSystems(tick, GameCoreConstants.MaxInputsPerPlayer);
 
     public void ClearSystems(uint playerNetId) => _gameInputSystemExecutor.RemoveInputs(playerNetId);

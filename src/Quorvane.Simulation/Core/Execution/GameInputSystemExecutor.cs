@@ -20,6 +20,8 @@ public sealed class GameInputSystemExecutor
         input.PreExecute();
     }
 
+    public int QueuedCount(uint playerNetId) => _playerInputs.TryGetValue(playerNetId, out var queue) ? queue.Count : 0;
+
     public void RemoveInputs(uint playerNetId)
     {
         if (!_playerInputs.Remove(playerNetId, out var queue))

@@ -30,20 +30,20 @@ public sealed class FireAreaSpecialGameInputSystem : SpecialGameInputSystem
 
     private Entity? CurrentTarget => GameNetworkHelper.GetObjectFromNetIdValue(_autoAttack.CurrentTargetNetId);
 
-    public override void ExecuteLogic()
+    protected override void ExecuteLogic()
     {
         base.ExecuteLogic();
         if (!IsServer)
             return;
 
-        var template = GameCore.Instance.GameObjectFactory.GetPrefab(PrefabType.FireAreaController);
-        var area = template.Instantiate(GetOrigin().ToGround(), Quaternion.Identity);
-        area.Tag = AreaTag;
-        area.Require<AreaEffectOverTimeController>().Setup(_properties, Tick + GameConstants.InputDelay);
-        ServerSpawnController.SpawnObject(area);
+        var area = GameCore.Instance.GameObjectFactory.Instantiate<AreaEffectOverTimeController>(
+            GameNetworkPrefabType.FireAreaController, GetOrigin().ToGround());
+        area.Entity.Tag = AreaTag;
+        area.Setup(_properties, Tick + GameConstants.InputDelay);
+        ServerSpawnController.SpawnObject(area.Entity);
     }
 
-    public override void ExecutePosNotify() => PresentSpecial(SpecialNames.FireArea);
+    protected override void ExecutePosNotify() => PresentSpecial(SpecialNames.FireArea);
 
     private (int Impact, int Burn) GetDamage()
     {
@@ -60,7 +60,7 @@ public sealed class FireAreaSpecialGameInputSystem : SpecialGameInputSystem
         if ((IsOnboarding || !IsAimed) && CurrentTarget is { } target)
             return target.Transform.Position.XZ;
 
-        var direction = IsAimed ? Direction : Entity.Transform.Forward.XZ;
-        return Entity.Transform.Position.XZ + direction * _autoAttack.Range;
+        var direction = IsAimed ? Direction : _gameObject.Transform.Forward.XZ;
+        return _gameObject.Transform.Position.XZ + direction * _autoAttack.Range;
     }
 }

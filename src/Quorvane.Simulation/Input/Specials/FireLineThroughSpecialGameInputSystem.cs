@@ -27,20 +27,20 @@ public sealed class FireLineThroughSpecialGameInputSystem : SpecialGameInputSyst
             origin: entity.Transform.Position.XZ);
     }
 
-    public override void ExecuteLogic()
+    protected override void ExecuteLogic()
     {
         base.ExecuteLogic();
         if (!IsServer)
             return;
 
-        var template = GameCore.Instance.GameObjectFactory.GetPrefab(PrefabType.FireLineThroughController);
-        var line = template.Instantiate(_properties.Origin.ToGround(), Quaternion.Identity);
-        line.Require<FireLineThroughController>().Setup(_properties, Health, _teamType);
+        var line = GameCore.Instance.GameObjectFactory.Instantiate<FireLineThroughController>(
+            GameNetworkPrefabType.FireLineThroughController, _properties.Origin.ToGround());
+        line.Setup(_properties, Health, _teamType);
         _movement.LockMovement(LockOrigin.FireLine, FireLineThroughController.WindUpTicks, int.MaxValue);
-        ServerSpawnController.SpawnObject(line);
+        ServerSpawnController.SpawnObject(line.Entity);
     }
 
-    public override void ExecutePosNotify() => PresentSpecial(SpecialNames.FireLineThrough);
+    protected override void ExecutePosNotify() => PresentSpecial(SpecialNames.FireLineThrough);
 
     private static bool IsValidTarget(Entity? target) =>
         target.IsAlive()
@@ -52,9 +52,9 @@ public sealed class FireLineThroughSpecialGameInputSystem : SpecialGameInputSyst
         if (IsAimed)
             return Direction;
 
-        var lastTarget = GameNetworkHelper.GetObjectFromNetIdValue(Entity.Require<AutoAttackController>().LastTargetNetId);
+        var lastTarget = GameNetworkHelper.GetObjectFromNetIdValue(_gameObject.Require<AutoAttackController>().LastTargetNetId);
         var target = IsValidTarget(lastTarget) ? lastTarget : FindClosestEnemy();
-        return target == null ? Entity.Transform.Forward.XZ : (target.Transform.Position - Entity.Transform.Position).XZ;
+        return target == null ? _gameObject.Transform.Forward.XZ : (target.Transform.Position - _gameObject.Transform.Position).XZ;
     }
 
     private Entity? FindClosestEnemy()
@@ -72,7 +72,7 @@ public sealed class FireLineThroughSpecialGameInputSystem : SpecialGameInputSyst
             if (!IsValidTarget(candidate) || candidate.Require<ITargetable>().TeamId == (byte)_teamType)
                 continue;
 
-            var distance = (candidate.Transform.Position - Entity.Transform.Position).LengthSquared;
+            var distance = (candidate.Transform.Position - _gameObject.Transform.Position).LengthSquared;
             if (distance < closestDistance)
                 (closest, closestDistance) = (candidate, distance);
         }

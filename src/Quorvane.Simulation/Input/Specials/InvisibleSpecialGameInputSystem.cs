@@ -6,10 +6,10 @@ public sealed class InvisibleSpecialGameInputSystem(SpecialGameInput special, Sk
 {
     private const int MaxTicksAhead = 2;
 
-    public override void ExecuteLogic()
+    protected override void ExecuteLogic()
     {
         base.ExecuteLogic();
-        if (!IsServer || !Entity.TryGet<InvisibilityController>(out var invisibility))
+        if (!IsServer || !_gameObject.TryGet<InvisibilityController>(out var invisibility))
             return;
 
         invisibility.PlayInvisibility(new InvisibilityProperties(

@@ -20,19 +20,19 @@ public sealed class JumpSpecialGameInputSystem : SpecialGameInputSystem
             Damage: IsOnboarding ? OnboardingDamage : ScaledDamage(NetworkDataType.Damage),
             Knockback: SkillData.Get<byte>(NetworkDataType.Knockback));
 
-    public override void ExecuteLogic()
+    protected override void ExecuteLogic()
     {
         base.ExecuteLogic();
         StartJump();
     }
 
-    public override void ExecutePosNotify()
+    protected override void ExecutePosNotify()
     {
-        if (Entity.Get<JumpAttackController>() == null)
+        if (_gameObject.Get<JumpAttackController>() == null)
             StartJump();
 
         PresentSpecial(SpecialNames.JumpAttack);
     }
 
-    private void StartJump() => Entity.Add<JumpAttackController>().Setup(_properties, Special.InputTick);
+    private void StartJump() => _gameObject.Add<JumpAttackController>().Setup(_properties, Special.InputTick);
 }

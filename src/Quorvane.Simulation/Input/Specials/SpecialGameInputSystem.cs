@@ -49,12 +49,12 @@ public abstract class SpecialGameInputSystem : GameInputSystem
 
     public override bool Validate(out NetworkErrorType error) => base.Validate(out error) && !Health.IsDead;
 
-    public override void ExecuteLogic()
+    protected override void ExecuteLogic()
     {
-        if (!IsServer || !Entity.IsAlive())
+        if (!IsServer || !_gameObject.IsAlive())
             return;
 
-        foreach (var listener in Entity.All<ISpecialServer>())
+        foreach (var listener in _gameObject.All<ISpecialServer>())
             listener.OnSpecialUsed(_skill.SubCategory, Special);
     }
 
@@ -63,12 +63,12 @@ public abstract class SpecialGameInputSystem : GameInputSystem
         (short)GameplayUtils.CalcHeroSpecialAttribute(Player.Power * SkillData.Get<short>(key), Player.PlayerProfile.CharacterLevel);
 
     /// <summary>A time of the skill in ticks, not yet rounded.</summary>
-    protected float TicksOf(NetworkDataType key) => SkillData.Get<short>(key) * SkillTime.TicksPerMillisecond;
+    protected float TicksOf(NetworkDataType key) => SkillData.Get<short>(key) * GameConstants.TicksPerMilliSecond;
 
     protected void PresentSpecial(string name)
     {
         var properties = new SpecialProperties(name, SkillData.Get<short>(NetworkDataType.Duration) / MillisecondsPerSecond);
-        foreach (var view in Entity.All<ISpecial>())
+        foreach (var view in _gameObject.All<ISpecial>())
             view.StartSpecial(properties);
     }
 }

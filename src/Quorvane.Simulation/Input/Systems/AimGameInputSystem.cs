@@ -6,14 +6,14 @@ public sealed class AimGameInputSystem(GameInventoryController inventory, AimGam
 {
     public override bool RunOnClientExecutor => true;
 
-    public override void ExecutePosNotify()
+    protected override void ExecutePosNotify()
     {
         if (!inventory.IsLocalPlayer || !inventory.TryGetSkillInSlot(record.SlotType, out var skill))
             return;
 
         var profile = new SkillProfile(skill.GetProfileData());
         var properties = new SkillHintProperties(record.AimDir, record.IsCancelling, record.CanUse, skill.Category);
-        foreach (var hint in Entity.All<IHintWeapon>())
+        foreach (var hint in _gameObject.All<IHintWeapon>())
             hint.ShowHint(profile, properties);
     }
 }

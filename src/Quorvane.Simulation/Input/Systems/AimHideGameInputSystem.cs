@@ -5,12 +5,12 @@ public sealed class AimHideGameInputSystem(Entity entity, uint networkId) : Game
 {
     public override bool RunOnClientExecutor => true;
 
-    public override void ExecutePosNotify()
+    protected override void ExecutePosNotify()
     {
-        if (!Entity.IsAlive() || !Entity.Require<NetworkIdentity>().IsLocalPlayer)
+        if (!_gameObject.IsAlive() || !_gameObject.Require<NetworkIdentity>().IsLocalPlayer)
             return;
 
-        foreach (var hint in Entity.All<IHintWeapon>())
+        foreach (var hint in _gameObject.All<IHintWeapon>())
             hint.HideHint();
     }
 }

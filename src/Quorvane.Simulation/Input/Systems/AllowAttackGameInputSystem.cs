@@ -4,9 +4,9 @@ namespace Quorvane.Simulation.Input.Systems;
 public sealed class AllowAttackGameInputSystem(AllowAttackGameInput record, AutoAttackController autoAttack, Entity entity, uint networkId)
     : GameInputSystem(entity, networkId)
 {
-    public override void ExecuteLogic()
+    protected override void ExecuteLogic()
     {
-        if (IsServer && Entity.IsAlive())
+        if (IsServer && _gameObject.IsAlive())
             autoAttack.ToggleAttack(record.Type == AllowAttackGameInput.Allow);
     }
 }

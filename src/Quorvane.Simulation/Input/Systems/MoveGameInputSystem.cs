@@ -51,5 +51,5 @@ public sealed class MoveGameInputSystem : GameInputSystem
         return false;
     }
 
-    public override void ExecuteLogic() => _movement.Move(_move);
+    protected override void ExecuteLogic() => _movement.Move(_move);
 }

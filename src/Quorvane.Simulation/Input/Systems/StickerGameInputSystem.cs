@@ -13,19 +13,19 @@ public sealed class StickerGameInputSystem(
 
     public override bool Validate(out NetworkErrorType error) => base.Validate(out error) && IsStanding;
 
-    public override void ExecuteLogic()
+    protected override void ExecuteLogic()
     {
-        if (!IsServer || !Entity.IsAlive())
+        if (!IsServer || !_gameObject.IsAlive())
             return;
 
         visibility.RefreshAction(RevealTicks);
-        foreach (var listener in Entity.All<IStickerServer>())
+        foreach (var listener in _gameObject.All<IStickerServer>())
             listener.OnShowSticker(record.Type);
     }
 
-    public override void ExecutePosNotify()
+    protected override void ExecutePosNotify()
     {
-        foreach (var view in Entity.All<ISticker>())
+        foreach (var view in _gameObject.All<ISticker>())
             view.ShowSticker(record.Type, record.Duration);
     }
 }

@@ -6,7 +6,7 @@ public sealed class NotifyTeamInputSystem(GameObjectFactory factory, NotifyTeamI
 {
     private const short MarkerSteps = 180;
 
-    public override void ExecutePosNotify()
+    protected override void ExecutePosNotify()
     {
         foreach (var tagged in World.FindAllByTag(TeamNotificationController.MarkerTag))
         {
@@ -14,7 +14,9 @@ public sealed class NotifyTeamInputSystem(GameObjectFactory factory, NotifyTeamI
                 previous.Invalidate();
         }
 
-        var marker = factory.CreateTeamNotificationController();
+        if (factory.CreateTeamNotificationController() is not { } marker)
+            return;
+
         marker.Setup(PlayerNetId, record.NotifyType, MarkerSteps);
         marker.Transform.Position = record.Position.ToGround();
     }

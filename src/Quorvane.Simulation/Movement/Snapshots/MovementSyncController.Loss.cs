@@ -42,6 +42,6 @@ public sealed partial class MovementSyncController
         }
 
         _lossAverage.Add((int)((1f - (float)_validPacket / _packetReceivedWindow.Count) * 100f));
-        GameCore.Instance.NetworkStatusManager.UpdateLoss(_lossAverage.Average);
+        GameCore.Instance.NetworkStatusManager.UpdateLoss(_lossAverage.GetAverage());
     }
 }

@@ -9,9 +9,9 @@ public sealed class SlowMovementObserver : Component, IProjectile
     /// <summary>How long a hit slows.</summary>
     [Authored] private float _slowDurationInSeconds = 0.5f;
 
-    public short SlowDurationInTicks => (short)(int)(_slowDurationInSeconds * GameLoop.TicksPerSecond);
+    public short SlowDurationInTicks => (short)(int)(_slowDurationInSeconds * GameConstants.TicksPerSecond);
 
-    public void ServerOnHit(Entity? playerThatOwnsProjectile, Entity? otherPlayer, int projectileId)
+    public void ServerOnHit(Entity playerThatOwnsProjectile, Entity otherPlayer, int projectileId)
     {
         if (!otherPlayer.IsAlive() || otherPlayer.Get<HealthController>() is { Invincible: true })
             return;
