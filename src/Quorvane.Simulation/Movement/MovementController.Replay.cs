@@ -27,7 +27,7 @@ public sealed partial class MovementController
 
     public void Move(MoveGameInput move)
     {
-        if (_healthController.IsDead || IsLocked)
+        if (_healthController.IsDead() || IsLocked)
             return;
 
         _movedAtTick[RingSlot(move.InputTick)] = true;

@@ -97,7 +97,7 @@ public sealed partial class MovementController
 
     private void SetUnderWater(bool underWater)
     {
-        if (_healthController.IsDead)
+        if (_healthController.IsDead())
             return;
 
         IsUnderWater = underWater;

@@ -45,7 +45,8 @@ public sealed class FireLineThroughSpecialGameInputSystem : SpecialGameInputSyst
     private static bool IsValidTarget(Entity? target) =>
         target.IsAlive()
         && (target.Get<PlayerController>() != null || target.Get<MinionController>() != null)
-        && target.Get<HealthController>() is { IsDead: false, IsOnGround: false };
+        && target.Get<HealthController>() is { IsOnGround: false } health
+        && !health.IsDead();
 
     private Vector2 GetDirection()
     {

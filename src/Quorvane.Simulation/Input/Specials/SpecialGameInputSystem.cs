@@ -42,12 +42,12 @@ public abstract class SpecialGameInputSystem : GameInputSystem
     public override bool PreValidate(out NetworkErrorType error)
     {
         error = NetworkErrorType.None;
-        return !Health.IsDead && Inventory.CanUseSkill(InventorySlotType.Special);
+        return !Health.IsDead() && Inventory.CanUseSkill(InventorySlotType.Special);
     }
 
     public override void PreExecute() => Inventory.UseSkillInSlot(InventorySlotType.Special, Special.InputTick, removeAfterUse: false);
 
-    public override bool Validate(out NetworkErrorType error) => base.Validate(out error) && !Health.IsDead;
+    public override bool Validate(out NetworkErrorType error) => base.Validate(out error) && !Health.IsDead();
 
     protected override void ExecuteLogic()
     {

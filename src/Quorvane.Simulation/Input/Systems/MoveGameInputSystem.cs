@@ -27,7 +27,7 @@ public sealed class MoveGameInputSystem : GameInputSystem
     public override bool PreValidate(out NetworkErrorType error)
     {
         error = NetworkErrorType.None;
-        if (_health.IsDead)
+        if (_health.IsDead())
             return false;
 
         if (IsClient && _movement.IsLocked && _move.InputTick >= Tick)

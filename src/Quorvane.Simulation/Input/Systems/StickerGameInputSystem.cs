@@ -7,7 +7,7 @@ public sealed class StickerGameInputSystem(
 {
     private const int RevealTicks = 40;
 
-    private bool IsStanding => !health.IsDead && !health.IsOnGround;
+    private bool IsStanding => !health.IsDead() && !health.IsOnGround;
 
     public override bool PreValidate(out NetworkErrorType error) => base.PreValidate(out error) && IsStanding;
 

@@ -116,7 +116,7 @@ public partial class MatchReferee
         var player = hero.Require<PlayerController>();
         var profile = PlayersCollection.ProfileOf(hero);
         var basePosition = Ruleset.LeagueData.ArenaData.BasePositionDic[profile.TeamType];
-        hero.Require<Rigidbody>().SetPosition(basePosition.X, basePosition.Y, basePosition.Z);
+        hero.Require<MovementController>().SyncWarp(basePosition);
 
         if (MatchType.IsTeamMatch())
             _teamAttackerDic.Remove(profile.PlayerId);

@@ -89,8 +89,7 @@ public sealed class MatchMaker(TeamManager teamManager, MatchSpawnerServer spawn
             if (members.Find(IsBot) is not { } teammate)
                 return;
 
-            var position = teammate.Transform.Position;
-            hero.Require<Rigidbody>().SetPosition(position.X, position.Y, position.Z);
+            hero.Require<MovementController>().SyncWarp(teammate.Transform.Position);
             Replace(teammate, hero, onRemoveCallback);
         }
         else if (_countPlayers < TotalPlayers)
