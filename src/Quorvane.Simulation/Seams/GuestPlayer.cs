@@ -15,6 +15,8 @@ public sealed class GuestPlayer : ILocalPlayer
 
     public int PlayerTrophies { get; set; }
 
+    public ClusterType ServerRegion { get; set; }
+
     public int SkillUnlockClaimedIndex { get; set; } = -1;
 
     public bool AllSkillsUnlocked { get; set; } = true;

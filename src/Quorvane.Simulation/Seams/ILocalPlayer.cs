@@ -15,6 +15,8 @@ public interface ILocalPlayer
 
     int PlayerTrophies { get; }
 
+    ClusterType ServerRegion { get; }
+
     /// <summary>The last claimed step of the perk unlock road, -1 for none.</summary>
     int SkillUnlockClaimedIndex { get; }
 
