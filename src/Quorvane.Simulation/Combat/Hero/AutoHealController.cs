@@ -50,11 +50,10 @@ public sealed class AutoHealController : GameNetworkBehaviour, IGameFixedUpdateO
     {
         _healthController = Entity.Require<HealthController>();
 
-        var group = TestGroupData.GetGroupFromMatchType(GameCore.Instance.MatchType);
-        var skillData = _passiveData.GetFromGroup(group, "").GetSkillProfile().SkillData;
-        _healthPercentage = Scalar.CeilToInt(skillData.GetFloat(NetworkDataType.Heal) * 100f);
-        _startDelayTicks = ToTicks(skillData.GetShort(NetworkDataType.StartDelay));
-        _delayBetweenTicks = ToTicks(skillData.GetShort(NetworkDataType.HealCooldown));
+        var skillData = _passiveData.ForMatch(GameCore.Instance.MatchType).GetSkillProfile().SkillData;
+        _healthPercentage = Scalar.CeilToInt(skillData.Get<float>(NetworkDataType.Heal) * 100f);
+        _startDelayTicks = ToTicks(skillData.Get<short>(NetworkDataType.StartDelay));
+        _delayBetweenTicks = ToTicks(skillData.Get<short>(NetworkDataType.HealCooldown));
     }
 
     private void StartEffect()

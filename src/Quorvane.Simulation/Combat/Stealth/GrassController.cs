@@ -15,6 +15,11 @@ public sealed class GrassController : GameNetworkBehaviour
     /// <summary>Played when the local hero stops hiding here.</summary>
     [Authored] private IFeedback? _leaveFeedback;
 
+    /// <summary>The referee of the match this bush was planted in; known on the server only.</summary>
+    public MatchReferee? Referee { get; private set; }
+
+    public void Setup(MatchReferee referee) => Referee = referee;
+
     public void PlayEnterParticle() => _enterFeedback?.Play();
 
     public void PlayerLeaveParticle() => _leaveFeedback?.Play();
