@@ -9,7 +9,7 @@ public sealed class MatchFactory(GameObjectFactory gameObjectFactory, GameConfig
     /// <summary>A factory over the game's own configuration.</summary>
     public static MatchFactory CreateDefault()
     {
-        var config = Assets.Load<GameConfig>(nameof(GameConfig));
+        var config = Assets.Load<Template>(nameof(GameConfig)).Prototype.Require<GameConfig>();
         return new MatchFactory(new GameObjectFactory(config), config, new MetagameBattleConfig());
     }
 
@@ -32,11 +32,11 @@ public sealed class MatchFactory(GameObjectFactory gameObjectFactory, GameConfig
         var ruleset = GetRulesetCopy(matchType);
         GameCore.Instance.SetupClient(matchType, gameConfig, ruleset, gameObjectFactory, client, holders.MatchRefereeHolder);
 
-        var loadStartedAt = Clock.RealTime;
+        var stopwatch = new LoadStopwatch();
         SceneLoader.LoadSceneGameplay(ruleset.LeagueData.SceneName, () =>
         {
             var camera = AssembleClient(holders);
-            ReportLoadTime(loadStartedAt, ruleset);
+            ReportLoadTime(stopwatch, ruleset);
             endLoadCallback(holders, camera, () =>
             {
                 UnloadScene(Shell.Presentation.ReloadClient);
@@ -57,13 +57,13 @@ public sealed class MatchFactory(GameObjectFactory gameObjectFactory, GameConfig
         var holders = CreateHolderCollection(matchType);
         GameCore.Instance.SetupLocal(matchType, gameConfig, gameObjectFactory, ruleset, server, client, holders.MatchRefereeHolder);
 
-        var loadStartedAt = Clock.RealTime;
+        var stopwatch = new LoadStopwatch();
         SceneLoader.LoadSceneGameplay(ruleset.LeagueData.SceneName, () =>
         {
             var camera = AssembleClient(holders);
             OnServerLoadScene(holders.MatchRefereeHolder);
             client.Start();
-            ReportLoadTime(loadStartedAt, ruleset);
+            ReportLoadTime(stopwatch, ruleset);
             endLoadCallback?.Invoke(holders, camera, () =>
             {
                 UnloadScene(Shell.Presentation.ReloadClient);
@@ -124,8 +124,8 @@ public sealed class MatchFactory(GameObjectFactory gameObjectFactory, GameConfig
             renderer.Destroy();
     }
 
-    private static void ReportLoadTime(double startedAt, RulesetData ruleset) =>
-        new Entity("LoadSceneReporter").Add<LoadSceneReporterBehaviour>().Setup(startedAt, ruleset.LeagueData.SceneName);
+    private static void ReportLoadTime(LoadStopwatch stopwatch, RulesetData ruleset) =>
+        new Entity("LoadSceneReporter").Add<LoadSceneReporterBehaviour>().Setup(stopwatch, ruleset.LeagueData.SceneName);
 
     private RulesetData GetRulesetCopy(MatchType matchType) =>
         gameConfig.GetRulesetCopy(matchType) ?? throw new InvalidOperationException($"No ruleset fits the match type {matchType}.");

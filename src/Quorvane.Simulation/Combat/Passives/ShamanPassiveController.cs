@@ -45,7 +45,7 @@ public sealed class ShamanPassiveController : BasePassiveController, IGameFixedU
             return;
 
         _spawnCooldown.Tick();
-        if (_healthController.IsDead)
+        if (_healthController.IsDead())
         {
             _isDead = true;
             _spawnCooldown.Reset();

@@ -52,7 +52,7 @@ public sealed class NetworkProximityController : GameNetworkBehaviour, IGameUpda
     }
 
     // Spreads the rebuilds of entities that were spawned together over different frames.
-    protected override void StartCallback() => _visUpdateInterval *= 0.9f + 0.2f * GameCore.Instance.GameRandom.NextFloat();
+    protected override void StartCallback() => _visUpdateInterval *= 0.9f + 0.2f * _random.NextFloat();
 
     private bool IsObservedBy(NetworkIdentity player)
     {

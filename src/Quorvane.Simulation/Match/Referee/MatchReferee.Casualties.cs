@@ -103,7 +103,7 @@ public partial class MatchReferee
     private void ScheduleRespawn(PlayerController player)
     {
         var level = player.PlayerProfile?.CharacterLevel ?? 1;
-        RunAfter(Ruleset.initialRespawnTime + Ruleset.respawnAditionalTimeByLevel.Evaluate(level), () =>
+        RunAfter(Ruleset.InitialRespawnTime + Ruleset.RespawnAditionalTimeByLevel.Evaluate(level), () =>
         {
             // A late joiner may have replaced the bot, and the match may be unloading.
             if (player.IsAlive() && GameCore.Enabled)

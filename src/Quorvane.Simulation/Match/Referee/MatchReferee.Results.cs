@@ -67,7 +67,7 @@ public partial class MatchReferee
         if (hero.Require<PlayerController>().IsBot || PlayersCollection.GetConnectReady(profile.PlayerId) is not { } connection)
             return;
 
-        var isOut = hero.Require<HealthController>().IsDead || !PlayersPoolManager.HasPlayerInPool(hero);
+        var isOut = hero.Require<HealthController>().IsDead() || !PlayersPoolManager.HasPlayerInPool(hero);
         var placement = won ? 1 : PlayersCollection.TotalPlayersInGame + (isOut ? 1 : 0);
         var trophies = _metagameBattleConfig.GetDeltaTrophies(placement, profile.CharScore);
         var chestUnits = _metagameBattleConfig.GetChestPoints(placement, 0, out var bonusChestUnits);

@@ -12,7 +12,7 @@ public sealed partial class PlayersCollection
 
     public static bool IsValidTarget(Entity? target)
     {
-        if (!target.IsAlive() || target.Get<HealthController>() is not { IsDead: false, IsOnGround: false })
+        if (!target.IsAlive() || target.Get<HealthController>() is not { } health || health.IsDead())
             return false;
 
         return !GameCore.Instance.MatchType.IsTutorial0_Onboarding()

@@ -20,7 +20,7 @@ public sealed class PoisonDamageApplier : GameNetworkBehaviour, IGameFixedUpdate
 
     public void FixedUpdateLoop()
     {
-        if (_healthController is { IsDead: true })
+        if (_healthController?.IsDead() == true)
             _timesLeftToDamage = 0;
 
         if (_isDamaging && _timesLeftToDamage <= 0)
