@@ -63,7 +63,7 @@ public static class ServerSpawnController
     {
         // The entity lingers for its view's sake, so a second request must not tear it down or pool it again.
         var identity = entity.Require<NetworkIdentity>();
-        if (identity.NetId == 0 || !Leaving.Add(entity))
+        if (!identity.IsSpawned || !Leaving.Add(entity))
             return;
 
         AsyncUtils.DelayAction(
