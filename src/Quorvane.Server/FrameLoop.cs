@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Quorvane.Server;
 
 /// <summary>Runs the world at its target frame rate and sleeps in between.</summary>
-internal static class FrameLoop
+public static class FrameLoop
 {
     public static void RunUntilQuit()
     {

@@ -11,7 +11,7 @@ namespace Quorvane.Server.Scheduling;
 /// Speaks to the room scheduler: each status and ping is posted as JSON, in order, from the background, so no caller waits.
 /// Without an endpoint the statuses are only logged. Safe on any thread.
 /// </summary>
-public sealed class RoomScheduler(RoomSettings settings, HttpMessageHandler? handler = null) : IDisposable
+public sealed class RoomScheduler(RoomSettings settings) : IDisposable
 {
     private const int MaxQueuedReports = 16;
     private const int MaxReplyBytes = 4096;
@@ -133,7 +133,7 @@ public sealed class RoomScheduler(RoomSettings settings, HttpMessageHandler? han
 
     private async Task SendAll(Uri endpoint)
     {
-        using var http = new HttpClient(handler ?? new SocketsHttpHandler { AllowAutoRedirect = false });
+        using var http = new HttpClient(new SocketsHttpHandler { AllowAutoRedirect = false });
         http.Timeout = Timeout;
         http.MaxResponseContentBufferSize = MaxReplyBytes;
         if (settings.Secret is { } secret)
