@@ -70,13 +70,13 @@ public sealed class DebugInputController : GameNetworkBehaviour, IGameUpdateObse
     private void CmdKillBots()
     {
         if (ServerDefines.CheatsEnabled)
-            GameCore.Instance.RefereeHolder.MatchReferee?.KillAllBots();
+            GameCore.Referee?.KillAllBots();
     }
 
     private void CmdForceStartMatch()
     {
         if (ServerDefines.CheatsEnabled)
-            GameCore.Instance.RefereeHolder.MatchReferee?.ForceStartMatch();
+            GameCore.Referee?.ForceStartMatch();
     }
 
     private void CmdKillTeam()

@@ -91,6 +91,6 @@ public sealed partial class GameInputController
     private void CmdStartMatchNow()
     {
         if (ServerDefines.CheatsEnabled && !IsClient)
-            GameCore.Instance.RefereeHolder.MatchReferee?.StartImmediately();
+            GameCore.Referee?.StartImmediately();
     }
 }

@@ -9,7 +9,7 @@ public sealed class GameInputsMsg : INetworkMessage<GameInputsMsg>
 
     public GameInputsMsg(IReadOnlyList<GameInput> records) => Set(records);
 
-    public static ushort MessageId => GameMessageIds.GameInputs;
+    public static ushort MessageId => (ushort)GameMessageId.Inputs;
 
     public byte[] InputsByteArray { get; set; } = [];
 

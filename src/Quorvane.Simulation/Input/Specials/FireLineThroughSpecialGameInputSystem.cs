@@ -60,7 +60,7 @@ public sealed class FireLineThroughSpecialGameInputSystem : SpecialGameInputSyst
 
     private Entity? FindClosestEnemy()
     {
-        var roster = GameCore.Instance.RefereeHolder.MatchReferee?.PlayersCollection;
+        var roster = GameCore.Referee?.PlayersCollection;
         return roster == null ? null : FindClosestEnemy(roster.AllInGamePlayers) ?? FindClosestEnemy(roster.MinionsInGame);
     }
 

@@ -60,7 +60,7 @@ public sealed class AreaEffectOverTimeController : GameNetworkBehaviour, IGameFi
     {
         _started = true;
         _radiusSqr = EffectOverTimeProperties.Radius * EffectOverTimeProperties.Radius;
-        _playersCollection = GameCore.Instance.RefereeHolder.MatchReferee?.PlayersCollection;
+        _playersCollection = GameCore.Referee?.PlayersCollection;
     }
 
     private void AffectTargets(PlayersCollection roster)

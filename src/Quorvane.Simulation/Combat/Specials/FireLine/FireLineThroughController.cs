@@ -40,7 +40,7 @@ public sealed class FireLineThroughController : GameNetworkBehaviour, IGameFixed
 
         _fireLineThroughProperties.Value = properties;
         _teamType = teamType;
-        _matchReferee = GameCore.Instance.RefereeHolder.MatchReferee!;
+        _matchReferee = GameCore.Referee!;
         _originPosition = properties.Origin.ToGround();
         _finalPosition = _originPosition + properties.Dir.ToGround() * properties.MaxDistance;
         _damageTick = properties.SpawnTick + WindUpTicks;
@@ -115,9 +115,7 @@ public sealed class FireLineThroughController : GameNetworkBehaviour, IGameFixed
             hasSlow: false,
             stunDurationMs: 0,
             HitEffectExtension.GetHitEffectTypeFromOwner(line.PlayerNetId));
-        foreach (var receiver in target.All<IHit>())
-            receiver.OnReceiveHit(hit);
-
+        hit.DeliverTo(target);
         HitDataPool.Recycle(hit);
     }
 

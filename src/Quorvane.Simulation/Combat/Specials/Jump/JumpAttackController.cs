@@ -85,9 +85,7 @@ public sealed class JumpAttackController : GameBehaviour, IGameFixedUpdateObserv
             hasSlow: true,
             stunDurationMs: 0,
             HitEffectExtension.GetHitEffectTypeFromOwner(attackerId));
-        foreach (var receiver in target.All<IHit>())
-            receiver.OnReceiveHit(hit);
-
+        hit.DeliverTo(target);
         HitDataPool.Recycle(hit);
 
         if (GameNetworkHelper.GetObjectFromNetIdValue(attackerId) is not { } hero)
