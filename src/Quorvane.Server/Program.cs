@@ -1,0 +1,58 @@
+using System.Runtime.InteropServices;
+
+const int BadSetting = 2;
+const string Usage = """
+    Quorvane's dedicated server. It hosts one match after another until it is told to stop; SIGTERM or Ctrl+C lets
+    a running match finish first. It takes no arguments but --help, and these environment variables:
+
+      SERVER_PORT             UDP port to listen on (7788)
+      GAME_MODE               solo or duo, with -01 or -02 for the second or third arena (solo)
+      ROOM_REGION             region shown to players (na)
+      CHEATS_ENABLED          true accepts debug commands from players (false)
+      TIVERN_URL              where to report to the room scheduler; without it reports are only logged
+      TIVERN_SECRET           bearer token for the room scheduler
+      TIVERN_UPDATE_INTERVAL  seconds between pings of the room scheduler (30)
+      SERVER_HOST             the address under which players reach this server (127.0.0.1)
+    """;
+
+if (args is ["--help" or "-h"])
+{
+    Console.WriteLine(Usage);
+    return 0;
+}
+
+if (args.Length > 0)
+{
+    Console.Error.WriteLine($"Unknown argument '{args[0]}'. Try --help.");
+    return BadSetting;
+}
+
+RoomScheduler scheduler;
+World.Start(new WorldOptions { IsDedicatedServer = true });
+try
+{
+    ServerDefines.Load(Environment.GetEnvironmentVariable);
+    scheduler = new RoomScheduler(RoomSettings.Read(Environment.GetEnvironmentVariable));
+}
+catch (FormatException error)
+{
+    Console.Error.WriteLine(error.Message);
+    return BadSetting;
+}
+
+using (scheduler)
+{
+    using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Drain);
+    using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Drain);
+
+    var host = ServerInitializer.InitServer(scheduler);
+    FrameLoop.RunUntilQuit();
+    World.Shutdown();
+    return host.ExitCode;
+}
+
+void Drain(PosixSignalContext signal)
+{
+    signal.Cancel = true;
+    scheduler.RequestTermination();
+}

@@ -1,0 +1,33 @@
+namespace Quorvane.Server.Scheduling;
+
+/// <summary>What the room scheduler needs to know to send players here, and the secret that makes it listen.</summary>
+public sealed class RoomSettings(string address, string roomType, int pingInterval, string? secret)
+{
+    /// <summary>Where players connect, as host:port.</summary>
+    public string Address => address;
+
+    public string RoomType => roomType;
+
+    /// <summary>Seconds between pings, from which the scheduler can tell that a room has died.</summary>
+    public int PingInterval => pingInterval;
+
+    public string? Secret => secret;
+
+    /// <exception cref="FormatException">A setting cannot be used; the message names it.</exception>
+    public static RoomSettings Read(Func<string, string?> variables)
+    {
+        if (ServerDefines.TivernUrl is { } url && !RoomScheduler.TryParseEndpoint(url, out _))
+            throw new FormatException("TIVERN_URL must be an http or https address.");
+
+        var host = variables("SERVER_HOST") is { Length: > 0 } name ? name : "127.0.0.1";
+        if (Uri.CheckHostName(host) == UriHostNameType.Unknown)
+            throw new FormatException($"SERVER_HOST must be a host name or an IP address, not '{host}'.");
+
+        var secret = variables("TIVERN_SECRET") is { Length: > 0 } text ? text : null;
+        if (secret is not null && !secret.All(letter => letter is > ' ' and <= '~'))
+            throw new FormatException("TIVERN_SECRET must be printable ASCII without spaces.");
+
+        var roomType = MatchType.Server.GetMatchTypeMode(ServerDefines.GameMode).GetRoomType(ClusterType.NorthAmerica, retailBuild: true);
+        return new RoomSettings($"{host}:{ServerDefines.ServerPort}", roomType, ServerDefines.TivernUpdateInterval, secret);
+    }
+}

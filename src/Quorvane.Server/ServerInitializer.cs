@@ -1,0 +1,135 @@
+namespace Quorvane.Server;
+
+/// <summary>Hosts one match after another, keeps the room scheduler informed and quits between matches when asked to.</summary>
+public sealed class ServerInitializer : Component, IMatchRefereeObserver
+{
+    private const float SecondsBetweenMatches = 5;
+    private const int CannotListen = 1;
+
+    private readonly CancellationTokenSource _shouldExit = new();
+    private readonly Lock _reportLock = new();
+    private MatchFactory _matchFactory = null!;
+    private bool _runningMatch;
+    private bool _terminated;
+
+    public int ExitCode { get; private set; }
+
+    private bool ShouldExit => _shouldExit.IsCancellationRequested;
+
+    /// <summary>The dedicated server's start-up: the match's configuration and a host, and nothing of a player's.</summary>
+    public static ServerInitializer InitServer(RoomScheduler scheduler)
+    {
+        var entity = new Entity(nameof(ServerInitializer));
+        entity.KeepAcrossScenes();
+        var host = entity.Add<ServerInitializer>();
+        host.Setup(MatchFactory.CreateDefault(), scheduler);
+        return host;
+    }
+
+    public void Setup(MatchFactory matchFactory, RoomScheduler scheduler)
+    {
+        _matchFactory = matchFactory;
+        Clock.FixedDeltaTime = GameConstants.FixedDeltaTime;
+        Clock.TargetFrameRate = GameConstants.FrameRate;
+
+        TivernClient.Initialize(
+            scheduler, ServerDefines.TivernUrl, null, null, autoPing: false, ServerDefines.DefaultUpdateInterval, OnTerminatingFunction, "{}");
+        new Thread(TivernPing) { IsBackground = true, Name = nameof(TivernPing) }.Start();
+        Initialize();
+    }
+
+    public void OnMatchWillStart(bool isServer) => ReportUnlessExiting(TivernClient.Status.Occupied);
+
+    public void OnMatchStateChange(MatchState oldState, MatchState newState, bool isServer) => _runningMatch |= newState == MatchState.Lobby;
+
+    public void OnServerShutdown()
+    {
+        _runningMatch = false;
+        StartRoutine(PrepareNextMatch());
+    }
+
+    protected override void OnFrame()
+    {
+        if (!_runningMatch)
+            TerminateIfNeeded();
+    }
+
+    protected override void OnDestroy() => _shouldExit.Cancel();
+
+    private static void Report(TivernClient.Status status) => TivernClient.UpdateStatus(status, ServerDefines.GetTivernMetadataStr());
+
+    private void Initialize()
+    {
+        var server = new GameNetworkServer();
+        if (!server.Start(ServerDefines.ServerPort, false))
+        {
+            LogUtils.LogError("Cannot listen on UDP port {Port} (SERVER_PORT): it is taken or not allowed.", ServerDefines.ServerPort);
+            ExitCode = CannotListen;
+            _shouldExit.Cancel();
+            TerminateIfNeeded();
+            return;
+        }
+
+        ServerDefines.SetTivernMetadataMatchId(server.MatchId);
+        var matchType = MatchType.Server.GetMatchTypeMode(ServerDefines.GameMode);
+        _matchFactory.CreateServerMatch(matchType, server, OnMatchBuilt, server.StopServer);
+    }
+
+    private void OnMatchBuilt(MatchRefereeHolder refereeHolder)
+    {
+        refereeHolder.AddObserver(this);
+        ReportUnlessExiting(TivernClient.Status.Ready);
+    }
+
+    private IEnumerable<Wait> PrepareNextMatch()
+    {
+        if (ShouldExit)
+            yield break;
+
+        yield return Wait.Seconds(SecondsBetweenMatches);
+        if (!ShouldExit)
+            Initialize();
+    }
+
+    // A room that is draining must not look available again.
+    private void ReportUnlessExiting(TivernClient.Status status)
+    {
+        lock (_reportLock)
+        {
+            if (!ShouldExit)
+                Report(status);
+        }
+    }
+
+    /// <summary>May be called on any thread.</summary>
+    private void OnTerminatingFunction()
+    {
+        lock (_reportLock)
+        {
+            if (ShouldExit)
+                return;
+
+            Report(TivernClient.Status.Terminating);
+            _shouldExit.Cancel();
+        }
+    }
+
+    private void TerminateIfNeeded()
+    {
+        if (!ShouldExit || _terminated)
+            return;
+
+        NetworkServer.Shutdown();
+        GameCore.ShutDown();
+        Report(TivernClient.Status.Terminated);
+        _terminated = true;
+        World.RequestQuit();
+    }
+
+    private void TivernPing()
+    {
+        var interval = TimeSpan.FromSeconds(ServerDefines.TivernUpdateInterval);
+        while (!_shouldExit.Token.WaitHandle.WaitOne(interval))
+            TivernClient.Ping(ServerDefines.GetTivernMetadataStr());
+    }
+}

@@ -1,0 +1,7 @@
+namespace Quorvane.Simulation.Combat.Attacks;
+
+/// <summary>The stats that modifiers can change.</summary>
+public enum StatType : byte
+{
+    AttackSpeed = 0,
+}

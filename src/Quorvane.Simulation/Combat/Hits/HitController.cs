@@ -1,0 +1,147 @@
+namespace Quorvane.Simulation.Combat.Hits;
+
+/// <summary>Finds the enemies that a circle, or a circle swept from an earlier point, touches as its attacker saw them.</summary>
+public sealed class HitController : GameBehaviour
+{
+    private const int MaxColliders = 50;
+
+    /// <summary>Widens the broad phase enough for rewound positions and the swept segment.</summary>
+    private const float BroadPhaseMargin = 9f;
+
+    private readonly Collider[] _hittingColliders = new Collider[MaxColliders];
+    private readonly Dictionary<Collider, TimeMachineTransformController?> _cachedTimeMachines = [];
+    private readonly Dictionary<Collider, NetworkIdentity?> _cachedNetworkIdentities = [];
+    private readonly Vector2[] _rectangleAux = new Vector2[4];
+    private int? _collisionMask;
+
+    /// <summary>The hits of the last query, as many as it returned.</summary>
+    public HitInfo[] HittingInfo { get; } = new HitInfo[MaxColliders];
+
+    /// <summary>Limits hits to the layers of <paramref name="mask"/>. Until then every layer is hit.</summary>
+    public void SetCollisionMask(int mask) => _collisionMask = mask;
+
+    /// <summary>Tests a circle at <paramref name="firstPosition"/> (or here), swept from <paramref name="secondPosition"/> if given.</summary>
+    public int CheckHitColliders(float radius, uint attackerId, int checkTick, Vector3? firstPosition = null, Vector3? secondPosition = null)
+    {
+        var centre = firstPosition ?? Transform.Position;
+        var nearby = Physics.OverlapSphereNonAlloc(centre, radius + BroadPhaseMargin, _hittingColliders);
+        var count = 0;
+        for (var i = 0; i < nearby; i++)
+        {
+            if (IsHittingCollider(ref HittingInfo[count], _hittingColliders[i], radius, attackerId, checkTick, centre, secondPosition))
+                count++;
+        }
+
+        return count;
+    }
+
+    public bool IsHittingCollider(
+        ref HitInfo info, Collider collider, float radius, uint attackerId, int checkTick, Vector3? centre = null, Vector3? second = null)
+    {
+        if (IsMaskedOut(collider) || IsTeammate(collider, attackerId))
+            return false;
+
+        var at = centre ?? Transform.Position;
+        var hit = Cached(_cachedTimeMachines, collider) is { } timeMachine
+            ? CheckRewound(collider, timeMachine, checkTick, at, second, radius, ref info)
+            : CheckClosestPoint(collider, at, radius, ref info);
+        if (hit)
+            info.HitCollider = collider;
+
+        return hit;
+    }
+
+    public static bool CheckCollisionCircle(Vector3 centre, float radius, Vector3 targetCentre, float targetRadius, ref HitInfo info)
+    {
+        var reach = radius + targetRadius;
+        if ((targetCentre - centre).XZ.LengthSquared > reach * reach)
+            return false;
+
+        DescribeContact(centre, targetCentre, targetRadius, ref info);
+        return true;
+    }
+
+    public bool CheckCollisionRectangle(Vector3 c1, Vector3 c2, float radius, Vector3 targetCentre, float targetRadius, ref HitInfo info)
+    {
+        var (from, to) = (c1.XZ, c2.XZ);
+        var along = to - from;
+        var side = new Vector2(along.Y, -along.X).Normalized * radius;
+
+        // A rectangle without length would count every point as inside.
+        if (side == Vector2.Zero)
+            return false;
+
+        _rectangleAux[0] = from + side;
+        _rectangleAux[1] = to + side;
+        _rectangleAux[2] = to - side;
+        _rectangleAux[3] = from - side;
+        if (!GeometryUtils.CheckCircleConvexPolygonIntersection(targetCentre.XZ, targetRadius, _rectangleAux))
+            return false;
+
+        DescribeContact(c1, targetCentre, targetRadius, ref info);
+        return true;
+    }
+
+    private static void DescribeContact(Vector3 from, Vector3 targetCentre, float targetRadius, ref HitInfo info)
+    {
+        var offset = (targetCentre - from).XZ;
+        info.HitDir = offset.ToGround().Normalized;
+        info.HitPoint = targetCentre - new Vector3(offset.X, -from.Y, offset.Y).Normalized * targetRadius;
+    }
+
+    private static bool CheckClosestPoint(Collider collider, Vector3 centre, float radius, ref HitInfo info)
+    {
+        var point = collider.ClosestPoint(centre);
+        if ((point - centre).LengthSquared > radius * radius)
+            return false;
+
+        info.HitDir = (point - centre).Normalized;
+        info.HitPoint = point;
+        return true;
+    }
+
+    private static T? Cached<T>(Dictionary<Collider, T?> cache, Collider collider)
+        where T : Component
+    {
+        if (!cache.TryGetValue(collider, out var component))
+            cache[collider] = component = collider.Entity.Get<T>();
+
+        return component;
+    }
+
+    private bool IsMaskedOut(Collider collider) => _collisionMask is { } mask && (mask & (1 << collider.Entity.Layer)) == 0;
+
+    private bool IsTeammate(Collider collider, uint attackerId) =>
+        Cached(_cachedNetworkIdentities, collider) is { } identity
+        && GameCore.Instance.RefereeHolder.IsSameTeam(identity.NetId, attackerId, strongOnly: false);
+
+    private bool CheckRewound(
+        Collider collider, TimeMachineTransformController timeMachine, int checkTick, Vector3 centre, Vector3? second, float radius,
+        ref HitInfo info)
+    {
+        // A client that is unsure where the target is predicts no hit.
+        if (Lerp > GameCoreConstants.MaxLagCompensationTicks)
+            return false;
+
+        if (GameCore.IsClient && collider.Entity.Get<MovementEntityInterpolationController>() is { IsInterpolated: false })
+            return false;
+
+        var targetCentre = timeMachine.GetPosition(checkTick, false);
+        var extents = collider.Bounds.Extents;
+        var targetRadius = MathF.Max(extents.X, extents.Z);
+        if (CheckCollisionCircle(centre, radius, targetCentre, targetRadius, ref info))
+            return true;
+
+        return second is { } from
+            && (CheckCollisionCircle(from, radius, targetCentre, targetRadius, ref info)
+                || CheckCollisionRectangle(from, centre, radius, targetCentre, targetRadius, ref info));
+    }
+
+    /// <summary>One collider that a query touched, and where.</summary>
+    public struct HitInfo
+    {
+        public Collider HitCollider;
+        public Vector3 HitDir;
+        public Vector3 HitPoint;
+    }
+}

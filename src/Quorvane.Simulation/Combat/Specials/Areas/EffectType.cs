@@ -1,0 +1,38 @@
+namespace Quorvane.Simulation.Combat.Specials.Areas;
+
+/// <summary>A status effect that can be shown on an entity.</summary>
+public enum EffectType : byte
+{
+    Unknown = 0,
+    Slow = 1,
+    Stun = 2,
+    Slide = 3,
+    Dash = 4,
+    Tongue = 5,
+    BushExitSpeed = 6,
+    WalkOnWater = 7,
+    UseKitBeforeDie = 8,
+    WalkUnderWater = 9,
+    SpecialKnockback = 10,
+    Rage = 11,
+    MolotovFire = 12,
+    Fury = 13,
+    BuffaloThrust = 14,
+    WakeUpCoffee = 15,
+    VampireTeeth = 16,
+    Defibrillator = 17,
+    DefibrillatorReady = 18,
+    DefibrillatorNotReady = 19,
+    InflatableMuscles = 20,
+    InflatableMusclesInitialize = 21,
+    FlyDiveHit = 22,
+    FlyDiveLanding = 23,
+    FlyDiveEagleHit = 24,
+    DoctorsCoat = 25,
+    DoctorsCoatEnemy = 26,
+    ClownNose = 27,
+    GuardBadge = 28,
+    AreaTotemHeal = 29,
+    Poison = 30,
+    HealOutOfCombat = 31,
+}

@@ -1,0 +1,8 @@
+namespace Quorvane.Simulation.Config.Visuals;
+
+/// <summary>The frames of a health bar.</summary>
+public enum HealthBarBorderType
+{
+    Default,
+    Golden,
+}

@@ -1,0 +1,11 @@
+namespace Quorvane.Simulation.Core.Execution;
+
+/// <summary>Stands for an input that could not be decoded; it is never accepted.</summary>
+public sealed class GameNullInputSystem : GameInputSystem
+{
+    public override bool PreValidate(out NetworkErrorType error)
+    {
+        error = NetworkErrorType.None;
+        return false;
+    }
+}

@@ -1,0 +1,7 @@
+namespace Quorvane.Simulation.Core.Loop;
+
+/// <summary>A component with a step that runs once per simulated tick.</summary>
+public interface IGameFixedUpdateObserver
+{
+    void FixedUpdateLoop();
+}

@@ -1,0 +1,23 @@
+namespace Quorvane.Simulation.Core.Modes;
+
+/// <summary>One arena: its scene, its badge and where things stand in it.</summary>
+public sealed class LeagueData
+{
+    /// <summary>The scene loaded for a match.</summary>
+    [Authored] public string SceneName { get; set; } = null!;
+
+    /// <summary>Text key of the arena's name.</summary>
+    [Authored] public string TitleKey { get; set; } = "";
+
+    /// <summary>The arena's badge in the lobby.</summary>
+    [Authored] public Sprite? Sprite { get; set; }
+
+    /// <summary>Positions of bases, structures and spawns.</summary>
+    [Authored] public ArenaScenePositionData ArenaData { get; set; } = null!;
+
+    /// <summary>Played two against two.</summary>
+    [Authored] public bool IsDuo { get; set; }
+
+    /// <summary>The camera does not follow the hero sideways.</summary>
+    [Authored] public bool IsFixedCameraX { get; set; }
+}

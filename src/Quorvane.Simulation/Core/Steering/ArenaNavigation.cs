@@ -1,0 +1,51 @@
+namespace Quorvane.Simulation.Core.Steering;
+
+/// <summary>On an arena's root: makes the ground between the colliders below it the navigation mesh while the arena is loaded.</summary>
+public sealed class ArenaNavigation : Component
+{
+    /// <summary>Keyed by what was baked, so that an arena is baked once per process and never gets another's mesh.</summary>
+    private static readonly List<(NavigationObstacle[] Obstacles, float Radius, NavigationMesh Mesh)> Baked = [];
+
+    /// <summary>How far paths keep from obstacles.</summary>
+    [Authored] private float _walkerRadius = 0.5f;
+
+    public NavigationMesh Mesh { get; private set; } = null!;
+
+    protected override void OnCreate()
+    {
+        var obstacles = new List<NavigationObstacle>();
+        foreach (var collider in Entity.AllInChildren<Collider>())
+        {
+            if (BlocksHeroes(collider))
+                obstacles.Add(FootprintOf(collider));
+        }
+
+        Mesh = Baked.Find(known => known.Radius == _walkerRadius && known.Obstacles.SequenceEqual(obstacles)).Mesh ?? Bake([.. obstacles]);
+    }
+
+    protected override void OnEnable() => Pathfinding.Mesh = Mesh;
+
+    protected override void OnDisable()
+    {
+        if (Pathfinding.Mesh == Mesh)
+            Pathfinding.Mesh = null;
+    }
+
+    private static bool BlocksHeroes(Collider collider) =>
+        collider.Enabled && collider.Entity.IsActiveInHierarchy && collider.Entity.Get<Rigidbody>() is null &&
+        Layers.Collide(collider.Entity.Layer, LayerConstants.Player);
+
+    private static NavigationObstacle FootprintOf(Collider collider) => collider switch
+    {
+        BoxCollider box => NavigationObstacle.Box(box.GetCenter().ToVector2(), box.Size, box.Rotation),
+        CircleCollider circle => NavigationObstacle.Circle(circle.GetCenter().ToVector2(), (float)circle.Radius),
+        _ => throw new NotSupportedException($"{collider.GetType().Name} has no footprint."),
+    };
+
+    private NavigationMesh Bake(NavigationObstacle[] obstacles)
+    {
+        var mesh = NavigationBaker.Bake(obstacles, _walkerRadius);
+        Baked.Add((obstacles, _walkerRadius, mesh));
+        return mesh;
+    }
+}

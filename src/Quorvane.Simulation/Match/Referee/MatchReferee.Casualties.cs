@@ -1,0 +1,127 @@
+namespace Quorvane.Simulation.Match.Referee;
+
+public partial class MatchReferee
+{
+    private const int CorpseMilliseconds = 1500;
+
+    private readonly Dictionary<string, TeamAttackerStruct> _teamAttackerDic = [];
+
+    /// <summary>Who last downed each hero of a team match, by the hero's player id.</summary>
+    public IReadOnlyDictionary<string, TeamAttackerStruct> LastAttackers => _teamAttackerDic;
+
+    public void AddNexus(NexusController nexus)
+    {
+        if (!RequireServer())
+            return;
+
+        PlayersCollection.AddNexus(nexus.Entity);
+        WatchForDeath(nexus.Entity, (dead, _) => PlayersCollection.RemoveNexus(dead));
+    }
+
+    public void AddTower(TowerController tower)
+    {
+        if (!RequireServer())
+            return;
+
+        PlayersCollection.AddTower(tower.Entity);
+        WatchForDeath(tower.Entity, OnTowerDied);
+    }
+
+    public void AddGrass(GrassController grass)
+    {
+        if (RequireServer())
+            PlayersCollection.AddGrass(grass.Entity);
+    }
+
+    public void AddMinion(Entity minion)
+    {
+        PlayersCollection.AddMinion(minion);
+        WatchForDeath(minion, (dead, _) => PlayersCollection.RemoveMinion(dead));
+    }
+
+    public void AddJungleMinion(Entity monster)
+    {
+        PlayersCollection.AddJungleMinion(monster);
+        WatchForDeath(monster, (dead, _) => PlayersCollection.RemoveJungleMinion(dead));
+    }
+
+    /// <summary>When the unit dies, <paramref name="strike"/> takes it off the roster, given the unit and its killer.</summary>
+    private void WatchForDeath(Entity unit, Action<Entity, Entity?> strike)
+    {
+        var health = unit.Require<HealthController>();
+        health.OnDied += OnDied;
+
+        void OnDied(Entity dead, Entity? attacker, ChangeHealthOrigin origin)
+        {
+            Core.GameInputProcessor.ClearSystems(health.NetId);
+            health.OnDied -= OnDied;
+            strike(dead, attacker);
+            ValidateFinishMatch(false);
+            ServerSpawnController.UnSpawn(dead, CorpseMilliseconds);
+        }
+    }
+
+    private void OnTowerDied(Entity tower, Entity? attacker)
+    {
+        if (attacker.IsAlive())
+        {
+            foreach (var counter in attacker.All<IKill>())
+                counter.KillTower(tower);
+        }
+
+        PlayersCollection.RemoveTower(tower);
+    }
+
+    private void OnPlayerGround(Entity hero, Entity? attacker, ChangeHealthOrigin origin)
+    {
+        if (!hero.TryGet<PlayerController>(out var player))
+            return;
+
+        if (TeamManager.TeamSize > 1 && player.PlayerProfile is { PlayerId: { Length: > 0 } playerId })
+            _teamAttackerDic[playerId] = TeamAttackerStruct.Describe(attacker, origin);
+
+        if (attacker.IsAlive())
+        {
+            foreach (var counter in attacker.All<IKill>())
+                counter.KillPlayer(hero);
+        }
+
+        SendSomeoneGround(player.NetId);
+        if (!player.IsBot)
+            _targetOnLocalPlayerGround.SendTo(player.ConnectionToClient);
+
+        if (MatchType.IsTutorial0_Onboarding())
+        {
+            RunAfter(GameConstants.FirstMatchVictoryMessageDuration, () => ValidateFinishMatch(true));
+            Shell.Onboarding.KillEnemyHero = true;
+            return;
+        }
+
+        ScheduleRespawn(player);
+    }
+
+    private void ScheduleRespawn(PlayerController player)
+    {
+        var level = player.PlayerProfile?.CharacterLevel ?? 1;
+        RunAfter(Ruleset.InitialRespawnTime + Ruleset.RespawnAditionalTimeByLevel.Evaluate(level), () =>
+        {
+            // A late joiner may have replaced the bot, and the match may be unloading.
+            if (player.IsAlive() && GameCore.Enabled)
+                player.Entity.Require<HealthController>().Revive(null);
+        });
+    }
+
+    private void OnPlayerRevive(Entity hero)
+    {
+        var player = hero.Require<PlayerController>();
+        var profile = PlayersCollection.ProfileOf(hero);
+        var basePosition = Ruleset.LeagueData.ArenaData.BasePositionDic[profile.TeamType];
+        hero.Require<MovementController>().SyncWarp(basePosition);
+
+        if (MatchType.IsTeamMatch())
+            _teamAttackerDic.Remove(profile.PlayerId);
+
+        if (!player.IsBot)
+            _targetOnLocalPlayerRevive.SendTo(player.ConnectionToClient);
+    }
+}

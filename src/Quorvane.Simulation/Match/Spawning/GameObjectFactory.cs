@@ -1,0 +1,114 @@
+namespace Quorvane.Simulation.Match.Spawning;
+
+/// <summary>Makes a match's entities from their templates and, on a client, pools the short-lived ones.</summary>
+public sealed partial class GameObjectFactory(GameConfig gameConfig)
+{
+    private const int PooledProjectiles = 5;
+    private const int PooledExperienceDrops = 32;
+
+    private GameComponentPool<ProjectileController>? _projectileControllerPool;
+    private GameComponentPool<ExperienceDropController>? _expControllerPool;
+
+    private static bool IsDedicatedServer => GameCore.IsServer && !GameCore.IsClient;
+
+    public static void Destroy<T>(T component)
+        where T : Component => component.Entity.Destroy();
+
+    public Template? GetNetworkPrefabFromType(GameNetworkPrefabType type) =>
+        ResourceNameOf(type) is { } name ? Assets.Find<Template>(name) : null;
+
+    /// <summary>As <see cref="GetNetworkPrefabFromType"/>, for a template that the match cannot do without.</summary>
+    public Template RequireNetworkPrefab(GameNetworkPrefabType type) => Assets.Load<Template>(ResourceNameOf(type) ?? type.ToString());
+
+    public T? Instantiate<T>(GameNetworkPrefabType type)
+        where T : class => GetNetworkPrefabFromType(type)?.Instantiate().Get<T>();
+
+    /// <summary>A copy of a networked template at a position, unturned and not yet spawned.</summary>
+    public T Instantiate<T>(GameNetworkPrefabType type, Vector3 position)
+        where T : class => Place(RequireNetworkPrefab(type), position).Require<T>();
+
+    public Entity CreateLobbyPlayer(PlayerProfile playerProfile, Vector3 position) => CreateHero(playerProfile, position, isBot: false);
+
+    public Entity CreateHero(PlayerProfile profile, Vector3 position, bool isBot)
+    {
+        var character = gameConfig.CharactersConfig.GetCharacter(profile.CharacterKey)
+            ?? throw new ArgumentException($"There is no hero '{profile.CharacterKey}'.", nameof(profile));
+        var hero = Place(character.ControllerPrefab, position);
+        hero.Require<PlayerController>().Setup(profile, isBot, false, 0);
+        return hero;
+    }
+
+    public Entity CreateMinionController(MinionProfile minionProfile, Vector3 position)
+    {
+        var minion = Place(TemplateOf(gameConfig.MinionsConfigObject, minionProfile), position);
+        minion.Require<MinionController>().Setup(minionProfile);
+        return minion;
+    }
+
+    public Entity CreateJungleMinionController(MinionProfile minionProfile, Vector3 position)
+    {
+        var monster = Place(TemplateOf(gameConfig.JungleMinionsConfigObject, minionProfile), position);
+        monster.Require<JungleMinionController>().Setup(minionProfile);
+        return monster;
+    }
+
+    public TeamNotificationController? CreateTeamNotificationController() =>
+        Assets.Find<Template>("TeamNotificationController")?.Instantiate().Get<TeamNotificationController>();
+
+    public ProjectileController CreateProjectileController(Vector3 position) =>
+        TakeOrCopy(_projectileControllerPool, GameNetworkPrefabType.ProjectileController, position);
+
+    public void DestroyProjectileController(ProjectileController controller) => _projectileControllerPool?.Return(controller);
+
+    public ExperienceDropController CreateExperienceDropController(Vector3 position) =>
+        TakeOrCopy(_expControllerPool, GameNetworkPrefabType.ExperienceDropController, position);
+
+    public void DestroyExperienceDropController(ExperienceDropController controller)
+    {
+        _expControllerPool?.Return(controller);
+        controller.ResetState();
+    }
+
+    public void LoadRenderObjectPool()
+    {
+        _projectileControllerPool = new(RequireNetworkPrefab(GameNetworkPrefabType.ProjectileController), PooledProjectiles);
+        _expControllerPool = new(RequireNetworkPrefab(GameNetworkPrefabType.ExperienceDropController), PooledExperienceDrops);
+        if (Shell.Presentation.IsDrawn)
+            LoadVisualPools();
+    }
+
+    public void UnloadObjectPool()
+    {
+        _projectileControllerPool?.Destroy();
+        _projectileControllerPool = null;
+        _expControllerPool?.Destroy();
+        _expControllerPool = null;
+        UnloadVisualPools();
+    }
+
+    internal static Entity Place(Template template, Vector3 position) => template.Instantiate(position, Quaternion.Identity);
+
+    private static Template TemplateOf(MinionsConfigObject catalogue, MinionProfile profile) =>
+        catalogue.GetMinion(profile.Type)?.ControllerPrefab ?? throw new ArgumentException($"There is no {profile.Type} minion.", nameof(profile));
+
+    private static string? ResourceNameOf(GameNetworkPrefabType type) => type switch
+    {
+        GameNetworkPrefabType.MatchNetworkReferee => "MatchNetworkReferee",
+        GameNetworkPrefabType.MatchNetworkRefereeLocal => "MatchNetworkRefereeLocal",
+        GameNetworkPrefabType.ProjectileController => "ProjectileController",
+        GameNetworkPrefabType.FireLineThroughController => "FireLineThroughController",
+        GameNetworkPrefabType.SpectatorController => "PlayerSpectatorController",
+        GameNetworkPrefabType.MovementSyncController => "MovementSyncController",
+        GameNetworkPrefabType.NexusController => "NexusController",
+        GameNetworkPrefabType.GrassController => "GrassController",
+        GameNetworkPrefabType.MinorTowerController => "MinorTowerController",
+        GameNetworkPrefabType.ExperienceDropController => "ExperienceDropController",
+        GameNetworkPrefabType.FireAreaController => "FireArea_AreaEffectOverTimeController",
+        GameNetworkPrefabType.AreaTotemHealController => "HealingTotem_AreaEffectOverTimeController",
+        GameNetworkPrefabType.JungleSpawnController => "JungleSpawnController",
+        _ => null,
+    };
+
+    private T TakeOrCopy<T>(GameComponentPool<T>? pool, GameNetworkPrefabType type, Vector3 position)
+        where T : Component => IsDedicatedServer || pool is null ? Instantiate<T>(type, position) : pool.GetNextAvailable(position);
+}

@@ -1,0 +1,77 @@
+namespace Quorvane.Simulation.Match.Spawning;
+
+/// <summary>Idle copies of one template. It grows by one whenever it runs dry and never shrinks.</summary>
+public sealed class GameObjectPool
+{
+    private readonly Stack<Entity> _pool;
+    private readonly Template _prefab;
+    private readonly Action<ActionType, Entity>? _setupCallback;
+    private readonly string _poolName;
+    private readonly Entity _poolRoot;
+
+    public GameObjectPool(
+        Template prefab, string poolName, int initialCapacity, Action<ActionType, Entity>? setupCallback = null, Entity? poolRoot = null)
+    {
+        _pool = new Stack<Entity>(initialCapacity);
+        _prefab = prefab;
+        _poolName = poolName;
+        _setupCallback = setupCallback;
+        _poolRoot = poolRoot ?? new Entity("PoolRoot - " + poolName);
+        Allocate(initialCapacity, ActionType.Initialize);
+    }
+
+    /// <summary>Why an entity was made.</summary>
+    public enum ActionType
+    {
+        Initialize = 0,
+        AddNew = 1,
+    }
+
+    public int AllocatedAmount { get; private set; }
+
+    public int PoolSize => _pool.Count;
+
+    public void Allocate(int count, ActionType actionType)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            var entity = _prefab.Instantiate();
+            AllocatedAmount++;
+            _setupCallback?.Invoke(actionType, entity);
+            Return(entity);
+        }
+    }
+
+    public Entity GetNextAvailable(Vector3? position = null)
+    {
+        if (_pool.Count == 0)
+            Allocate(1, ActionType.AddNew);
+
+        var entity = _pool.Pop();
+        if (position is { } place)
+            entity.Transform.Position = place;
+
+        entity.SetActive(true);
+        return entity;
+    }
+
+    public void Return(Entity entity)
+    {
+        var original = _prefab.Prototype.Transform;
+        entity.SetActive(false);
+        entity.SetParent(_poolRoot, true);
+        entity.Transform.LocalPosition = original.LocalPosition;
+        entity.Transform.Rotation = original.Rotation;
+        entity.Transform.LocalScale = original.LocalScale;
+        _pool.Push(entity);
+    }
+
+    /// <summary>Destroys the idle entities; those in use go with their scene.</summary>
+    public void Destroy()
+    {
+        while (_pool.TryPop(out var entity))
+            entity.OrNull()?.Destroy();
+    }
+
+    public override string ToString() => $"{_poolName} - Allocated: {AllocatedAmount}";
+}

@@ -1,0 +1,4 @@
+namespace Quorvane.Simulation.Net.TypedData;
+
+/// <summary>Bytes by parameter key.</summary>
+public sealed class DataTypeByteDictionary : Dictionary<NetworkDataType, byte>;

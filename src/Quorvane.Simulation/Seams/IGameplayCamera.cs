@@ -1,0 +1,9 @@
+namespace Quorvane.Simulation.Seams;
+
+/// <summary>The camera that follows the local hero.</summary>
+public interface IGameplayCamera
+{
+    Entity Entity { get; }
+
+    void Setup(MainPlayerHolder mainPlayerHolder, MatchRefereeHolder refereeHolder);
+}

@@ -1,0 +1,38 @@
+namespace Quorvane.Simulation.Seams;
+
+/// <summary>The steps a new player is walked through, in order. The values are stored.</summary>
+public enum OnboardingStep
+{
+    StartMatch = 0,
+    MoveFirstTime = 1,
+    ReachMoveTarget = 2,
+    SpawnFirstMinions = 3,
+    KillFirstMinions = 4,
+    SpawnEnemyBot = 5,
+    FightEnemyBot = 6,
+    UseSpecial = 7,
+    KillEnemyHero = 8,
+    WinFirstMatch = 9,
+    ConfirmVictoryScreen = 10,
+    ShowMainMenu = 11,
+    UnlockFirstHero = 12,
+    StartSecondMatch = 13,
+    MoveSecondMatch = 14,
+    SpawnMinionsSecondMatch = 15,
+    DefendTowerFromMinions = 16,
+    SpawnHeroToAttackTower = 17,
+    DefendTowerFromHero = 18,
+    MoveToOpponentSide = 19,
+    AttackTower = 20,
+    AttackNexus = 21,
+    WinSecondMatch = 22,
+    ShowMainMenu2 = 23,
+    OpenChestPopup = 24,
+    UnlockChest = 25,
+    OpenChest = 26,
+    ConfirmReward = 27,
+    GoToHeroesTab = 28,
+    UpgradeHero = 29,
+    GoToMainTab = 30,
+    Completed = 31,
+}

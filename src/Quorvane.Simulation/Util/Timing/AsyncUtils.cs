@@ -1,0 +1,17 @@
+namespace Quorvane.Simulation.Util.Timing;
+
+/// <summary>One-shot real-time timers.</summary>
+public static class AsyncUtils
+{
+    /// <summary>Calls back after <paramref name="delay"/> ms, or at once when that is not positive. It cannot be cancelled.</summary>
+    public static void DelayAction(Action? callback, int delay)
+    {
+        if (callback is null)
+            return;
+
+        if (delay <= 0)
+            callback();
+        else
+            Timers.After(delay / 1000f, callback);
+    }
+}

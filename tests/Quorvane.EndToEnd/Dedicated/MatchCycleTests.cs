@@ -1,0 +1,27 @@
+namespace Quorvane.EndToEnd.Dedicated;
+
+public sealed class MatchCycleTests
+{
+    [Fact]
+    public async Task TwoPlayersPlayAMatchAndTheServerPreparesTheNext()
+    {
+        using var room = new DedicatedRoom();
+        var matchId = await room.Reports("Ready");
+        using var ana = room.Join("ana");
+        using var bo = room.Join("bo");
+
+        Assert.NotEqual(await ana.Expect("team: (.+)"), await bo.Expect("team: (.+)"));
+        Assert.Equal(matchId, await room.Reports("Occupied"));
+        await ana.Expect("minions walk");
+        await bo.Expect("minions walk");
+
+        ana.Type("give up");
+        Assert.Equal("bo", await ana.Expect("winner: (.+)"));
+        Assert.Equal("bo", await bo.Expect("winner: (.+)"));
+        Assert.NotEqual(matchId, await room.Reports("Ready"));
+
+        using var next = room.Join("cy");
+        Assert.Equal("Team1", await next.Expect("team: (.+)"));
+        Assert.All([room.Server, ana, bo], DedicatedRoom.AssertNoErrors);
+    }
+}

@@ -1,0 +1,69 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text.Json.Nodes;
+
+namespace Quorvane.EndToEnd.Dedicated;
+
+public sealed class ServerStartTests
+{
+    [Theory]
+    [InlineData("SERVER_PORT", "65536")]
+    [InlineData("TIVERN_UPDATE_INTERVAL", "0")]
+    [InlineData("CHEATS_ENABLED", "yes")]
+    [InlineData("TIVERN_URL", "scheduler")]
+    public async Task ABadSettingGetsOneLineThatNamesIt(string name, string value)
+    {
+        using var room = new DedicatedRoom((name, value));
+
+        Assert.NotEqual(0, await room.Server.ExitCode());
+        Assert.StartsWith(name, Assert.Single(room.Server.Lines));
+    }
+
+    [Fact]
+    public async Task ATakenPortIsAFailure()
+    {
+        using var first = new DedicatedRoom();
+        await first.Reports("Ready");
+        using var second = new DedicatedRoom(("SERVER_PORT", $"{first.Port}"));
+
+        await second.Server.Expect($"Cannot listen on UDP port {first.Port}");
+        await second.Reports("Terminated");
+        Assert.NotEqual(0, await second.Server.ExitCode());
+    }
+
+    [Fact]
+    public async Task TheSchedulerHearsOfTheRoomAndCanEndIt()
+    {
+        var url = $"http://127.0.0.1:{FreeTcpPort()}/rooms/";
+        using var scheduler = new HttpListener { Prefixes = { url } };
+        scheduler.Start();
+        using var room = new DedicatedRoom(
+            ("TIVERN_URL", url), ("TIVERN_SECRET", "hush"), ("TIVERN_UPDATE_INTERVAL", "1"), ("GAME_MODE", "duo-02"), ("ROOM_REGION", "eu"));
+
+        var statuses = new List<string?>();
+        while (statuses.LastOrDefault() != "Terminated")
+        {
+            var call = await scheduler.GetContextAsync().WaitAsync(RunningProgram.Patience);
+            var report = (await JsonNode.ParseAsync(call.Request.InputStream))!;
+            Assert.Equal("Bearer hush", call.Request.Headers["Authorization"]);
+            Assert.Equal($"127.0.0.1:{room.Port} prod-duo eu", $"{report["address"]} {report["roomType"]} {report["metadata"]!["region"]}");
+
+            var (kind, status) = ((string?)report["kind"], (string?)report["status"]);
+            if (kind == "status")
+                statuses.Add(status);
+
+            call.Response.Close((kind, status) is ("ping", "Ready") ? """{"terminate":true}"""u8.ToArray() : [], true);
+        }
+
+        Assert.Equal(["Ready", "Terminating", "Terminated"], statuses);
+        Assert.Equal(0, await room.Server.ExitCode());
+        Assert.DoesNotContain(room.Server.Lines, line => line.Contains("hush"));
+    }
+
+    private static int FreeTcpPort()
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        return ((IPEndPoint)listener.LocalEndpoint).Port;
+    }
+}

@@ -1,0 +1,97 @@
+using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
+using System.Text.RegularExpressions;
+using System.Threading.Channels;
+
+/// <summary>One of the solution's programs in a process of its own, and the lines it prints.</summary>
+public sealed class RunningProgram : IDisposable
+{
+    /// <summary>Only ends a test that has hung.</summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
+    private readonly Process _process;
+    private readonly Channel<string> _unread = Channel.CreateUnbounded<string>();
+    private readonly List<string> _lines = [];
+    private readonly Task _reading;
+
+    public RunningProgram(string project, IEnumerable<string> arguments, params IEnumerable<(string Name, string Value)> environment)
+    {
+        var output = new DirectoryInfo(AppContext.BaseDirectory);
+        var assembly = Path.Combine(output.Parent!.Parent!.FullName, project, output.Name, project + ".dll");
+        var start = new ProcessStartInfo("dotnet", [assembly, .. arguments])
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
+
+        _process = Process.Start(start)!;
+        _reading = Task.WhenAll(Read(_process.StandardOutput), Read(_process.StandardError)).ContinueWith(_ => _unread.Writer.Complete());
+    }
+
+    public string[] Lines
+    {
+        get
+        {
+            lock (_lines)
+                return [.. _lines];
+        }
+    }
+
+    public static int FreeUdpPort()
+    {
+        using var socket = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
+        return ((IPEndPoint)socket.Client.LocalEndPoint!).Port;
+    }
+
+    /// <summary>Reads on to the next line that matches, and answers the pattern's first group.</summary>
+    public async Task<string> Expect(string pattern)
+    {
+        using var patience = new CancellationTokenSource(Patience);
+        using var giveUp = patience.Token.Register(Kill);
+        await foreach (var line in _unread.Reader.ReadAllAsync())
+        {
+            if (Regex.Match(line, pattern) is { Success: true } match)
+                return match.Groups[1].Value;
+        }
+
+        throw new InvalidOperationException($"No line matched '{pattern}' in:\n{string.Join('\n', Lines)}");
+    }
+
+    public async Task<int> ExitCode()
+    {
+        await Task.WhenAll(_process.WaitForExitAsync(), _reading).WaitAsync(Patience);
+        return _process.ExitCode;
+    }
+
+    public void Type(string line) => _process.StandardInput.WriteLine(line);
+
+    public void SendSigterm()
+    {
+        using var shell = Process.Start("sh", ["-c", $"kill -TERM {_process.Id}"]);
+        shell.WaitForExit();
+    }
+
+    public void Kill() => _process.Kill();
+
+    public void Dispose()
+    {
+        Kill();
+        _process.WaitForExit();
+        _process.Dispose();
+    }
+
+    private async Task Read(StreamReader stream)
+    {
+        while (await stream.ReadLineAsync() is { } line)
+        {
+            lock (_lines)
+                _lines.Add(line);
+
+            _unread.Writer.TryWrite(line);
+        }
+    }
+}

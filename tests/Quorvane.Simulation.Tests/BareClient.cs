@@ -1,0 +1,51 @@
+namespace Quorvane.Simulation.Tests;
+
+/// <summary>A player's connection without a game behind it, so that several can share the server's world.</summary>
+public sealed class BareClient : Component, ITransportListener
+{
+    private const ushort ReadyMessageId = 4;
+    private const ushort PingMessageId = 11;
+
+    private ITransport? _transport;
+
+    public bool WasRefused { get; private set; }
+
+    public void Connect(ITransport transport)
+    {
+        _transport = transport;
+        transport.Connect("localhost", ServerDefines.ServerPort);
+        Send(ReadyMessageId, _ => { });
+    }
+
+    public void RequestMatch(string? playerId, string? heroKey = "adc", int heroLevel = 0) => Send(
+        RequestMatchMessage.MessageId,
+        new RequestMatchMessage { PlayerId = playerId, PlayerName = playerId, CharacterKey = heroKey, HeroLevel = heroLevel }.Write);
+
+    public void Disconnect()
+    {
+        _transport?.Dispose();
+        _transport = null;
+    }
+
+    public void OnReceived(int peer, ReadOnlyMemory<byte> packet, bool reliable) =>
+        WasRefused |= BitConverter.ToUInt16(packet.Span) == ErrorMessage.MessageId;
+
+    public void OnConnected(int peer, string address) { }
+
+    public void OnDisconnected(int peer) { }
+
+    protected override void OnFrame()
+    {
+        _transport?.Poll(this);
+        if (Clock.FrameCount % GameConstants.FrameRate == 0)
+            Send(PingMessageId, writer => writer.WriteDouble(Clock.RealTime));
+    }
+
+    private void Send(ushort messageId, Action<NetworkWriter> writeBody)
+    {
+        var writer = new NetworkWriter();
+        writer.WriteUInt16(messageId);
+        writeBody(writer);
+        _transport?.Send(ServerDefines.ServerPort, writer.Written, true);
+    }
+}

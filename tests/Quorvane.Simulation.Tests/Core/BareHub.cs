@@ -1,0 +1,24 @@
+namespace Quorvane.Simulation.Tests.Core;
+
+/// <summary>Sets the hub up with its loop and physics but no arena, referee or connection.</summary>
+internal static class BareHub
+{
+    public static GameLoop Start(bool server = true, bool client = false)
+    {
+        var hub = GameCore.Instance;
+        var rules = new RulesetData { UseCustomRandomSeed = true, Seed = 1 };
+        var referee = new MatchRefereeHolder(MatchType.None);
+        if (server && client)
+            hub.SetupLocal(MatchType.Local, null!, null!, rules, Idle<GameNetworkServer>(), Idle<GameNetworkClient>(), referee);
+        else if (server)
+            hub.SetupServer(MatchType.Server, null!, rules, null!, Idle<GameNetworkServer>(), referee);
+        else
+            hub.SetupClient(MatchType.Client, null!, rules, null!, Idle<GameNetworkClient>(), referee);
+
+        hub.GameLoop.StartLoop();
+        return hub.GameLoop;
+    }
+
+    /// <summary>The hub only asks whether it has a connection end.</summary>
+    private static T Idle<T>() => (T)System.Runtime.CompilerServices.RuntimeHelpers.GetUninitializedObject(typeof(T));
+}
