@@ -1,0 +1,90 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Quorvane.Engine.Objects;
+
+public sealed partial class Entity
+{
+    // Replaced, never changed, so that a walk survives callees that add and destroy components.
+    private Component[] _components = [];
+
+    public ReadOnlySpan<Component> Components => _components;
+
+    /// <summary>Attaches a new component; on an active entity its creation and enable hooks run before this returns.</summary>
+    public T Add<T>()
+        where T : Component, new()
+    {
+        var component = new T();
+        Attach(component);
+        component.Refresh();
+        return component;
+    }
+
+    public T? Get<T>()
+        where T : class
+    {
+        var query = All<T>();
+        return query.MoveNext() ? query.Current : null;
+    }
+
+    public T Require<T>()
+        where T : class => Get<T>() ?? throw new InvalidOperationException($"{this} has no {typeof(T).Name}.");
+
+    public bool TryGet<T>([NotNullWhen(true)] out T? component)
+        where T : class => (component = Get<T>()) is not null;
+
+    /// <summary>Every component of the kind in attach order, disabled ones included.</summary>
+    public ComponentQuery<T> All<T>()
+        where T : class => new(_components);
+
+    /// <summary>The first match on this entity or, depth first, below it.</summary>
+    public T? GetInChildren<T>(bool includeInactive = false)
+        where T : class
+    {
+        if (Get<T>() is { } own)
+            return own;
+
+        foreach (var child in _children)
+        {
+            if ((includeInactive || child.IsActive) && child.GetInChildren<T>(includeInactive) is { } match)
+                return match;
+        }
+
+        return null;
+    }
+
+    /// <summary>Every match on this entity and, depth first, below it.</summary>
+    public List<T> AllInChildren<T>(bool includeInactive = false)
+        where T : class
+    {
+        List<T> matches = [];
+        Collect(matches, includeInactive);
+        return matches;
+    }
+
+    /// <summary>The first match on this entity or above it.</summary>
+    public T? GetInParents<T>()
+        where T : class => Get<T>() ?? Parent?.GetInParents<T>();
+
+    internal void Attach(params Component[] components)
+    {
+        foreach (var component in components)
+            component.AttachTo(this);
+
+        _components = _components.Length == 0 ? components : [.. _components, .. components];
+    }
+
+    internal void Detach(Component component) => _components = _components.Without(component);
+
+    private void Collect<T>(List<T> matches, bool includeInactive)
+        where T : class
+    {
+        foreach (var match in All<T>())
+            matches.Add(match);
+
+        foreach (var child in _children)
+        {
+            if (includeInactive || child.IsActive)
+                child.Collect(matches, includeInactive);
+        }
+    }
+}
