@@ -9,7 +9,7 @@ public static class FrameLoop
     {
         var clock = Stopwatch.StartNew();
         var due = TimeSpan.Zero;
-        while (!World.QuitRequested)
+        while (!World.IsQuitRequested)
         {
             World.RunFrame();
             due += TimeSpan.FromSeconds(1.0 / Clock.TargetFrameRate);

@@ -28,7 +28,7 @@ if (args.Length > 0)
 }
 
 RoomScheduler scheduler;
-World.Start(new WorldOptions { IsDedicatedServer = true });
+World.Start(new WorldOptions { Assemblies = [typeof(GameCore).Assembly], HasPresentation = false });
 try
 {
     ServerDefines.Load(Environment.GetEnvironmentVariable);
@@ -45,10 +45,10 @@ using (scheduler)
     using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Drain);
     using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Drain);
 
-    var host = ServerInitializer.InitServer(scheduler);
+    ServerInitializer.InitServer(scheduler);
     FrameLoop.RunUntilQuit();
     World.Shutdown();
-    return host.ExitCode;
+    return World.ExitCode;
 }
 
 void Drain(PosixSignalContext signal)

@@ -11,19 +11,16 @@ public sealed class ServerInitializer : Component, IMatchRefereeObserver
     private MatchFactory _matchFactory = null!;
     private bool _runningMatch;
     private bool _terminated;
-
-    public int ExitCode { get; private set; }
+    private int _exitCode;
 
     private bool ShouldExit => _shouldExit.IsCancellationRequested;
 
     /// <summary>The dedicated server's start-up: the match's configuration and a host, and nothing of a player's.</summary>
-    public static ServerInitializer InitServer(RoomScheduler scheduler)
+    public static void InitServer(RoomScheduler scheduler)
     {
         var entity = new Entity(nameof(ServerInitializer));
         entity.KeepAcrossScenes();
-        var host = entity.Add<ServerInitializer>();
-        host.Setup(MatchFactory.CreateDefault(), scheduler);
-        return host;
+        entity.Add<ServerInitializer>().Setup(MatchFactory.CreateDefault(), scheduler);
     }
 
     public void Setup(MatchFactory matchFactory, RoomScheduler scheduler)
@@ -64,7 +61,7 @@ public sealed class ServerInitializer : Component, IMatchRefereeObserver
         if (!server.Start(ServerDefines.ServerPort, false))
         {
             LogUtils.LogError("Cannot listen on UDP port {Port} (SERVER_PORT): it is taken or not allowed.", ServerDefines.ServerPort);
-            ExitCode = CannotListen;
+            _exitCode = CannotListen;
             _shouldExit.Cancel();
             TerminateIfNeeded();
             return;
@@ -123,7 +120,7 @@ public sealed class ServerInitializer : Component, IMatchRefereeObserver
         GameCore.ShutDown();
         Report(TivernClient.Status.Terminated);
         _terminated = true;
-        World.RequestQuit();
+        World.RequestQuit(_exitCode);
     }
 
     private void TivernPing()

@@ -17,9 +17,7 @@ public sealed class RunningProgram : IDisposable
 
     public RunningProgram(string project, IEnumerable<string> arguments, params IEnumerable<(string Name, string Value)> environment)
     {
-        var output = new DirectoryInfo(AppContext.BaseDirectory);
-        var assembly = Path.Combine(output.Parent!.Parent!.FullName, project, output.Name, project + ".dll");
-        var start = new ProcessStartInfo("dotnet", [assembly, .. arguments])
+        var start = new ProcessStartInfo("dotnet", [Repository.Program(project), .. arguments])
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,

@@ -120,7 +120,7 @@ public sealed class MatchFactory(GameObjectFactory gameObjectFactory, GameConfig
 
     private static void DestroyRendererComponents()
     {
-        foreach (var renderer in World.FindAll<MeshRenderer>().ToArray())
+        foreach (var renderer in World.FindAll<MeshRenderer>())
             renderer.Destroy();
     }
 
@@ -161,7 +161,7 @@ public sealed class MatchFactory(GameObjectFactory gameObjectFactory, GameConfig
         gameObjectFactory.LoadRenderObjectPool();
         spawner.RegisterSpawnablePrefabs();
 
-        foreach (var dependant in World.FindAll<IMainPlayerDependencyInjector>().ToArray())
+        foreach (var dependant in World.FindAll<IMainPlayerDependencyInjector>())
             dependant.SetupMainPlayerHolder(mainPlayerHolder);
     }
 

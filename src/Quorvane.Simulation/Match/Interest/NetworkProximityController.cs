@@ -17,6 +17,7 @@ public sealed class NetworkProximityController : GameNetworkBehaviour, IGameUpda
 
     private readonly HashSet<uint> _forcedObservers = [];
     private readonly HashSet<uint> _currentObservers = [];
+    private readonly List<Entity> _heroes = [];
     private float _visUpdateTime;
 
     public void AddForcedObserver(uint uid) => _forcedObservers.Add(uid);
@@ -36,7 +37,7 @@ public sealed class NetworkProximityController : GameNetworkBehaviour, IGameUpda
 
     public bool CollectObservers(HashSet<NetworkConnection> observers, bool initial)
     {
-        foreach (var hero in World.FindAllByTag("Player"))
+        foreach (var hero in World.FindAllByTag("Player", _heroes))
         {
             if (hero.Get<NetworkIdentity>() is { ConnectionToClient: { IsReady: true } connection } player && IsObservedBy(player))
                 observers.Add(connection);

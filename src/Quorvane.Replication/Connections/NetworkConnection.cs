@@ -1,0 +1,57 @@
+namespace Quorvane.Replication.Connections;
+
+/// <summary>One end's handle on the other: a client as the server sees it, or the server as a client sees it.</summary>
+public sealed class NetworkConnection
+{
+    private readonly Link _link;
+
+    internal NetworkConnection(Link link, int peer, int id, string address)
+    {
+        _link = link;
+        Peer = peer;
+        Id = id;
+        Address = address;
+        LastHeard = Clock.RealTime;
+    }
+
+    public int Id { get; }
+
+    public string Address { get; }
+
+    public bool IsConnected { get; internal set; } = true;
+
+    /// <summary>Nothing is spawned for a connection until it is ready.</summary>
+    public bool IsReady { get; internal set; }
+
+    /// <summary>Whether both ends are in this process.</summary>
+    public bool IsLocal => _link.IsLocal;
+
+    public NetworkIdentity? Player
+    {
+        get => field.OrNull();
+        internal set;
+    }
+
+    internal int Peer { get; }
+
+    internal double LastHeard { get; set; }
+
+    public void Send<T>(T message, NetworkChannel channel = NetworkChannel.Reliable)
+        where T : INetworkMessage<T>
+    {
+        using var packet = Packet.Of(message);
+        SendPacket(packet.Written, channel);
+    }
+
+    /// <summary>Sends bytes that already begin with their message id.</summary>
+    public void SendPacket(ReadOnlySpan<byte> packet, NetworkChannel channel = NetworkChannel.Reliable)
+    {
+        if (IsConnected)
+            _link.Transport.Send(Peer, packet, channel is NetworkChannel.Reliable or NetworkChannel.ReliableBatched);
+    }
+
+    /// <summary>Closes the connection behind what was already sent, and raises the disconnection on this end.</summary>
+    public void Disconnect() => _link.Drop(this);
+
+    public override string ToString() => $"connection {Id} ({Address})";
+}

@@ -1,0 +1,171 @@
+using System.Net;
+using System.Net.Sockets;
+using LiteNetLib;
+
+namespace Quorvane.Replication.Transports;
+
+/// <summary>Reliable and unreliable packets over a UDP socket.</summary>
+public sealed class UdpTransport : ITransport
+{
+    private const string ProtocolKey = "quorvane/1";
+    private const int NoPeer = 0;
+    private const int UpdateIntervalMs = 10;
+    private const int MaxFragments = 128;
+    private const double LingerSeconds = 0.5;
+
+    private readonly NetManager _manager;
+    private readonly bool _loopbackOnly;
+    private readonly Dictionary<int, NetPeer> _peers = [];
+    private readonly Queue<(NetPeer Peer, double Due)> _closing = new();
+    private ITransportListener? _listener;
+    private Task<IPAddress[]>? _lookup;
+    private int _remotePort;
+    private int _maxPeers;
+
+    // The library reuses its own peer ids at once; ours stay unique for packets that are still held back.
+    private int _lastPeer;
+
+    static UdpTransport() => NetDebug.Logger = new ConsoleBridge();
+
+    public UdpTransport(bool loopbackOnly = false)
+    {
+        var events = new EventBasedNetListener();
+        events.ConnectionRequestEvent += OnRequest;
+        events.PeerConnectedEvent += OnConnected;
+        events.NetworkReceiveEvent += (peer, reader, _, method) => OnReceived(peer, reader, method);
+        events.PeerDisconnectedEvent += (peer, _) => OnDisconnected(peer);
+        _loopbackOnly = loopbackOnly;
+        _manager = new NetManager(events)
+        {
+            AutoRecycle = true,
+            UpdateTime = UpdateIntervalMs,
+            DisconnectTimeout = (int)(Network.SilenceLimitSeconds * 1000),
+            MaxFragmentsCount = MaxFragments,
+            IPv6Enabled = !loopbackOnly && Socket.OSSupportsIPv6,
+        };
+    }
+
+    public bool DetectsSilence => true;
+
+    /// <summary>The port in use, which the system chooses when asked to listen on 0.</summary>
+    public int LocalPort => _manager.LocalPort;
+
+    public bool Listen(int port, int maxPeers)
+    {
+        _maxPeers = maxPeers;
+        return Bind(port);
+    }
+
+    public void Connect(string host, int port)
+    {
+        _remotePort = port;
+        _lookup = IPAddress.TryParse(host, out var address)
+            ? Task.FromResult<IPAddress[]>([address])
+            : Task.Run(() => Dns.GetHostAddressesAsync(host));
+    }
+
+    public void Send(int peer, ReadOnlySpan<byte> packet, bool reliable)
+    {
+        if (!_peers.TryGetValue(peer, out var target))
+            return;
+
+        if (reliable)
+            target.Send(packet, DeliveryMethod.ReliableOrdered);
+        else if (packet.Length <= target.GetMaxSinglePacketSize(DeliveryMethod.Unreliable))
+            target.Send(packet, DeliveryMethod.Unreliable);
+        else
+            target.Send(packet, DeliveryMethod.ReliableUnordered); // Only reliable packets can be split.
+    }
+
+    public void Disconnect(int peer)
+    {
+        // Closing at once would discard reliable packets that are still on their way.
+        if (_peers.Remove(peer, out var target))
+            _closing.Enqueue((target, Clock.RealTime + LingerSeconds));
+    }
+
+    public void Poll(ITransportListener listener)
+    {
+        _listener = listener;
+        if (_lookup is { IsCompleted: true } lookup)
+        {
+            _lookup = null;
+            if (!Dial(lookup))
+                listener.OnDisconnected(NoPeer);
+        }
+
+        while (_closing.TryPeek(out var next) && next.Due <= Clock.RealTime)
+            _closing.Dequeue().Peer.Disconnect();
+
+        if (_manager.IsRunning)
+            _manager.PollEvents();
+    }
+
+    public void Flush()
+    {
+        if (_manager.IsRunning)
+            _manager.TriggerUpdate();
+    }
+
+    public void Dispose()
+    {
+        _lookup = null;
+        _peers.Clear();
+        _manager.Stop(sendDisconnectMessages: true);
+    }
+
+    private bool Bind(int port)
+    {
+        if (port is < IPEndPoint.MinPort or > IPEndPoint.MaxPort)
+            return false;
+
+        return _loopbackOnly ? _manager.Start(IPAddress.Loopback, IPAddress.IPv6Loopback, port) : _manager.Start(port);
+    }
+
+    private bool Dial(Task<IPAddress[]> lookup)
+    {
+        if (lookup.Exception is not null || lookup.Result.Length == 0 || _remotePort is <= IPEndPoint.MinPort or > IPEndPoint.MaxPort)
+            return false;
+
+        var address = Array.Find(lookup.Result, found => found.AddressFamily == AddressFamily.InterNetwork) ?? lookup.Result[0];
+        return Bind(0) && _manager.Connect(new IPEndPoint(address, _remotePort), ProtocolKey) is not null;
+    }
+
+    private void OnRequest(ConnectionRequest request)
+    {
+        if (_manager.ConnectedPeersCount < _maxPeers)
+            request.AcceptIfKey(ProtocolKey);
+        else
+            request.RejectForce();
+    }
+
+    private void OnConnected(NetPeer peer)
+    {
+        peer.Tag = ++_lastPeer;
+        _peers[_lastPeer] = peer;
+        _listener?.OnConnected(_lastPeer, peer.Address.ToString());
+    }
+
+    private void OnReceived(NetPeer peer, NetPacketReader reader, DeliveryMethod method)
+    {
+        if (peer.Tag is int id && _peers.ContainsKey(id))
+            _listener?.OnReceived(id, reader.RawData.AsMemory(reader.Position, reader.AvailableBytes), method != DeliveryMethod.Unreliable);
+    }
+
+    private void OnDisconnected(NetPeer? peer)
+    {
+        var id = peer?.Tag as int? ?? NoPeer;
+        if (id == NoPeer || _peers.Remove(id))
+            _listener?.OnDisconnected(id);
+    }
+
+    /// <summary>Keeps the library's complaints, which come from its own threads, off standard output.</summary>
+    private sealed class ConsoleBridge : INetLogger
+    {
+        public void WriteNet(NetLogLevel level, string text, params object[] args)
+        {
+            if (level == NetLogLevel.Error)
+                MainThread.Post(() => EngineConsole.Warning($"UDP: {text.Split('\n')[0]}"));
+        }
+    }
+}
