@@ -11,13 +11,9 @@ public sealed partial class Entity
 
     /// <summary>Attaches a new component; on an active entity its creation and enable hooks run before this returns.</summary>
     public T Add<T>()
-        where T : Component, new()
-    {
-        var component = new T();
-        Attach(component);
-        component.Refresh();
-        return component;
-    }
+        where T : Component, new() => AddNew(new T());
+
+    public Component Add(Type componentType) => AddNew((Component)Activator.CreateInstance(componentType)!);
 
     public T? Get<T>()
         where T : class
@@ -86,5 +82,13 @@ public sealed partial class Entity
             if (includeInactive || child.IsActive)
                 child.Collect(matches, includeInactive);
         }
+    }
+
+    private T AddNew<T>(T component)
+        where T : Component
+    {
+        Attach(component);
+        component.Refresh();
+        return component;
     }
 }

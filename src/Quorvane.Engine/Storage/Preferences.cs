@@ -1,0 +1,85 @@
+using System.Text.Json;
+
+namespace Quorvane.Engine.Storage;
+
+/// <summary>Typed key/value settings in the data folder. A key of another type reads as the default; changes last once saved.</summary>
+public static class Preferences
+{
+    private static PreferenceDocument? _document;
+
+    static Preferences() => World.OnReset(() => _document = null);
+
+    public static string FilePath => Path.Combine(World.DataDirectory, "preferences.json");
+
+    private static PreferenceDocument Document => _document ??= Load();
+
+    public static bool HasKey(string key) =>
+        Document.Ints.ContainsKey(key) || Document.Floats.ContainsKey(key) || Document.Strings.ContainsKey(key);
+
+    public static int GetInt(string key, int defaultValue = 0) => Document.Ints.GetValueOrDefault(key, defaultValue);
+
+    public static float GetFloat(string key, float defaultValue = 0) => Document.Floats.GetValueOrDefault(key, defaultValue);
+
+    public static string GetString(string key, string defaultValue = "") => Document.Strings.GetValueOrDefault(key) ?? defaultValue;
+
+    public static void SetInt(string key, int value) => Set(Document.Ints, key, value);
+
+    public static void SetFloat(string key, float value) => Set(Document.Floats, key, value);
+
+    public static void SetString(string key, string value) => Set(Document.Strings, key, value);
+
+    public static void Delete(string key)
+    {
+        Document.Ints.Remove(key);
+        Document.Floats.Remove(key);
+        Document.Strings.Remove(key);
+    }
+
+    public static void DeleteAll() => _document = new PreferenceDocument();
+
+    /// <summary>A failure is logged; the values stay in memory for the next attempt.</summary>
+    public static void Save()
+    {
+        try
+        {
+            AtomicFile.Write(FilePath, Document.ToJson());
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            EngineConsole.Error($"Could not save {FilePath}: {failure.Message}");
+        }
+    }
+
+    private static void Set<T>(Dictionary<string, T> values, string key, T value)
+    {
+        Delete(key);
+        values[key] = value;
+    }
+
+    private static PreferenceDocument Load()
+    {
+        try
+        {
+            if (File.Exists(FilePath))
+                return PreferenceDocument.Parse(File.ReadAllBytes(FilePath));
+        }
+        catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
+        {
+            EngineConsole.Error($"Could not read {FilePath}: {failure.Message} {KeepUnreadableFile()}");
+        }
+
+        return new PreferenceDocument();
+    }
+
+    private static string KeepUnreadableFile()
+    {
+        try
+        {
+            return $"It is kept as {AtomicFile.SetAside(FilePath)}.";
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return $"Nor could it be renamed: {failure.Message}";
+        }
+    }
+}

@@ -1,0 +1,55 @@
+namespace Quorvane.Engine.Tests.Storage;
+
+public sealed class PreferencesTests
+{
+    [Fact]
+    public void OnlySavedValuesSurviveARestart()
+    {
+        using var world = new TestWorld();
+        const string oddKey = "a \"key\"\n../é";
+        Preferences.SetInt("wins", 3);
+        Preferences.SetFloat("volume", float.PositiveInfinity);
+        Preferences.SetString(oddKey, "ação");
+        Preferences.Save();
+        Preferences.SetInt("wins", 4);
+
+        world.Relaunch();
+
+        Assert.Equal(3, Preferences.GetInt("wins"));
+        Assert.Equal(float.PositiveInfinity, Preferences.GetFloat("volume"));
+        Assert.Equal("ação", Preferences.GetString(oddKey));
+        Assert.Equal([Preferences.FilePath], Directory.GetFiles(World.DataDirectory));
+    }
+
+    [Fact]
+    public void AKeyHoldsOneTypeAndReadsAsTheDefaultInAnyOther()
+    {
+        using var world = new TestWorld();
+        Preferences.SetInt("key", 7);
+        Assert.Equal("none", Preferences.GetString("key", "none"));
+
+        Preferences.SetString("key", "7");
+        Assert.Equal(-1, Preferences.GetInt("key", -1));
+
+        Preferences.Delete("key");
+        Assert.False(Preferences.HasKey("key"));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("{\"ints\": {\"wins\": 3")]
+    [InlineData("{\"ints\": null}")]
+    public void ADamagedFileIsReportedAndKept(string content)
+    {
+        using var world = new TestWorld();
+        Directory.CreateDirectory(World.DataDirectory);
+        File.WriteAllText(Preferences.FilePath, content);
+
+        Preferences.SetInt("wins", 1);
+        Preferences.Save();
+
+        Assert.Contains("preferences.json", Assert.Single(world.TakeErrors()));
+        Assert.Equal(content, File.ReadAllText(Preferences.FilePath + ".damaged"));
+    }
+}
