@@ -19,15 +19,6 @@ public static class ServiceModules
     public static void Start()
     {
         foreach (var hook in LoadHooks)
-        {
-            try
-            {
-                hook();
-            }
-            catch (Exception error)
-            {
-                EngineConsole.Exception(error);
-            }
-        }
+            EngineConsole.Guard(hook);
     }
 }

@@ -35,13 +35,13 @@ public sealed class TrustedClockTests : IDisposable
         _world.AwaitBackground(() => AppDateTime.Validated);
         Assert.Equal(Hour.TotalSeconds, Shift.TotalSeconds, 0.1);
 
-        _world.Relaunch(after: Hour);
+        _world.Relaunch(Hour.TotalSeconds);
         Launch(SntpSource);
         Assert.Equal(Hour.TotalSeconds, Shift.TotalSeconds, 0.1);
         var lastTrusted = AppDateTime.UtcNow;
 
         _bootTime += Hour;
-        _world.Relaunch(after: 5 * Hour);
+        _world.Relaunch(5 * Hour.TotalSeconds);
         Launch(SntpSource);
         _world.Run(5);
         Assert.True(AppDateTime.Invalid);
@@ -53,7 +53,7 @@ public sealed class TrustedClockTests : IDisposable
     {
         Launch(new TimeSettings());
         _bootTime += Hour;
-        _world.Relaunch(after: 5 * Hour);
+        _world.Relaunch(5 * Hour.TotalSeconds);
 
         Assert.Equal(TimeSpan.Zero, Shift);
         Assert.True(AppDateTime.Validated);
@@ -87,12 +87,11 @@ public sealed class TrustedClockTests : IDisposable
     [Fact]
     public void AHostWithoutAnIPv4AddressIsNoServer()
     {
-        var warnings = Listen();
         using var clock = new NtpClock(["::1"], Port);
 
         clock.Sync();
 
-        _world.AwaitBackground(() => warnings.Contains("No NTP server found!"));
+        _world.AwaitBackground(() => _world.Warnings.Contains("No NTP server found!"));
     }
 
     [Theory]
@@ -102,11 +101,10 @@ public sealed class TrustedClockTests : IDisposable
     public void TheWebClockTakesOnlyATimeInRange(string body, bool isTaken)
     {
         using var server = new LoopbackHttpServer(200, body);
-        var warnings = Listen();
         var refusal = $"Core: error while getting remote clock: failed to parse text to date {body}";
         Launch(new TimeSettings { Url = server.Url });
 
-        _world.AwaitBackground(() => AppDateTime.Validated || warnings.Contains(refusal));
+        _world.AwaitBackground(() => AppDateTime.Validated || _world.Warnings.Contains(refusal));
 
         Assert.Equal(isTaken, AppDateTime.UtcNow.ToEpoch() == 1_700_000_000);
     }
@@ -117,13 +115,6 @@ public sealed class TrustedClockTests : IDisposable
         var seconds = (time - new DateTime(1900, 1, 1)).TotalSeconds;
         BinaryPrimitives.WriteUInt64BigEndian(packet.AsSpan(40), (ulong)(seconds * (1UL << 32)));
         return packet;
-    }
-
-    private static List<string> Listen()
-    {
-        var lines = new List<string>();
-        EngineConsole.Written += (_, text) => lines.Add(text);
-        return lines;
     }
 
     private void Launch(TimeSettings time)
