@@ -111,7 +111,7 @@ public sealed partial class GameCore : Singleton<GameCore>
             return;
 
         var referee = RefereeHolder.MatchReferee;
-        if (!referee.IsAlive() || !referee!.MatchState.HasStarted())
+        if (!referee.IsAlive() || !referee.State.HasStarted())
             return;
 
         NetworkStatusManager.UpdatePing(NetworkTime.RoundTripMs);

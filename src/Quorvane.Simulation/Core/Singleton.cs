@@ -28,7 +28,7 @@ public abstract class Singleton<T> : Component
             if (!_instance.IsAlive())
                 _instance = FindOrCreate();
 
-            return _instance!;
+            return _instance;
         }
     }
 
