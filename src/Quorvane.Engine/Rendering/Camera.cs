@@ -109,6 +109,9 @@ public sealed partial class Camera : Component
         set => _cullingMatrix = value;
     }
 
+    /// <summary>The step in the world that shows as one unit straight up the picture, skew included.</summary>
+    public Vector3 PictureUp => Transform.Up - Lean * Transform.Up.Y;
+
     private Vector3 Lean => Transform.Up.XZ.ToGround() * ShaderGlobals.Values.GetFloat(SkewIntensity);
 
     public Vector3 WorldToViewportPoint(Vector3 point)

@@ -37,8 +37,13 @@ public sealed partial class ParticleSystem
         _geometry.Clear();
         var toWorld = ToWorld;
         var scale = MathF.Abs(Transform.WorldScale.X);
-        var view = Facing == ParticleFacing.Ground ? Quaternion.Euler(90, Transform.EulerAngles.Y, 0) : camera.Transform.Rotation;
-        var (right, up) = (view * Vector3.Right, view * Vector3.Up);
+        var (right, up) = (camera.Transform.Right, camera.PictureUp);
+        if (Facing == ParticleFacing.Ground)
+        {
+            var heading = Quaternion.Euler(0, Transform.EulerAngles.Y, 0);
+            (right, up) = (heading * Vector3.Right, heading * Vector3.Forward);
+        }
+
         foreach (var particle in _particles)
         {
             var life = particle.Age / particle.Lifetime;

@@ -19,8 +19,17 @@ public abstract class FlatRenderer : Renderer
 
     protected abstract object? Picture { get; }
 
-    public override Matrix4x4 GetMatrix(Camera camera) => Matrix4x4.CreateScale(Extent.X, Extent.Y, 1)
-        * (Billboard ? Matrices.Compose(Transform.Position, camera.Transform.Rotation, Transform.WorldScale) : Transform.LocalToWorld);
+    public override Matrix4x4 GetMatrix(Camera camera)
+    {
+        var toWorld = Transform.LocalToWorld;
+        if (Billboard)
+        {
+            toWorld = Matrices.Compose(Transform.Position, camera.Transform.Rotation, Transform.WorldScale);
+            toWorld.Y = new System.Numerics.Vector4(camera.PictureUp * Transform.WorldScale.Y, 0);
+        }
+
+        return Matrix4x4.CreateScale(Extent.X, Extent.Y, 1) * toWorld;
+    }
 
     public override MeshGeometry? GetGeometry(Camera camera)
     {

@@ -72,7 +72,7 @@ internal static class ShapeBuilder
 
     // Small things get fewer segments, so that an eye costs less than a head.
     private static TurnedShapes Turned(MeshShape shape, ShapeLook look, float radius) =>
-        new(look.Detail ?? Math.Clamp(2 * Scalar.RoundToInt(2 + 9 * MathF.Sqrt(MathF.Abs(radius))), 8, 48), shape.Arc);
+        new(look.Detail ?? Math.Clamp(2 * Scalar.RoundToInt(3 + 9 * MathF.Sqrt(MathF.Abs(radius))), 8, 48), shape.Arc);
 
     private static float Mottle(Vector3 position)
     {

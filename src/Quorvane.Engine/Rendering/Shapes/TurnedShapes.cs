@@ -5,7 +5,7 @@ internal sealed class TurnedShapes(int segments, float arc)
 {
     private int QuarterSteps => Math.Max(1, (segments + 3) / 5);
 
-    public ShapeSurface Sphere(Vector3 radii) => Turn(Bend(default, 1, -90, 90, Math.Max(2, segments / 2))).Stretch(radii);
+    public ShapeSurface Sphere(Vector3 radii) => Turn(Bend(default, 1, -90, 90, Math.Max(2, segments * 3 / 5))).Stretch(radii);
 
     public ShapeSurface Dome(Vector3 radii) => Turn([.. Cap(0, 1, -1), .. Bend(default, 1, 0, 90, QuarterSteps + 1)]).Stretch(radii);
 
