@@ -33,8 +33,9 @@ public sealed partial class UiPainter
         var matrix = new float[SKColorFilter.ColorMatrixSize];
         for (var row = 0; row < 3; row++)
         {
+            var brightness = gain[row] * material.Brightness;
             for (var column = 0; column < 3; column++)
-                matrix[row * 5 + column] = gain[row] * material.Brightness * float.Lerp(luminance[column], row == column ? 1 : 0, material.Saturation);
+                matrix[row * 5 + column] = brightness * float.Lerp(luminance[column], row == column ? 1 : 0, material.Saturation);
         }
 
         matrix[^2] = 1;

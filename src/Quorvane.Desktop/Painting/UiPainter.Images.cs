@@ -102,8 +102,8 @@ public sealed partial class UiPainter
 
         var tile = new SKSize(area.Width / scale.X, area.Height / scale.Y);
         var raster = _sprites.Get((sprite, Pixels(tile.Width * density), Pixels(tile.Height * density)));
-        var placement = SKMatrix.CreateScaleTranslation(
-            tile.Width / raster.Width, tile.Height / raster.Height, area.Left - offset.X * tile.Width, area.Bottom + offset.Y * tile.Height);
+        var (left, bottom) = (area.Left - offset.X * tile.Width, area.Bottom + offset.Y * tile.Height);
+        var placement = SKMatrix.CreateScaleTranslation(tile.Width / raster.Width, tile.Height / raster.Height, left, bottom);
         using var shader = raster.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Smooth, placement);
         _paint.Shader = shader;
         _canvas.DrawRect(area, _paint);

@@ -64,7 +64,14 @@ public sealed class Canvas : Component
         return onLayer;
     }
 
+    /// <summary>The entity of the nearest layer at or above an entity, or else the root of its hierarchy.</summary>
+    public static Entity LayerOf(Entity entity) =>
+        entity.Parent == null || entity.Get<Canvas>()?.Order != null ? entity : LayerOf(entity.Parent);
+
     protected override void OnCreate() => FitScreen();
+
+    // So that what starts beneath it already finds itself in its place.
+    protected override void OnStart() => UiLayout.Refresh(Entity);
 
     protected override void OnEnable()
     {

@@ -75,7 +75,8 @@ public static class UiDriver
 
     internal static string PathOf(Entity entity) => entity.Parent == null ? entity.Name : $"{PathOf(entity.Parent)}/{entity.Name}";
 
-    private static IEnumerable<Entity> VisibleEntities() => Canvas.Layers.Select(layer => layer.Entity).Where(Canvas.Shows).SelectMany(Tree);
+    private static IEnumerable<Entity> VisibleEntities() =>
+        Canvas.Layers.Select(layer => layer.Entity).Where(Canvas.Shows).SelectMany(Tree);
 
     private static IEnumerable<Entity> Tree(Entity entity) => entity.Children.Where(Canvas.Continues).SelectMany(Tree).Prepend(entity);
 

@@ -5,6 +5,7 @@ public sealed class FeedbackPlayer : Component
 {
     private const float SpringCycles = 1.5f;
     private const float ShakeCycles = 5;
+    private const float LeastScale = 0.05f;
 
     /// <summary>What moves, when it is not this entity.</summary>
     [Authored] private Transform? _target;
@@ -66,8 +67,12 @@ public sealed class FeedbackPlayer : Component
     {
         var spring = MathF.Sin(t * SpringCycles * MathF.Tau) * (1 - t);
         var tremble = MathF.Sin(t * ShakeCycles * MathF.Tau) * (1 - t);
-        Apply(_hop * (4 * t * (1 - t)) + _shake * tremble, Vector3.One + _punch * spring);
+        var scale = new Vector3(Swell(_punch.X * spring), Swell(_punch.Y * spring), Swell(_punch.Z * spring));
+        Apply(_hop * (4 * t * (1 - t)) + _shake * tremble, scale);
     }
+
+    // Never zero, which could not be divided out again.
+    private static float Swell(float share) => MathF.Max(LeastScale, 1 + share);
 
     /// <summary>Changes only its own share of the pose, so that it combines with other feedbacks and with movement.</summary>
     private void Apply(Vector3 offset, Vector3 scale)
