@@ -13,7 +13,7 @@ public sealed class GameInputHolder : NetworkBehaviourHolder<GameInputController
     private readonly SimpleRingBuffer<MoveGameInput> _moveGameInputsPool = new(MoveRingSize);
     private int _lastTickAim;
     private int _lastTickCancelAim;
-    private IGameplayCamera? _cameraControler = World.Find<ICameraMoveInput>();
+    private IGameplayCamera? _cameraControler = World.Find<IGameplayCamera>();
     private PlayerController? _playerController;
 
     /// <summary>The towers and nexuses spawned on this client.</summary>

@@ -115,14 +115,14 @@ public sealed class SpecialSkillTests
         using var match = Proving.Match(hosting, "assassin", Link);
         Fire(match, Vector2.Zero);
         match.Run(2);
-        Assert.Equal(VisibilityStatus.invisible, match.Clients[^1].Get(SeenByRival));
+        Assert.True(match.Clients[^1].Get(IsHidden));
 
         match.Run(Skill.Get<short>(NetworkDataType.Duration) / 1000.0 - 1.5);
-        Assert.Equal(VisibilityStatus.visible, match.Clients[^1].Get(SeenByRival));
+        Assert.False(match.Clients[^1].Get(IsHidden));
         AssertCooldownAgrees(match);
 
-        static VisibilityStatus SeenByRival() =>
-            Proving.Hero.Require<VisibilityController>().IsVisibleBy(Proving.Rival.Require<VisibilityController>());
+        static bool IsHidden() =>
+            Proving.Hero.Require<VisibilityController>().IsVisibleBy(Proving.Rival.Require<VisibilityController>()) == VisibilityStatus.Invisibile;
     }
 
     [Fact]
