@@ -1,4 +1,4 @@
-namespace Quorvane.TestKit.Player;
+namespace Quorvane.PlayerKit;
 
 /// <summary>Prints, once each, what a player would notice of a match.</summary>
 public sealed class Witness : Component, IMatchRefereeObserver
