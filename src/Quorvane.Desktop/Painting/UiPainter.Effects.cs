@@ -5,6 +5,7 @@ namespace Quorvane.Desktop.Painting;
 public sealed partial class UiPainter
 {
     private const float BlurUnitsPerSize = 4;
+    private const float ReducedBlurPixels = 1.5f;
     private const int GradientStops = 8;
     private const float ShineWidth = 70;
     private const float ShineSlant = 0.4f;
@@ -117,10 +118,18 @@ public sealed partial class UiPainter
 
     private void BlurBehind(SKRect area, float size)
     {
+        // Blurring a shrunken copy looks the same and costs a fraction.
+        var sigma = size * BlurUnitsPerSize;
+        var reduction = MathF.Max(1, sigma * _pixelsPerUnit / ReducedBlurPixels);
+        var shrinking = SKMatrix.CreateScale(1 / reduction, 1 / reduction);
+        using var shrunk = SKImageFilter.CreateMatrix(shrinking, Smooth);
+        using var blurred = SKImageFilter.CreateBlur(
+            sigma / reduction, sigma / reduction, SKShaderTileMode.Clamp, shrunk, shrinking.MapRect(area));
+        using var restored = SKImageFilter.CreateMatrix(shrinking.Invert(), Smooth, blurred);
+
         var saved = _canvas.Save();
         _canvas.ClipRect(area);
-        using var blur = SKImageFilter.CreateBlur(size * BlurUnitsPerSize, size * BlurUnitsPerSize, SKShaderTileMode.Clamp, null, area);
-        _canvas.SaveLayer(new SKCanvasSaveLayerRec { Bounds = area, Backdrop = blur });
+        _canvas.SaveLayer(new SKCanvasSaveLayerRec { Bounds = area, Backdrop = restored });
         _canvas.RestoreToCount(saved);
     }
 }
