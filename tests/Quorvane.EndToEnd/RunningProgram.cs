@@ -4,6 +4,8 @@ using System.Net.Sockets;
 using System.Text.RegularExpressions;
 using System.Threading.Channels;
 
+namespace Quorvane.EndToEnd;
+
 /// <summary>One of the solution's programs in a process of its own, and the lines it prints.</summary>
 public sealed class RunningProgram : IDisposable
 {

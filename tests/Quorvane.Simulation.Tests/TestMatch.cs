@@ -57,7 +57,7 @@ public sealed class TestMatch : IDisposable
     public static void Kill(Entity victim, Entity? attacker = null) =>
         victim.Require<HealthController>().TakeDamage(short.MaxValue, attacker, ChangeHealthOrigin.Unknown);
 
-    public static void Place(Entity unit, Vector3 position) => unit.Require<Rigidbody>().SetPosition(position.X, position.Y, position.Z);
+    public static void Place(Entity unit, Vector3 position) => unit.Require<Rigidbody>().SetPosition(position);
 
     public void StartHosting(MatchType mode = MatchType.None)
     {

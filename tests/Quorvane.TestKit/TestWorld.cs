@@ -9,6 +9,7 @@ public sealed class TestWorld : IDisposable
 {
     public const double FrameSeconds = 1.0 / 60.0;
 
+    private static readonly TimeSpan HangLimit = TimeSpan.FromMinutes(1);
     private static readonly Lazy<Assembly[]> GameAssemblies = new(LoadGameAssemblies);
 
     private readonly TempFolder _dataFolder = new();
@@ -62,6 +63,27 @@ public sealed class TestWorld : IDisposable
             if (Time.Seconds > deadline)
                 Assert.Fail($"The condition did not hold within {limitSeconds} s.\n{Summarize(Errors)}");
         }
+    }
+
+    /// <summary>Runs frames, with the clock standing still, until work on another thread or socket makes the condition hold.</summary>
+    public void AwaitBackground(Func<bool> condition)
+    {
+        bool IsMet()
+        {
+            World.RunFrame();
+            return condition();
+        }
+
+        if (!SpinWait.SpinUntil(IsMet, HangLimit))
+            Assert.Fail($"The background work never finished.\n{Summarize(Errors)}");
+    }
+
+    /// <summary>Fails unless errors were logged and each holds the text; counts them as expected.</summary>
+    public void ExpectError(string text)
+    {
+        var errors = TakeErrors();
+        Assert.NotEmpty(errors);
+        Assert.All(errors, error => Assert.Contains(text, error));
     }
 
     /// <summary>Returns the errors logged so far and counts them as expected.</summary>

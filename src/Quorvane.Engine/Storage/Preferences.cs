@@ -2,12 +2,21 @@ using System.Text.Json;
 
 namespace Quorvane.Engine.Storage;
 
-/// <summary>Typed key/value settings in the data folder. A key of another type reads as the default; changes last once saved.</summary>
+/// <summary>Typed key/value settings in the data folder. A key of another type reads as the default; quitting saves what changed.</summary>
 public static class Preferences
 {
     private static PreferenceDocument? _document;
+    private static bool _hasChanges;
 
-    static Preferences() => World.OnReset(() => _document = null);
+    static Preferences()
+    {
+        World.OnReset(() => (_document, _hasChanges) = (null, false));
+        World.Stopped += () =>
+        {
+            if (_hasChanges)
+                Save();
+        };
+    }
 
     public static string FilePath => Path.Combine(World.DataDirectory, "preferences.json");
 
@@ -33,9 +42,10 @@ public static class Preferences
         Document.Ints.Remove(key);
         Document.Floats.Remove(key);
         Document.Strings.Remove(key);
+        _hasChanges = true;
     }
 
-    public static void DeleteAll() => _document = new PreferenceDocument();
+    public static void DeleteAll() => (_document, _hasChanges) = (new PreferenceDocument(), true);
 
     /// <summary>A failure is logged; the values stay in memory for the next attempt.</summary>
     public static void Save()
@@ -43,6 +53,7 @@ public static class Preferences
         try
         {
             AtomicFile.Write(FilePath, Document.ToJson());
+            _hasChanges = false;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

@@ -2,7 +2,7 @@ namespace Quorvane.Engine.Worlds;
 
 public static partial class World
 {
-    private static readonly Action[][] Scheduled = [[], [], [], []];
+    private static readonly Action[][] Scheduled = [[], [UiLoop.DeliverInput], [UiLoop.LayOut], []];
     private static readonly Queue<Component> PendingStarts = new();
     private static readonly Queue<EngineObject> PendingDestroys = new();
     private static readonly StepList[] StepLists = [new(Hook.OnFixedStep), new(Hook.OnFrame), new(Hook.OnLateFrame)];
@@ -111,5 +111,6 @@ public static partial class World
     {
         PendingStarts.Clear();
         PendingDestroys.Clear();
+        UiLoop.Reset();
     }
 }

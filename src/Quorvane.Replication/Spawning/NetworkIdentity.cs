@@ -23,8 +23,12 @@ public sealed partial class NetworkIdentity : Component
     /// <summary>0 before the spawn. Like the roles, it stays readable after an unspawn until the identity is reset.</summary>
     public uint NetId { get; private set; }
 
-    /// <summary>Tells clients which spawn handler makes this entity.</summary>
-    public Guid TemplateId { get; set; }
+    /// <summary>Tells clients which spawn handler makes this entity: by default that of the template it was copied from.</summary>
+    public Guid TemplateId
+    {
+        get => field != Guid.Empty ? field : Entity.Template?.Id ?? Guid.Empty;
+        set;
+    }
 
     public bool IsSpawned { get; private set; }
 

@@ -65,7 +65,7 @@ public sealed class GameConfig : Component
         if (ruleset is null)
             return null;
 
-        var copy = (RulesetData)ruleset.Copy();
+        var copy = ruleset.Copy();
         copy.LeagueData = LeagueData.Get(matchType);
         return copy;
     }

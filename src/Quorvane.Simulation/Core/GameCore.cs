@@ -107,11 +107,7 @@ public sealed partial class GameCore : Singleton<GameCore>
 
     private void CheckLink()
     {
-        if (Server is not null || Client is null)
-            return;
-
-        var referee = RefereeHolder.MatchReferee;
-        if (!referee.IsAlive() || !referee!.MatchState.HasStarted())
+        if (Server is not null || Client is null || Referee?.State.HasStarted() != true)
             return;
 
         NetworkStatusManager.UpdatePing(NetworkTime.RoundTripMs);

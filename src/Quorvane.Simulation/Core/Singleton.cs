@@ -28,7 +28,7 @@ public abstract class Singleton<T> : Component
             if (!_instance.IsAlive())
                 _instance = FindOrCreate();
 
-            return _instance!;
+            return _instance;
         }
     }
 
@@ -36,7 +36,7 @@ public abstract class Singleton<T> : Component
 
     private static T FindOrCreate()
     {
-        var found = World.FindAll<T>().ToList();
+        var found = World.FindAll<T>();
         if (found.Count > 1)
         {
             EngineConsole.Error(

@@ -13,7 +13,7 @@ public sealed class GameInputHolder : NetworkBehaviourHolder<GameInputController
     private readonly SimpleRingBuffer<MoveGameInput> _moveGameInputsPool = new(MoveRingSize);
     private int _lastTickAim;
     private int _lastTickCancelAim;
-    private ICameraMoveInput? _cameraControler = World.Find<ICameraMoveInput>();
+    private IGameplayCamera? _cameraControler = World.Find<IGameplayCamera>();
     private PlayerController? _playerController;
 
     /// <summary>The towers and nexuses spawned on this client.</summary>
@@ -41,8 +41,8 @@ public sealed class GameInputHolder : NetworkBehaviourHolder<GameInputController
         if (!Controller.LastMoveValidated)
             return;
 
-        if (_cameraControler == null)
-            _cameraControler = World.Find<ICameraMoveInput>();
+        if (_cameraControler == null || !_cameraControler.Entity.IsAlive())
+            _cameraControler = World.Find<IGameplayCamera>();
         else
             _cameraControler.InputMove(move.MoveDir);
     }

@@ -1,14 +1,14 @@
 namespace Quorvane.Simulation.Movement;
 
-/// <summary>A component that is told how its entity moves.</summary>
+/// <summary>A component that is told how its entity moves. Implement only the notifications you need.</summary>
 public interface IMovement
 {
-    void OnForceAdded(MovementForceType forceType);
+    void OnForceAdded(MovementForceType forceType) { }
 
-    void OnStopMoving();
+    void OnStopMoving() { }
 
-    void OnStartMoving();
+    void OnStartMoving() { }
 
     /// <summary>A push on a remote entity, known before the snapshots show it.</summary>
-    void AddPredictedForce(Vector2 force, int tick);
+    void AddPredictedForce(Vector2 force, int tick) { }
 }

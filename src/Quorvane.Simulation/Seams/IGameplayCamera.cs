@@ -6,4 +6,7 @@ public interface IGameplayCamera
     Entity Entity { get; }
 
     void Setup(MainPlayerHolder mainPlayerHolder, MatchRefereeHolder refereeHolder);
+
+    /// <summary>The local hero walks this way.</summary>
+    void InputMove(Vector2 direction);
 }

@@ -7,7 +7,7 @@ public static class EngineUtil
     public static T? FindOnlyOne<T>()
         where T : class
     {
-        var found = World.FindAll<T>().ToList();
+        var found = World.FindAll<T>();
         return found.Count > 1
             ? throw new InvalidOperationException($"more than one object found of type={typeof(T).FullName}")
             : found.FirstOrDefault();
@@ -16,7 +16,7 @@ public static class EngineUtil
     public static T? FindOnlyOne<T>(string tag)
         where T : class
     {
-        var found = World.FindAllByTag(tag).ToList();
+        var found = World.FindAllByTag(tag);
         return found.Count switch
         {
             0 => null,

@@ -18,7 +18,7 @@ public sealed class DedicatedRoom : IDisposable
     /// <summary>Waits for the status to be logged, and answers its match id.</summary>
     public Task<string> Reports(string status) => Server.Expect($"Room {status}: .*?matchId[\\\\\":]+([0-9a-f-]*)");
 
-    public RunningProgram Join(string playerId) => new("Quorvane.TestKit.Player", [$"{Port}", playerId], Cheats);
+    public RunningProgram Join(string playerId) => new("Quorvane.PlayerKit", [$"{Port}", playerId], Cheats);
 
     public void Dispose() => Server.Dispose();
 }

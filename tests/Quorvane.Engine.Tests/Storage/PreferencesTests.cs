@@ -3,7 +3,7 @@ namespace Quorvane.Engine.Tests.Storage;
 public sealed class PreferencesTests
 {
     [Fact]
-    public void OnlySavedValuesSurviveARestart()
+    public void ValuesReachTheFileWhenSavedOrAtQuit()
     {
         using var world = new TestWorld();
         const string oddKey = "a \"key\"\n../é";
@@ -11,11 +11,13 @@ public sealed class PreferencesTests
         Preferences.SetFloat("volume", float.PositiveInfinity);
         Preferences.SetString(oddKey, "ação");
         Preferences.Save();
+        var saved = File.ReadAllText(Preferences.FilePath);
         Preferences.SetInt("wins", 4);
+        Assert.Equal(saved, File.ReadAllText(Preferences.FilePath));
 
         world.Relaunch();
 
-        Assert.Equal(3, Preferences.GetInt("wins"));
+        Assert.Equal(4, Preferences.GetInt("wins"));
         Assert.Equal(float.PositiveInfinity, Preferences.GetFloat("volume"));
         Assert.Equal("ação", Preferences.GetString(oddKey));
         Assert.Equal([Preferences.FilePath], Directory.GetFiles(World.DataDirectory));

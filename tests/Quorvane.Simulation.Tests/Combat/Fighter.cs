@@ -21,6 +21,8 @@ public sealed class Fighter(Entity entity)
 
     public int HealthLost => Health.MaxHealth - Health.CurrentHealth;
 
+    public static Fighter Of(uint netId) => new(GameNetworkHelper.GetObjectFromNetIdValue(netId)!);
+
     public void MoveTo(float x, float z) => MoveTo(new Vector3(x, 0f, z));
 
     public void MoveTo(Vector3 position) => Entity.Require<MovementController>().SyncWarp(position);

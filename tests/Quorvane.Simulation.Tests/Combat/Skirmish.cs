@@ -10,9 +10,7 @@ public sealed class Skirmish : IDisposable
         foreach (var waves in World.FindAll<WaveController>().ToArray())
             waves.Enabled = false;
 
-        foreach (var attack in World.FindAll<AutoAttackController>().ToArray())
-            attack.ToggleAttack(false);
-
+        HoldFire();
         Heroes = [.. Match.Roster.AllInGamePlayers.Select(hero => new Fighter(hero))];
         Blue.MoveTo(0f, -1.5f);
         Red.MoveTo(0f, 1.5f);
@@ -32,6 +30,12 @@ public sealed class Skirmish : IDisposable
     public static ProjectileController[] Projectiles => World.FindAll<ProjectileController>().ToArray();
 
     public static ExperienceDropController[] Orbs => World.FindAll<ExperienceDropController>().ToArray();
+
+    public static void HoldFire()
+    {
+        foreach (var attack in World.FindAll<AutoAttackController>().ToArray())
+            attack.ToggleAttack(false);
+    }
 
     /// <summary>Spawns a shot of 100 damage along +z that <paramref name="adjust"/> may change.</summary>
     public ProjectileController Fire(Fighter shooter, Func<ProjectileProperties, ProjectileProperties>? adjust = null)

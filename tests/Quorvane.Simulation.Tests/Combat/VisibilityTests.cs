@@ -40,7 +40,8 @@ public sealed class VisibilityTests : IDisposable
     public void ConcealmentIsPiercedFromCloseByOrFromInside(
         VisibilityType hiddenBy, VisibilityType viewerIn, bool canSeeInside, float distance, string status)
     {
-        Hidden.Visibility.InjectConfiguration(new VisibilityConfig { Type = hiddenBy, IsVisibleByRadius = true, CanSeeInside = canSeeInside });
+        var config = new VisibilityConfig { Type = hiddenBy, IsVisibleByRadius = true, CanSeeInside = canSeeInside };
+        Hidden.Visibility.InjectConfiguration(config);
         Viewer.Visibility.InjectConfiguration(new VisibilityConfig { Type = viewerIn });
         Hidden.Visibility.InsertOrUpdateRadiusOfType(hiddenBy, 3f);
         Viewer.Visibility.InsertOrUpdateRadiusOfType(hiddenBy, 3f);

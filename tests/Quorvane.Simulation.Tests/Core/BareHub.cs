@@ -9,16 +9,13 @@ internal static class BareHub
         var rules = new RulesetData { UseCustomRandomSeed = true, Seed = 1 };
         var referee = new MatchRefereeHolder(MatchType.None);
         if (server && client)
-            hub.SetupLocal(MatchType.Local, null!, null!, rules, Idle<GameNetworkServer>(), Idle<GameNetworkClient>(), referee);
+            hub.SetupLocal(MatchType.Local, null!, null!, rules, new GameNetworkServer(), new GameNetworkClientLocal(), referee);
         else if (server)
-            hub.SetupServer(MatchType.Server, null!, rules, null!, Idle<GameNetworkServer>(), referee);
+            hub.SetupServer(MatchType.Server, null!, rules, null!, new GameNetworkServer(), referee);
         else
-            hub.SetupClient(MatchType.Client, null!, rules, null!, Idle<GameNetworkClient>(), referee);
+            hub.SetupClient(MatchType.Client, null!, rules, null!, new GameNetworkClientLocal(), referee);
 
         hub.GameLoop.StartLoop();
         return hub.GameLoop;
     }
-
-    /// <summary>The hub only asks whether it has a connection end.</summary>
-    private static T Idle<T>() => (T)System.Runtime.CompilerServices.RuntimeHelpers.GetUninitializedObject(typeof(T));
 }

@@ -8,7 +8,7 @@ public sealed class DevicePreferenceTests
         using var world = new TestWorld();
         PlayerPreferences.SetStringWithTTL("offer", 2, "gems");
         PlayerPreferences.SetIntWithTTL("forever", int.MaxValue, 5);
-        Preferences.Reload();
+        world.Relaunch();
         Assert.Equal("gems", PlayerPreferences.GetStringWithTTL("offer", "none"));
 
         world.Run(3.1f);

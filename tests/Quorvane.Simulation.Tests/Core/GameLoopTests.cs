@@ -47,8 +47,7 @@ public sealed class GameLoopTests : IDisposable
         }
 
         var lines = output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        Assert.Equal((3, 3, 3), (lines.Length, _calls.Count, _world.Errors.Count));
-        _world.Errors.Clear();
+        Assert.Equal((3, 3, 3), (lines.Length, _calls.Count, _world.TakeErrors().Count));
         var line = JsonDocument.Parse(lines[0]).RootElement;
         Assert.Equal(["@t", "@m", "@i", "@l"], line.EnumerateObject().Select(member => member.Name));
         Assert.Equal("Fatal", line.GetProperty("@l").GetString());

@@ -43,6 +43,17 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
+    public void ABodyRoundedAHairIntoAWallIsNotLetThrough()
+    {
+        Bodies.Wall(0, 0, 2, 20);
+        var body = Bodies.Walker(-1.49999f, 0);
+
+        Push(body, 0.25f, 0.1f);
+
+        Assert.InRange(body.Transform.Position.X, -1.502, -1.5);
+    }
+
+    [Fact]
     public void ADisabledColliderNeitherBlocksNorIsFound()
     {
         var post = Bodies.Post(2, 0);
@@ -73,7 +84,7 @@ public sealed class PhysicsTests : IDisposable
     {
         Physics.Init();
         var random = new Random(seed);
-        BoxCollider[] walls = [.. Bodies.Pen(8), Bodies.Wall(0, 4, 6, 1, 25)];
+        BoxCollider[] walls = [.. Bodies.Pen(8), Bodies.Wall(0, 4, 6, 1, 25), Bodies.Wall(5, 2, 0.2f, 3, -10)];
         var crowd = Enumerable.Range(0, 50).Select(i => Bodies.Walker(i % 10 * 1.5f - 7, i / 10 * 1.5f - 7, "Minion")).ToArray();
         var headings = new Vector3[crowd.Length];
         for (var step = 0; step < 1000; step++)
@@ -87,7 +98,7 @@ public sealed class PhysicsTests : IDisposable
             }
 
             Physics.Simulate();
-            Assert.InRange(crowd.Min(body => walls.Min(wall => Bodies.Distance(wall, body))), 0.499, 8);
+            Assert.InRange(crowd.Min(body => walls.Min(wall => Bodies.Distance(wall, body))), 0.5 - PhysicsUtils.EpsilonDeflection, 8);
         }
 
         return [.. crowd.Select(body => body.Transform.Position)];

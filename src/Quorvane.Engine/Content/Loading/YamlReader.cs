@@ -5,7 +5,7 @@ using YamlScalar = YamlDotNet.Core.Events.Scalar;
 namespace Quorvane.Engine.Content.Loading;
 
 /// <summary>Turns YAML text into content nodes.</summary>
-internal sealed class YamlReader(IParser parser, string file)
+public sealed class YamlReader(IParser parser, string file)
 {
     private readonly Dictionary<AnchorName, ContentNode> _anchors = [];
 

@@ -1,6 +1,6 @@
 namespace Quorvane.Simulation.Combat.Attacks;
 
-/// <summary>The automatic attack of heroes, towers and the nexus. The server chooses and fires; clients learn the target and the state.</summary>
+/// <summary>The automatic attack of heroes, towers and the nexus. The server aims and fires; clients only show it.</summary>
 public sealed partial class AutoAttackController : GameNetworkBehaviour, IGameFixedUpdateObserver, ILevelUp
 {
     public const int CooldownFindTargetInTicks = 5;

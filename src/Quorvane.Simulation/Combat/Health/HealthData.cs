@@ -1,6 +1,6 @@
 namespace Quorvane.Simulation.Combat.Health;
 
-/// <summary>An entity's health and own shield, with the reason and author of the last change. Only the amounts count for equality.</summary>
+/// <summary>An entity's health and own shield, with the last change's reason and author. Only the amounts are compared.</summary>
 public readonly record struct HealthData(int Health, int Shield, ChangeHealthOrigin Origin, uint AttackerId) : IWireRecord<HealthData>
 {
     public static HealthData Read(NetworkReader reader) =>

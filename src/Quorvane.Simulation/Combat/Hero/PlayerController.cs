@@ -83,8 +83,8 @@ public sealed partial class PlayerController : GameNetworkBehaviour, IHealth, IS
 
         var matchType = GameCore.Instance.MatchType;
         var stats = HeroBaseStats.Of(CharacterObject, matchType);
-        _autoAttackController.SetupData(
-            (short)MetaScaled(stats.Damage), CharacterObject.AttackRange, CharacterObject.KnockBack, CharacterObject.AttackCooldown(matchType));
+        var cooldown = CharacterObject.AttackCooldown(matchType);
+        _autoAttackController.SetupData((short)MetaScaled(stats.Damage), CharacterObject.AttackRange, CharacterObject.KnockBack, cooldown);
 
         if (NetworkServer.Active)
         {

@@ -20,8 +20,9 @@ public sealed class HitController : GameBehaviour
     /// <summary>Limits hits to the layers of <paramref name="mask"/>. Until then every layer is hit.</summary>
     public void SetCollisionMask(int mask) => _collisionMask = mask;
 
-    /// <summary>Tests a circle at <paramref name="firstPosition"/> (or here), swept from <paramref name="secondPosition"/> if given.</summary>
-    public int CheckHitColliders(float radius, uint attackerId, int checkTick, Vector3? firstPosition = null, Vector3? secondPosition = null)
+    /// <summary>Tests a circle at the first position (or here), swept from the second if given, and returns the number of hits.</summary>
+    public int CheckHitColliders(
+        float radius, uint attackerId, int checkTick, Vector3? firstPosition = null, Vector3? secondPosition = null)
     {
         var centre = firstPosition ?? Transform.Position;
         var nearby = Physics.OverlapSphereNonAlloc(centre, radius + BroadPhaseMargin, _hittingColliders);

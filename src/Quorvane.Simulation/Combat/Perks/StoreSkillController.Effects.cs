@@ -72,7 +72,7 @@ public sealed partial class StoreSkillController
     private void IncreaseMoveSpeed()
     {
         var movement = Entity.Require<MovementController>();
-        movement.IncreaseSpeed(movement.BaseSpeed * SkillTraitStoreParameters.MoveSpeedPercentageIncrease);
+        movement.IncreaseSpeed(movement.RawSpeed * SkillTraitStoreParameters.MoveSpeedPercentageIncrease);
 
         // The base speed is not synchronised: only a scheduled speed reaches the owner's prediction.
         movement.ResetSpeed(0);

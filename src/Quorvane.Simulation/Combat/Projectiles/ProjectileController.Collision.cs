@@ -67,8 +67,8 @@ public sealed partial class ProjectileController
         var hit = HitDataPool.GetHitData();
         hit.Set(
             properties.PlayerNetId, properties.AttackId, properties.Damage, properties.Knockback, Direction, hitPoint,
-            CalculateTravelledDistancePercentage(), SkillCategory.None, SkillSubCategory.None, properties.HasSlow, properties.StunDurationMs,
-            HitEffectExtension.GetHitEffectTypeFromOwner(properties.PlayerNetId));
+            CalculateTravelledDistancePercentage(), SkillCategory.None, SkillSubCategory.None, properties.HasSlow,
+            properties.StunDurationMs, HitEffectExtension.GetHitEffectTypeFromOwner(properties.PlayerNetId));
         hit.DeliverTo(victim.Entity);
         HitDataPool.Recycle(hit);
     }

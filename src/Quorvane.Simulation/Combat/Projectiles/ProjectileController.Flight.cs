@@ -41,7 +41,8 @@ public sealed partial class ProjectileController
     public float CalculateTravelledDistancePercentage()
     {
         var properties = ProjectileProperties;
-        return properties.MaxDistance <= 0f ? 0f : Scalar.Clamp01(Vector3.Distance(properties.Origin, Transform.Position) / properties.MaxDistance);
+        var travelled = Vector3.Distance(properties.Origin, Transform.Position);
+        return properties.MaxDistance <= 0f ? 0f : Scalar.Clamp01(travelled / properties.MaxDistance);
     }
 
     private Vector3 Travel(Vector3 direction, int ticks) =>

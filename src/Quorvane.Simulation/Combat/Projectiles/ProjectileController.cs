@@ -112,8 +112,11 @@ public sealed partial class ProjectileController : GameNetworkBehaviour, IGameFi
         _rpcOnServerCollide.Send(_hitNetId, _collisionPosition.XZ);
 
         var properties = ProjectileProperties;
-        if (properties.HasPierce)
-            _projectileProperties.Value = properties with { Damage = (short)(SkillTraitStoreParameters.PiercingDamageRatio * properties.Damage) };
+        if (!properties.HasPierce)
+            return;
+
+        properties.Damage = (short)(SkillTraitStoreParameters.PiercingDamageRatio * properties.Damage);
+        _projectileProperties.Value = properties;
     }
 
     private void EndOnServer(bool spent)

@@ -60,7 +60,8 @@ public abstract class BaseTargeter : GameNetworkBehaviour, ITargetingStrategy
         where T : Component =>
         candidate.IsAlive() && candidate.TryGet<T>(out _) && IsValidTarget(candidate, useTargetRange);
 
-    private bool CanSee(Entity target) => target.Get<VisibilityController>()?.IsVisibleBy(_visibilityController) != VisibilityStatus.Invisibile;
+    private bool CanSee(Entity target) =>
+        target.Get<VisibilityController>()?.IsVisibleBy(_visibilityController) != VisibilityStatus.Invisibile;
 
     private float SquaredDistanceTo(Entity target) => (target.Transform.Position - Transform.Position).LengthSquared;
 }

@@ -1,6 +1,6 @@
 namespace Quorvane.Simulation.Combat.Targeting;
 
-/// <summary>A lane minion's aim: minions, then towers, the nexus and heroes. A hero that hurts a friendly hero draws it for a while.</summary>
+/// <summary>A lane minion's aim: minions, then towers, the nexus and heroes. Hurting its team's hero draws it for a while.</summary>
 public sealed class MinionTargeter : LockTargeter
 {
     private const int TauntTicks = 40;

@@ -71,7 +71,10 @@ public sealed class PlayerTargeter : LockTargeter
         var weakestRatio = float.MaxValue;
         foreach (var enemy in enemies)
         {
-            if (IsValid<T>(enemy, useTargetRange: false) && enemy.Get<HealthController>() is { } health && health.HealthRatio < weakestRatio)
+            if (!IsValid<T>(enemy, useTargetRange: false) || enemy.Get<HealthController>() is not { } health)
+                continue;
+
+            if (health.HealthRatio < weakestRatio)
                 (weakest, weakestRatio) = (enemy, health.HealthRatio);
         }
 

@@ -1,6 +1,6 @@
 namespace Quorvane.Simulation.Combat.Targeting;
 
-/// <summary>A tower's or nexus's aim: the nearest minion, else the nearest hero. A hero that hurts a friendly hero draws its fire.</summary>
+/// <summary>A tower's or nexus's aim: the nearest minion, else the nearest hero. Hurting its team's hero draws its fire.</summary>
 public sealed class TowerTargeter : LockTargeter
 {
     private AutoAttackController _autoAttackController = null!;
@@ -33,6 +33,7 @@ public sealed class TowerTargeter : LockTargeter
         if (Roster?.GetTowerTargetsForTeam(TeamType.OpponentType()) is not { } enemies)
             return null;
 
-        return FindNearest<MinionController>(enemies, useTargetRange: false) ?? FindNearest<PlayerController>(enemies, useTargetRange: false);
+        return FindNearest<MinionController>(enemies, useTargetRange: false)
+            ?? FindNearest<PlayerController>(enemies, useTargetRange: false);
     }
 }

@@ -22,7 +22,8 @@ public sealed partial class VisibilityController : GameNetworkBehaviour, IHealth
     /// <summary>Stored configs of these types hide nothing.</summary>
     public List<VisibilityType> VisibilityIgnoreTypes { get; } = [];
 
-    public CharacterEnum Character => PlayerController?.CharacterKey is { } key ? CharacterExtension.ToCharacterEnum(key) : CharacterEnum.None;
+    public CharacterEnum Character =>
+        PlayerController?.CharacterKey is { } key ? CharacterExtension.ToCharacterEnum(key) : CharacterEnum.None;
 
     private bool IsRevealWindowOpen => Tick < _scheduleActionTick.Value.ActionTick + _scheduleActionTick.Value.Delay;
 

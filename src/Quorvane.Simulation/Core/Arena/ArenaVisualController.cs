@@ -17,6 +17,6 @@ public sealed class ArenaVisualController : Component
         var bases = GameCore.Instance.CurrentRuleset.LeagueData.ArenaData.BasePositionDic;
         _base1Transform.Position = bases[TeamType.Team1];
         _base2Transform.Position = bases[TeamType.Team2];
-        _arenaTransform.EulerAngles = new Vector3(0, holder.Behaviour?.Team == TeamType.Team2 ? 180 : 0, 0);
+        _arenaTransform.EulerAngles = new Vector3(0, holder.Behaviour?.TeamType == TeamType.Team2 ? 180 : 0, 0);
     }
 }

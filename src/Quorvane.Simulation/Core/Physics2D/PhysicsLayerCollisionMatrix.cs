@@ -19,6 +19,6 @@ public sealed class PhysicsLayerCollisionMatrix
             NumberOfLayers--;
 
         for (var layer = 0; layer < NumberOfLayers; layer++)
-            _collisionMatrix[layer] = PhysicsHelper.GetCollisionMaskFromLayer(layer);
+            _collisionMatrix[layer] = Layers.CollisionMask(layer);
     }
 }

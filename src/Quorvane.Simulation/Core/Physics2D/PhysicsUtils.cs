@@ -59,7 +59,7 @@ public static class PhysicsUtils
             return CollisionType.Deflected;
         }
 
-        velocity *= contact - EpsilonDeflection / velocity.Magnitude;
+        velocity = StopShort(velocity, contact, velocity.Magnitude);
         return CollisionType.Collided;
     }
 
@@ -69,18 +69,19 @@ public static class PhysicsUtils
         var end = from + velocity;
         if (PhysicsMath.Compare(PhysicsMath.CrossProduct(seg1, seg2, end), 0) >= 0)
             return CollisionType.None;
-        if (!PhysicsMath.LineSegmentIntersection(from, end, seg1, seg2, out var crossing, out var contact))
-            return CollisionType.None;
 
         var edge = seg2 - seg1;
-        if (deflectEnabled && (from - crossing).SqrMagnitude < EpsilonDeflectionProximity)
+        if (!PhysicsMath.LineSegmentIntersection(from, end, seg1, seg2, out _, out var contact) && !IsSinking(velocity, from - seg1, edge))
+            return CollisionType.None;
+
+        if (deflectEnabled && (velocity * contact).SqrMagnitude < EpsilonDeflectionProximity)
         {
             velocity = SlideAlongEdge(velocity, edge, contact);
             return CollisionType.Deflected;
         }
 
         var across = velocity - velocity.Project(edge);
-        velocity *= contact - EpsilonDeflection / across.Magnitude;
+        velocity = StopShort(velocity, contact, across.Magnitude);
         return CollisionType.Collided;
     }
 
@@ -103,21 +104,41 @@ public static class PhysicsUtils
             candidateCorners |= (1 << previous) | (1 << id);
         }
 
-        for (var id = BoxCollider.VertexSize - 1; id >= 0; id--)
+        return ResolveCorners(ref velocity, deflectEnabled, from, radius, corners, candidateCorners);
+    }
+
+    /// <summary>The earliest contact decides: on a thin box one path can meet two corners.</summary>
+    private static CollisionType ResolveCorners(
+        ref PhysicsVec velocity, bool deflectEnabled, PhysicsVec from, double radius, ReadOnlySpan<PhysicsVec> corners, int candidates)
+    {
+        var wanted = velocity;
+        var outcome = CollisionType.None;
+        for (var id = corners.Length - 1; id >= 0 && outcome != CollisionType.Deflected; id--)
         {
-            if ((candidateCorners & (1 << id)) == 0)
+            if ((candidates & (1 << id)) == 0)
                 continue;
 
-            var result = ResolveCollisionPointCircle(ref velocity, deflectEnabled, from, corners[id], radius);
-            if (result != CollisionType.None)
-                return result;
+            var clipped = wanted;
+            var result = ResolveCollisionPointCircle(ref clipped, deflectEnabled, from, corners[id], radius);
+            if (result == CollisionType.Deflected || clipped.SqrMagnitude < velocity.SqrMagnitude)
+                (velocity, outcome) = (clipped, result);
         }
 
-        return CollisionType.None;
+        return outcome;
     }
+
+    /// <summary>Rounding can leave a centre a hair behind an edge. Moving further in, it counts as touching instead of as let through.</summary>
+    private static bool IsSinking(PhysicsVec velocity, PhysicsVec fromEdgeStart, PhysicsVec edge) =>
+        PhysicsVec.Cross(edge.Normalized, velocity) > PhysicsMath.EpsilonDouble &&
+        PhysicsVec.Cross(edge.Normalized, fromEdgeStart) is >= 0 and < EpsilonDeflection &&
+        PhysicsVec.Dot(edge, fromEdgeStart) / edge.SqrMagnitude is >= 0 and <= 1;
 
     private static bool Misses(double from, double end, double center, double radius) =>
         PhysicsMath.CompareMax(from, end, center - radius) <= 0 || PhysicsMath.CompareMin(from, end, center + radius) >= 0;
+
+    /// <summary>Never reverses to regain the margin: the way back is untested, and a body pushed into a wall would pass through it.</summary>
+    private static PhysicsVec StopShort(PhysicsVec velocity, double contact, double approach) =>
+        velocity * Math.Max(contact - EpsilonDeflection / approach, 0);
 
     /// <summary>The slide is twice as long as the push, so that walkers slip round towers briskly.</summary>
     private static PhysicsVec SlideAlongCircle(PhysicsVec velocity, PhysicsVec toCenter) =>
@@ -133,6 +154,6 @@ public static class PhysicsUtils
 
         var along = velocity.Project(edge);
         var across = velocity - along;
-        return across * ((contact * length - EpsilonDeflection) / across.Magnitude) + along.Normalized * length;
+        return across * (contact - EpsilonDeflection / across.Magnitude) + along.Normalized * length;
     }
 }

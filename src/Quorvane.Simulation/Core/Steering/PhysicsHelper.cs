@@ -12,28 +12,12 @@ public static class PhysicsHelper
     private const float OnMeshTolerance = 0.1f;
     private const float RimTolerance = 0.2f;
 
-    private static readonly Dictionary<int, int> CollisionMaskCache = [];
-
     /// <summary>For each triangle of <see cref="_measuredMesh"/> the area of those before it, and last the total.</summary>
     private static readonly List<float> AreaBefore = [];
 
     private static NavigationMesh? _measuredMesh;
 
-    static PhysicsHelper() => World.OnReset(CollisionMaskCache.Clear);
-
-    public static int GetCollisionMaskFromLayer(int layer)
-    {
-        if (CollisionMaskCache.TryGetValue(layer, out var mask))
-            return mask;
-
-        for (var other = 0; other < PhysicsLayerCollisionMatrix.MaxNumberOfLayers; other++)
-        {
-            if (Layers.Collide(layer, other))
-                mask |= 1 << other;
-        }
-
-        return CollisionMaskCache[layer] = mask;
-    }
+    public static int GetCollisionMaskFromLayer(int layer) => Layers.CollisionMask(layer);
 
     /// <summary>A walkable place near the point that no volume of the mask hides from it; the point itself when none is found.</summary>
     public static Vector3 GetRandomPointInPlane(Vector3 point, float radius, Random random, int rayCastMask = 0)

@@ -48,7 +48,7 @@ public sealed class TeamInputController : GameNetworkBehaviour
         GameCore.TeamManager.GetTeamId(NetId) == GameCore.TeamManager.GetTeamId(hero.Require<NetworkIdentity>().NetId);
 
     private bool CanSee(Entity target) =>
-        target.Get<VisibilityController>()?.IsVisibleBy(Entity.Get<VisibilityController>()) != VisibilityStatus.invisible;
+        target.Get<VisibilityController>()?.IsVisibleBy(Entity.Get<VisibilityController>()) != VisibilityStatus.Invisibile;
 
     private void CmdSendInput(byte[]? bytes)
     {

@@ -70,9 +70,9 @@ public sealed class SkillProfile : BaseProfile
         if (!syncTickOnly && MaxCharges != left + 1)
             return;
 
-        var next = SkillData.Get<short>(NetworkDataType.Cooldown) * SkillTime.TicksPerMillisecond + currentTick;
+        var next = SkillData.Get<short>(NetworkDataType.Cooldown) * GameConstants.TicksPerMilliSecond + currentTick;
         if (IsCancellable)
-            next += SkillData.Get<short>(NetworkDataType.Duration) * SkillTime.TicksPerMillisecond;
+            next += SkillData.Get<short>(NetworkDataType.Duration) * GameConstants.TicksPerMilliSecond;
 
         SetTick(Scalar.RoundToInt(next));
         ApplyCooldownReduction(reductionPercent);
@@ -94,7 +94,7 @@ public sealed class SkillProfile : BaseProfile
     public void SetTick(int tick) => SkillData.Set(tick, NetworkDataType.NextAvailableTick);
 
     public void SetCooldownBasedOnNextAvailableTick() =>
-        SkillData.Set(short.CreateSaturating(TicksUntilAvailable / SkillTime.TicksPerMillisecond), NetworkDataType.Cooldown);
+        SkillData.Set(short.CreateSaturating(TicksUntilAvailable / GameConstants.TicksPerMilliSecond), NetworkDataType.Cooldown);
 
     /// <summary>Makes the skill ready, with all its charges.</summary>
     public void ResetUse()

@@ -31,6 +31,6 @@ public static class LogUtils
     /// <summary>Tells those who listen to the engine console of failures, without printing them a second time.</summary>
     private sealed class FailureRelay : ILogEventSink
     {
-        public void Emit(LogEvent logEvent) => EngineConsole.NotifyError(logEvent.RenderMessage());
+        public void Emit(LogEvent logEvent) => EngineConsole.Notify(ConsoleLevel.Error, logEvent.RenderMessage());
     }
 }

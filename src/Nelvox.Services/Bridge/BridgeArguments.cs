@@ -1,0 +1,13 @@
+namespace Nelvox.Bridge;
+
+/// <summary>The arguments of one bridge call, read by position.</summary>
+public readonly struct BridgeArguments(object?[] values)
+{
+    public T Get<T>(int index) => index < values.Length && values[index] is T value
+        ? value
+        : throw new ArgumentException($"argument {index} must be a {typeof(T).Name}");
+
+    public string Text(int index) => Get<string>(index);
+
+    public IReadOnlyDictionary<string, object> Map(int index) => Get<IReadOnlyDictionary<string, object>>(index);
+}

@@ -1,0 +1,48 @@
+using System.Text;
+using System.Text.Json;
+
+namespace Nelvox.Bridge.Desktop;
+
+/// <summary>A JSON-lines file under the data folder's "journals". When full it becomes "NAME.1.jsonl", so at most two exist.</summary>
+public sealed class EventJournal(string name)
+{
+    public const long MaxFileBytes = 1024 * 1024;
+
+    private bool _isFailing;
+
+    public string FilePath => Path.Combine(World.DataDirectory, "journals", name + ".jsonl");
+
+    public void Append(string eventName, object? parameters = null, object? headers = null, bool? timed = null)
+    {
+        var entry = new { time = Clock.UtcNow, @event = eventName, parameters, headers, timed };
+        var line = JsonSerializer.Serialize(entry, Format) + "\n";
+        try
+        {
+            Write(Encoding.UTF8.GetBytes(line));
+            _isFailing = false;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Once is enough: a full disk would otherwise be reported with every event.
+            if (!_isFailing)
+                EngineConsole.Error($"Cannot write {FilePath}: {error.Message}");
+
+            _isFailing = true;
+        }
+    }
+
+    private static JsonSerializerOptions Format { get; } = new()
+    {
+        DefaultIgnoreCondition = System.Text.Json.Serialization.JsonIgnoreCondition.WhenWritingNull,
+    };
+
+    private void Write(byte[] line)
+    {
+        var file = new FileInfo(FilePath);
+        file.Directory!.Create();
+        if (file.Exists && file.Length + line.Length > MaxFileBytes)
+            File.Move(FilePath, Path.ChangeExtension(FilePath, ".1.jsonl"), overwrite: true);
+
+        File.AppendAllBytes(FilePath, line);
+    }
+}

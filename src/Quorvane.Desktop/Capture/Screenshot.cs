@@ -1,0 +1,87 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Quorvane.Desktop.Capture;
+
+/// <summary>Draws the current world, 3D and UI, without a display. The picture has the shape of the logical screen.</summary>
+public static class Screenshot
+{
+    public const int DefaultHeight = 960;
+
+    private static readonly Lock Gate = new();
+    private static (GlWindow Window, ScreenRenderer Renderer)? _shared;
+    private static GlFramebuffer? _target;
+
+    /// <summary>The folder artifacts/screens of the repository that this program was built in, or else of the current one.</summary>
+    public static string Folder
+    {
+        get
+        {
+            var folder = new DirectoryInfo(AppContext.BaseDirectory);
+            while (folder is not null && folder.Name != "artifacts")
+                folder = folder.Parent;
+            return Path.Combine(folder?.FullName ?? Path.GetFullPath("artifacts"), "screens");
+        }
+    }
+
+    /// <summary>Writes NAME.png into <see cref="Folder"/> and returns the picture.</summary>
+    public static Picture Save(string name, int height = DefaultHeight)
+    {
+        var picture = Capture(height);
+        picture.Save(Path.Combine(Folder, $"{name}.png"));
+        return picture;
+    }
+
+    public static unsafe Picture Capture(int height = DefaultHeight) => Drawn(height, static (gl, target) =>
+    {
+        var pixels = new SKColor[target.Width * target.Height];
+        target.Bind();
+        gl.PixelStore(PixelStoreParameter.PackRowLength, 0);
+        fixed (SKColor* first = pixels)
+            gl.ReadPixels(0, 0, (uint)target.Width, (uint)target.Height, PixelFormat.Bgra, PixelType.UnsignedByte, first);
+        return new Picture(target.Width, target.Height, pixels);
+    });
+
+    /// <summary>Draws a frame to the last pixel and keeps nothing, for measuring speed.</summary>
+    public static void DrawOnly(int height = DefaultHeight) => Drawn(height, static (gl, _) =>
+    {
+        gl.Finish();
+        return true;
+    });
+
+    private static T Drawn<T>(int height, Func<GL, GlFramebuffer, T> read)
+    {
+        lock (Gate)
+        {
+            var (window, renderer) = _shared ??= Open();
+
+            // Callers come on any thread, and a context is current on one at a time.
+            window.MakeCurrent();
+            try
+            {
+                var target = TargetOf(window.Gl, Scalar.RoundToInt((float)height * Screen.Width / Screen.Height), height);
+                renderer.Draw(target.Handle, target.Width, target.Height);
+                return read(window.Gl, target);
+            }
+            finally
+            {
+                window.ReleaseCurrent();
+            }
+        }
+    }
+
+    private static (GlWindow, ScreenRenderer) Open()
+    {
+        var window = GlWindow.OpenHidden();
+        return (window, new ScreenRenderer(window.Gl));
+    }
+
+    private static GlFramebuffer TargetOf(GL gl, int width, int height)
+    {
+        if (_target?.Width == width && _target.Height == height)
+            return _target;
+
+        _target?.Dispose();
+        return _target = GlFramebuffer.Create(gl, new TargetDescription(width, height)).WithRenderbuffer(InternalFormat.Depth24Stencil8);
+    }
+}

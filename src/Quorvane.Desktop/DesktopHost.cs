@@ -1,0 +1,65 @@
+using System.Runtime.InteropServices;
+
+namespace Quorvane.Desktop;
+
+/// <summary>Runs a world in the window until it is closed, interrupted or quits by itself.</summary>
+internal sealed class DesktopHost : IDisposable
+{
+    private readonly GlWindow _window = GlWindow.Open();
+    private readonly FramePacer _pacer = new();
+    private volatile bool _isInterrupted;
+
+    /// <param name="start">Fills the new world.</param>
+    public void Run(WorldOptions options, Action start)
+    {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
+        World.Start(options);
+        try
+        {
+            using var renderer = new ScreenRenderer(_window.Gl);
+            using var audio = new AudioOutput();
+            start();
+            RunFrames(renderer, audio);
+        }
+        finally
+        {
+            World.Shutdown();
+        }
+    }
+
+    public void Dispose() => _window.Dispose();
+
+    private void RunFrames(ScreenRenderer renderer, AudioOutput audio)
+    {
+        var events = new WindowEvents(_window);
+        var isPaused = false;
+        while (!_isInterrupted && !events.IsClosed && !World.IsQuitRequested)
+        {
+            events.Poll();
+            if (events.IsMinimized != isPaused)
+            {
+                isPaused = events.IsMinimized;
+                World.SetPaused(isPaused);
+                audio.SetPaused(isPaused);
+            }
+
+            World.RunFrame();
+            if (!isPaused)
+            {
+                var (width, height) = _window.PixelSize;
+                renderer.Draw(0, width, height);
+                _window.Show();
+            }
+
+            _pacer.Wait(Clock.TargetFrameRate);
+        }
+    }
+
+    private void OnSignal(PosixSignalContext context)
+    {
+        // The first signal lets the frame end and the hooks run; a second one ends a game that hangs.
+        context.Cancel = !_isInterrupted;
+        _isInterrupted = true;
+    }
+}

@@ -1,0 +1,50 @@
+using System.Runtime.CompilerServices;
+using Silk.NET.OpenGL;
+using Shader = Quorvane.Engine.Rendering.Materials.Shader;
+
+namespace Quorvane.Desktop.Graphics;
+
+/// <summary>Compiles each shader pass once for each set of keywords that it is drawn with.</summary>
+internal sealed class ProgramCache(GL gl)
+{
+    /// <summary>The keyword that is on for a draw that has a main texture.</summary>
+    private const string TexturedKeyword = "TEXTURED";
+
+    // Equal passes of shaders that were loaded again share their programs; the weak table only spares comparing their text.
+    private readonly Dictionary<ShaderPass, Dictionary<int, GlProgram?>> _byText = [];
+    private readonly ConditionalWeakTable<ShaderPass, Dictionary<int, GlProgram?>> _byReference = [];
+
+    /// <summary>Null for a pass that does not compile, which is reported once.</summary>
+    public GlProgram? Get(Shader shader, int passIndex, bool isTextured)
+    {
+        var pass = shader.Passes[passIndex];
+        if (!_byReference.TryGetValue(pass, out var variants))
+        {
+            _byText.TryAdd(pass, []);
+            _byReference.Add(pass, variants = _byText[pass]);
+        }
+
+        var keywords = 0;
+        for (var i = 0; i < shader.Keywords.Count; i++)
+        {
+            if (shader.Keywords[i] == TexturedKeyword ? isTextured : ShaderGlobals.IsKeywordEnabled(shader.Keywords[i]))
+                keywords |= 1 << i;
+        }
+
+        return variants.TryGetValue(keywords, out var program) ? program : variants[keywords] = Compile(shader, pass, keywords);
+    }
+
+    private GlProgram? Compile(Shader shader, ShaderPass pass, int keywords)
+    {
+        var defines = shader.Keywords.Where((_, i) => (keywords & (1 << i)) != 0).Select(keyword => $"#define {keyword}\n");
+        try
+        {
+            return new GlProgram(gl, $"{shader.Name} ({pass.Name})", pass, string.Concat(defines));
+        }
+        catch (InvalidDataException error)
+        {
+            EngineConsole.Error(error.Message);
+            return null;
+        }
+    }
+}

@@ -1,0 +1,101 @@
+using Silk.NET.OpenGL;
+using Matrix4x4 = System.Numerics.Matrix4x4;
+
+namespace Quorvane.Desktop.Graphics;
+
+internal sealed partial class WorldRenderer
+{
+    private readonly Dictionary<RenderTarget, GlFramebuffer> _temporaries = [];
+
+    /// <summary>Null while drawing into a framebuffer of the host's.</summary>
+    private GlFramebuffer? _target;
+
+    public void BeginGroup(string name)
+    {
+        if (_hasDebugGroups)
+            _gl.PushDebugGroup(DebugSource.DebugSourceApplication, 0, (uint)name.Length, name);
+    }
+
+    public void EndGroup()
+    {
+        if (_hasDebugGroups)
+            _gl.PopDebugGroup();
+    }
+
+    public void GetTemporary(RenderTarget target, TargetDescription description)
+    {
+        _temporaries[target] = _temporaryPool.Get((target, description));
+        ShaderGlobals.Values.SetTexture(target.Name, target);
+        _target?.Bind();
+    }
+
+    public void ReleaseTemporary(RenderTarget target) => _temporaries.Remove(target);
+
+    public void SetTarget(RenderTarget target, TargetLoad load = TargetLoad.Keep)
+    {
+        _target = target == RenderTarget.CameraColor ? _buffer.Drawing : _temporaries[target];
+        _target.Bind();
+        if (load == TargetLoad.Clear)
+            Clear(default);
+    }
+
+    public void Blit(RenderTarget source, Material? material = null, int pass = 0)
+    {
+        material ??= Assets.Load<Material>("Present");
+        _drawValues.SetTexture(Material.TextureProperty, source);
+        if (Prepare(material, pass, NoValues, DrawState.Overwrite))
+        {
+            _gl.BindVertexArray(_noVertices);
+            _gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        }
+
+        _drawValues.SetTexture(Material.TextureProperty, null);
+    }
+
+    public void DrawRenderer(Renderer renderer, Material material, int subMesh, int pass)
+    {
+        if (renderer.GetGeometry(_frame.Camera) is { } geometry)
+            Draw(geometry, subMesh, renderer.GetMatrix(_frame.Camera), material, pass, renderer.Properties, DrawState.Of(material));
+    }
+
+    public void DrawMesh(Mesh mesh, Matrix4x4 matrix, Material material, int subMesh, int pass) =>
+        Draw(mesh.Geometry, subMesh, matrix, material, pass, NoValues, DrawState.Of(material));
+
+    public void DrawRenderers(string passName, RenderFilter filter)
+    {
+        var hasFadedDepth = false;
+        foreach (ref readonly var item in _drawList.Visible)
+        {
+            if (item.Queue < filter.FirstQueue || item.Queue > filter.LastQueue || filter.Layers?.Contains(item.Renderer.Entity.Layer) == false)
+                continue;
+
+            if (item.IsFaded && !hasFadedDepth)
+                DrawFadedDepth(passName);
+            hasFadedDepth |= item.IsFaded;
+            var state = DrawState.Of(item.Material);
+            Draw(item, passName, item.IsFaded ? state with { Blend = BlendMode.Alpha } : state);
+        }
+    }
+
+    // With the depth of all its parts laid down first, a faded model shows as one ghost and not as a heap of glass shapes.
+    private void DrawFadedDepth(string passName)
+    {
+        _gl.ColorMask(false, false, false, false);
+        foreach (ref readonly var item in _drawList.Visible)
+        {
+            if (item.IsFaded)
+                Draw(item, passName, DrawState.Of(item.Material));
+        }
+
+        _gl.ColorMask(true, true, true, true);
+    }
+
+    private void Clear(Color color)
+    {
+        Apply(DrawState.Solid);
+        _gl.ClearColor(color.R, color.G, color.B, color.A);
+        _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        if (_target == _buffer.Drawing)
+            _buffer.MarkDrawn(withDepth: true);
+    }
+}

@@ -1,0 +1,138 @@
+using Silk.NET.OpenGL;
+using Matrix4x4 = System.Numerics.Matrix4x4;
+
+namespace Quorvane.Desktop.Graphics;
+
+internal sealed partial class WorldRenderer
+{
+    private static readonly ShaderProperty Model = "_Model";
+    private static readonly PropertyBlock NoValues = new();
+
+    private readonly PropertyBlock _drawValues = new();
+    private DrawState? _state;
+    private GlProgram? _program;
+
+    private static object? FindTexture(ReadOnlySpan<PropertyBlock> blocks, ShaderProperty name)
+    {
+        foreach (var block in blocks)
+        {
+            if (block.GetTexture(name) is { } texture)
+                return texture;
+        }
+
+        return null;
+    }
+
+    private void Draw(in DrawItem item, string passName, DrawState state)
+    {
+        if (item.Material.Shader?.FindPass(passName) is { } pass and >= 0)
+            Draw(item.Geometry, item.SubMesh, item.Matrix, item.Material, pass, item.Renderer.Properties, state);
+    }
+
+    private void Draw(MeshGeometry geometry, int subMesh, in Matrix4x4 matrix, Material material, int pass, PropertyBlock own, DrawState state)
+    {
+        _drawValues.SetMatrix(Model, matrix);
+        if (!Prepare(material, pass, own, state with { IsMirrored = matrix.GetDeterminant() < 0 }))
+            return;
+
+        var mesh = geometry.IsDynamic ? _stream : _meshes.Get(geometry);
+        if (geometry.IsDynamic)
+            mesh.Upload(geometry);
+        mesh.Bind();
+
+        var toClip = matrix * _culling;
+        var (first, count) = (0, 0);
+        foreach (var chunk in geometry.Chunks)
+        {
+            if (chunk.SubMesh != subMesh || (geometry.Chunks.Length > 1 && !Frustum.Touches(toClip, chunk.Bounds)))
+                continue;
+
+            if (chunk.FirstIndex != first + count)
+            {
+                mesh.Draw(first, count);
+                (first, count) = (chunk.FirstIndex, 0);
+            }
+
+            count += chunk.IndexCount;
+        }
+
+        mesh.Draw(first, count);
+    }
+
+    /// <summary>Sets up everything but the vertices. False when the material has no working shader.</summary>
+    private bool Prepare(Material material, int pass, PropertyBlock own, DrawState state)
+    {
+        if (material.Shader is not { } shader)
+            return false;
+
+        ReadOnlySpan<PropertyBlock> blocks = [_drawValues, own, material.Values, _sceneValues, ShaderGlobals.Values, shader.Defaults];
+        if (_programs.Get(shader, pass, FindTexture(blocks[..3], Material.TextureProperty) is not null) is not { } program)
+            return false;
+
+        if (program != _program)
+            _gl.UseProgram(program.Handle);
+        _program = program;
+
+        var unit = 0;
+        foreach (var uniform in program.Uniforms)
+        {
+            if (!uniform.IsTexture)
+            {
+                uniform.Upload(_gl, blocks);
+                continue;
+            }
+
+            _gl.ActiveTexture(TextureUnit.Texture0 + unit);
+            _gl.BindTexture(TextureTarget.Texture2D, Resolve(FindTexture(blocks, uniform.Name))?.Handle ?? 0);
+            uniform.Upload(_gl, new Vector4(unit++, 0, 0, 0));
+        }
+
+        // A spare unit stays active, so that making a texture never unbinds one that is in use.
+        if (unit > 0)
+            _gl.ActiveTexture(TextureUnit.Texture0 + TextureUnits);
+        Apply(state);
+        if (_target == _buffer.Drawing)
+            _buffer.MarkDrawn(state.WritesDepth);
+        return true;
+    }
+
+    private GlTexture? Resolve(object? texture)
+    {
+        if (texture is not RenderTarget target)
+            return texture is null ? null : _pictures.Get(texture);
+        if (_temporaries.TryGetValue(target, out var temporary))
+            return temporary.Texture;
+
+        var copy = target == RenderTarget.CameraColor ? _buffer.ReadColor() : target == RenderTarget.CameraDepth ? _buffer.ReadDepth() : null;
+        _target?.Bind();
+        return copy?.Texture;
+    }
+
+    private void Apply(DrawState state)
+    {
+        if (state == _state)
+            return;
+
+        _state = state;
+        Switch(EnableCap.DepthTest, state.TestsDepth);
+        Switch(EnableCap.CullFace, !state.IsDoubleSided);
+        Switch(EnableCap.Blend, state.Blend != BlendMode.Opaque);
+
+        // Lets marks lie exactly on the ground without flickering.
+        Switch(EnableCap.PolygonOffsetFill, state.Blend != BlendMode.Opaque);
+        _gl.DepthMask(state.WritesDepth);
+        _gl.FrontFace(state.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        if (state.Blend == BlendMode.Additive)
+            _gl.BlendFuncSeparate(BlendingFactor.One, BlendingFactor.One, BlendingFactor.Zero, BlendingFactor.One);
+        else
+            _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+    }
+
+    private void Switch(EnableCap capability, bool on)
+    {
+        if (on)
+            _gl.Enable(capability);
+        else
+            _gl.Disable(capability);
+    }
+}

@@ -1,0 +1,119 @@
+using Silk.NET.OpenGL;
+
+namespace Quorvane.Desktop.Graphics;
+
+/// <summary>Draws what cameras see with OpenGL 3.3. All colours it writes are premultiplied.</summary>
+internal sealed partial class WorldRenderer : IRenderCommands, IDisposable
+{
+    private const int TextureUnits = 8;
+    private const int ArtIdleFrames = 3600;
+    private const int TargetIdleFrames = 30;
+
+    private readonly GL _gl;
+    private readonly ProgramCache _programs;
+    private readonly GpuCache<MeshGeometry, GlMesh> _meshes;
+    private readonly GpuCache<object, GlTexture> _pictures;
+    private readonly GpuCache<(RenderTexture? Target, int Width, int Height, int Samples), CameraBuffer> _cameraBuffers;
+    private readonly GpuCache<(RenderTarget Target, TargetDescription Description), GlFramebuffer> _temporaryPool;
+    private readonly GpuCache<int, GlFramebuffer> _shadowMaps;
+    private readonly GlMesh _stream;
+    private readonly uint _noVertices;
+    private readonly int _maxSamples;
+    private readonly bool _isSoftware;
+    private readonly bool _hasDebugGroups;
+    private readonly RenderFrame _frame = new();
+    private readonly DrawList _drawList = new();
+
+    private CameraBuffer _buffer = null!;
+
+    public WorldRenderer(GL gl)
+    {
+        _gl = gl;
+        _programs = new ProgramCache(gl);
+        _meshes = new(geometry => new GlMesh(gl, geometry), ArtIdleFrames);
+        _pictures = new(picture => PictureTextures.Create(gl, picture), ArtIdleFrames);
+        _cameraBuffers = new(key => new CameraBuffer(gl, key.Width, key.Height, key.Samples), TargetIdleFrames);
+        _temporaryPool = new(key => GlFramebuffer.Create(gl, key.Description), TargetIdleFrames);
+        _shadowMaps = new(CreateShadowMap, TargetIdleFrames);
+        _stream = new GlMesh(gl, new MeshGeometry { IsDynamic = true });
+        _noVertices = gl.GenVertexArray();
+        _maxSamples = gl.GetInteger(GLEnum.MaxSamples);
+        _isSoftware = gl.GetStringS(StringName.Renderer).Contains("llvmpipe", StringComparison.Ordinal);
+        _hasDebugGroups = gl.IsExtensionPresent("KHR_debug");
+    }
+
+    /// <summary>Puts back the state that the 2D canvas, which shares the context, may have changed.</summary>
+    public void BeginFrame()
+    {
+        _gl.Disable(EnableCap.ScissorTest);
+        _gl.Disable(EnableCap.StencilTest);
+        _gl.Disable(EnableCap.FramebufferSrgb);
+        _gl.Enable(EnableCap.Multisample);
+        _gl.ColorMask(true, true, true, true);
+        _gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
+        _gl.DepthFunc(DepthFunction.Lequal);
+        _gl.PolygonOffset(-1, -8);
+        _gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
+        _gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+        for (var unit = 0u; unit < TextureUnits; unit++)
+            _gl.BindSampler(unit, 0);
+        _state = null;
+        _program = null;
+    }
+
+    /// <summary>Draws a camera's picture. It stays in the returned buffer until the next one of the same target.</summary>
+    public CameraBuffer Render(Camera camera, int width, int height)
+    {
+        // Without a graphics card multisampling takes most of a frame, so the screen's edges are smoothed afterwards instead.
+        var samples = _isSoftware && camera.Target is null ? 1 : Math.Min(QualityPreset.Current.Samples, _maxSamples);
+        _buffer = _cameraBuffers.Get((camera.Target, width, height, samples));
+        _drawList.Collect(camera);
+        PublishCamera(camera);
+        DrawShadows(camera, PublishLighting(camera));
+
+        var background = camera.Background;
+        SetTarget(RenderTarget.CameraColor);
+        Clear(new Color(background.R * background.A, background.G * background.A, background.B * background.A, background.A));
+        _frame.Render(camera, new TargetDescription(width, height, HasDepth: true), this);
+        return _buffer;
+    }
+
+    /// <summary>Copies the picture that was drawn last into a framebuffer, with the finishing touches it needs.</summary>
+    public void Present(Camera camera, uint framebuffer, int x, int y)
+    {
+        var picture = _buffer.ReadColor();
+        if (_buffer.IsMultisampled && !camera.RenderPostProcessing)
+        {
+            picture.CopyTo(framebuffer, ClearBufferMask.ColorBufferBit, x, y);
+            return;
+        }
+
+        var material = Assets.Load<Material>("Present");
+        material.SetFloat("_Vignette", camera.RenderPostProcessing ? 1 : 0);
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        _gl.Viewport(x, y, (uint)picture.Width, (uint)picture.Height);
+        _target = null;
+        Blit(RenderTarget.CameraColor, material, _buffer.IsMultisampled ? 0 : 1);
+    }
+
+    public void EndFrame()
+    {
+        Apply(DrawState.Overwrite);
+        _meshes.EndFrame();
+        _pictures.EndFrame();
+        _cameraBuffers.EndFrame();
+        _temporaryPool.EndFrame();
+        _shadowMaps.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        _meshes.Dispose();
+        _pictures.Dispose();
+        _cameraBuffers.Dispose();
+        _temporaryPool.Dispose();
+        _shadowMaps.Dispose();
+        _stream.Dispose();
+        _gl.DeleteVertexArray(_noVertices);
+    }
+}

@@ -1,0 +1,37 @@
+namespace Quorvane.Desktop;
+
+/// <summary>What the command line asks of the game.</summary>
+/// <param name="SettingsFile">A file of outside addresses and keys; it exists.</param>
+/// <param name="Preview">A template to show instead of the game.</param>
+internal sealed record LaunchOptions(string DataDirectory, string? SettingsFile, bool IsDebug, string? Preview)
+{
+    public const string Usage = """
+        Usage: scripts/play [options]
+          --data-dir DIR    where the player's progress is kept (default: the per-user data folder)
+          --settings FILE   the addresses of online services; without it nothing leaves this machine
+          --debug           verbose logs and the developer's entries
+          --preview NAME    show one template instead of the game; WindowCheck tries out the window and the mouse
+        """;
+
+    public static LaunchOptions Read(Arguments arguments)
+    {
+        var userData = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        var options = new LaunchOptions(
+            arguments.Value("--data-dir") ?? Path.Combine(userData, "Quorvane"),
+            arguments.Value("--settings"),
+            arguments.Flag("--debug"),
+            arguments.Value("--preview"));
+        arguments.RejectRest();
+
+        if (options.SettingsFile is { } file && !File.Exists(file))
+            throw new UsageException($"--settings: there is no file \"{file}\".");
+        try
+        {
+            return options with { DataDirectory = Directory.CreateDirectory(options.DataDirectory).FullName };
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new UsageException($"--data-dir: cannot use \"{options.DataDirectory}\" ({error.Message})");
+        }
+    }
+}

@@ -1,0 +1,42 @@
+namespace Quorvane.Desktop;
+
+/// <summary>The program that players start.</summary>
+internal static class Program
+{
+    private const int Failure = 1;
+    private const int BadUsage = 2;
+
+    private static int Main(string[] args)
+    {
+        try
+        {
+            var arguments = new Arguments(args);
+            if (arguments.WantsHelp)
+            {
+                Console.WriteLine(LaunchOptions.Usage);
+                return 0;
+            }
+
+            var options = LaunchOptions.Read(arguments);
+            using var host = new DesktopHost();
+            host.Run(WorldOptionsFor(options), () => Start(options));
+            return World.ExitCode;
+        }
+        catch (Exception error) when (error is UsageException or PlatformException or ContentException)
+        {
+            Console.Error.WriteLine(error.Message);
+            return error is UsageException ? BadUsage : Failure;
+        }
+    }
+
+    private static WorldOptions WorldOptionsFor(LaunchOptions options) => new() { Assemblies = GameAssemblies.All, DataDirectory = options.DataDirectory };
+
+    /// <summary>Everything that the new world begins with starts here.</summary>
+    private static void Start(LaunchOptions options)
+    {
+        var name = options.Preview ?? "SampleGlade";
+        (Assets.Find<Template>(name) ?? throw new UsageException($"--preview: there is no template \"{name}\".")).Instantiate();
+        if (Camera.All.Count == 0)
+            PreviewCamera.Arena.Create(Vector3.Zero);
+    }
+}

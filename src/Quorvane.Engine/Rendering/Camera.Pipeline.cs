@@ -1,0 +1,23 @@
+namespace Quorvane.Engine.Rendering;
+
+public sealed partial class Camera
+{
+    /// <summary>The lighting it uses instead of the scene's.</summary>
+    [Authored] private Lighting? _lighting;
+
+    private RenderPipeline? _pipeline;
+
+    /// <summary>The features that its picture passes through.</summary>
+    [Authored]
+    public RenderPipeline? Pipeline
+    {
+        get => _pipeline;
+        set
+        {
+            _pipeline = value;
+            value?.Create();
+        }
+    }
+
+    public Lighting? Lighting => _lighting.OrNull() ?? Lighting.Current;
+}

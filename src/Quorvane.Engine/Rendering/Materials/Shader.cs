@@ -1,0 +1,31 @@
+namespace Quorvane.Engine.Rendering.Materials;
+
+/// <summary>A GLSL file of numbered passes, with the defaults of its values and the keywords it tests.</summary>
+[AssetFile(".glsl")]
+public sealed class Shader : FileAsset
+{
+    private ShaderSource? _source;
+
+    public IReadOnlyList<ShaderPass> Passes => Source.Passes;
+
+    public PropertyBlock Defaults => Source.Defaults;
+
+    public IReadOnlyList<string> Keywords => Source.Keywords;
+
+    private ShaderSource Source => _source ??= new ShaderSource(Name, ReadText());
+
+    /// <summary>The shader of that name, or null. The file of "Group/Name" is Group-Name.glsl.</summary>
+    public static Shader? Find(string name) => Assets.Find<Shader>(name.Replace('/', '-'));
+
+    /// <summary>The index of the pass with that name, or -1.</summary>
+    public int FindPass(string name)
+    {
+        for (var i = 0; i < Passes.Count; i++)
+        {
+            if (Passes[i].Name == name)
+                return i;
+        }
+
+        return -1;
+    }
+}

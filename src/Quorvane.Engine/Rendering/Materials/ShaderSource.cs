@@ -1,0 +1,70 @@
+using System.Globalization;
+using System.Text;
+
+namespace Quorvane.Engine.Rendering.Materials;
+
+/// <summary>A shader file taken apart. docs/rendering.md describes the directives.</summary>
+internal sealed class ShaderSource
+{
+    private const int MaxIncludeDepth = 8;
+    private static readonly string[] TypeBySize = ["float", "vec2", "vec3", "vec4"];
+
+    private readonly string _name;
+    private readonly StringBuilder _common = new();
+    private readonly List<(string Name, StringBuilder Vertex, StringBuilder Fragment)> _passes = [];
+    private StringBuilder _section;
+
+    public ShaderSource(string name, string text)
+    {
+        _name = name;
+        _section = _common;
+        Read(text, 0);
+        Passes = _passes.ConvertAll(pass =>
+            new ShaderPass(pass.Name, pass.Vertex.Length == 0 ? null : $"{_common}{pass.Vertex}", $"{_common}{pass.Fragment}"));
+    }
+
+    public List<ShaderPass> Passes { get; }
+
+    public PropertyBlock Defaults { get; } = new();
+
+    public List<string> Keywords { get; } = [];
+
+    private void Read(string text, int depth)
+    {
+        foreach (var line in text.Split('\n'))
+        {
+            switch (line.Split("//")[0].Split(' ', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+            {
+                case ["#include", var other]:
+                    Read((depth < MaxIncludeDepth ? Shader.Find(other) : null)?.ReadText() ?? throw Fault(line), depth + 1);
+                    break;
+                case ["#keywords", .. var keywords]:
+                    Keywords.AddRange(keywords);
+                    break;
+                case ["#property", var name, .. { Length: >= 1 and <= 4 } numbers]:
+                    Declare(name, Array.ConvertAll(numbers, number => float.TryParse(number, CultureInfo.InvariantCulture, out var value) ? value : throw Fault(line)));
+                    break;
+                case ["#pass", var name]:
+                    _passes.Add((name, new StringBuilder(), _section = new StringBuilder()));
+                    break;
+                case ["#vertex"] when _passes.Count > 0:
+                    _section = _passes[^1].Vertex;
+                    break;
+                case ["#fragment"] when _passes.Count > 0:
+                    _section = _passes[^1].Fragment;
+                    break;
+                default:
+                    _section.Append(line).Append('\n');
+                    break;
+            }
+        }
+    }
+
+    private void Declare(string name, float[] numbers)
+    {
+        Defaults.SetVector(name, new Vector4(numbers[0], numbers.ElementAtOrDefault(1), numbers.ElementAtOrDefault(2), numbers.ElementAtOrDefault(3)));
+        _common.Append($"uniform {TypeBySize[numbers.Length - 1]} {name};\n");
+    }
+
+    private InvalidDataException Fault(string line) => new($"Shader {_name}: cannot follow \"{line.Trim()}\".");
+}

@@ -1,0 +1,23 @@
+namespace Quorvane.Engine.Rendering.Meshes;
+
+/// <summary>Many coloured shapes merged into one piece of geometry, built when first drawn.</summary>
+public sealed class Mesh : Asset
+{
+    private MeshGeometry? _geometry;
+
+    public Mesh()
+    {
+    }
+
+    /// <summary>A mesh whose triangles the caller writes.</summary>
+    public Mesh(MeshGeometry geometry) => _geometry = geometry;
+
+    /// <summary>A white square of side 1 in the x-y plane, facing -z.</summary>
+    public static Mesh Quad { get; } = new() { Shapes = [new MeshShape { Quad = new Vector2(1, 1) }] };
+
+    [Authored] public List<MeshShape> Shapes { get; set; } = [];
+
+    public MeshGeometry Geometry => _geometry ??= MeshBaker.Bake(Shapes);
+
+    public int SubMeshCount => Geometry.SubMeshCount;
+}

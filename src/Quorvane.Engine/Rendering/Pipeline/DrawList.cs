@@ -1,0 +1,66 @@
+using System.Runtime.InteropServices;
+
+namespace Quorvane.Engine.Rendering.Pipeline;
+
+/// <summary>What a camera has to draw, in order.</summary>
+public sealed class DrawList
+{
+    private readonly List<DrawItem> _visible = [];
+    private readonly List<DrawItem> _casters = [];
+
+    /// <summary>By queue; opaque things from near to far, the others by sorting order and then from far to near.</summary>
+    public ReadOnlySpan<DrawItem> Visible => CollectionsMarshal.AsSpan(_visible);
+
+    /// <summary>Everything that casts a shadow, in view or not.</summary>
+    public ReadOnlySpan<DrawItem> Casters => CollectionsMarshal.AsSpan(_casters);
+
+    public void Collect(Camera camera)
+    {
+        _visible.Clear();
+        _casters.Clear();
+        var culling = camera.CullingMatrix;
+        var (eye, forward) = (camera.Transform.Position, camera.Transform.Forward);
+        for (var i = 0; i < Renderer.All.Count; i++)
+        {
+            var renderer = Renderer.All[i];
+            if (!camera.CullingMask.Contains(renderer.Entity.Layer) || renderer.GetGeometry(camera) is not { } geometry)
+                continue;
+
+            var item = new DrawItem { Renderer = renderer, Geometry = geometry, Matrix = renderer.GetMatrix(camera) };
+            item.Depth = Vector3.Dot(item.Matrix.TransformPoint(geometry.Bounds.Center) - eye, forward);
+            var isSeen = renderer.Shadows != ShadowCasting.ShadowsOnly && Frustum.Touches(item.Matrix * culling, geometry.Bounds);
+            for (item.SubMesh = 0; item.SubMesh < geometry.SubMeshCount; item.SubMesh++)
+                Add(item, isSeen);
+        }
+
+        CollectionsMarshal.AsSpan(_visible).Sort(Compare);
+    }
+
+    private static int Compare(DrawItem a, DrawItem b)
+    {
+        var order = a.Queue.CompareTo(b.Queue);
+        if (order == 0 && a.Queue <= RenderQueues.LastOpaque)
+            order = a.Depth.CompareTo(b.Depth);
+        if (order == 0)
+            order = a.Renderer.SortingOrder.CompareTo(b.Renderer.SortingOrder);
+        if (order == 0)
+            order = b.Depth.CompareTo(a.Depth);
+        if (order == 0)
+            order = a.Renderer.InstanceId.CompareTo(b.Renderer.InstanceId);
+        return order == 0 ? a.SubMesh.CompareTo(b.SubMesh) : order;
+    }
+
+    private void Add(DrawItem item, bool isSeen)
+    {
+        item.Material = item.Renderer.MaterialOf(item.SubMesh);
+        var hasAlpha = item.Renderer.Properties.TryGetVector(Material.AlphaProperty, out var alpha)
+            || item.Material.Values.TryGetVector(Material.AlphaProperty, out alpha);
+        var isSolid = item.Material.Blend == BlendMode.Opaque;
+        item.IsFaded = isSolid && hasAlpha && alpha.X < 1;
+        item.Queue = item.IsFaded ? RenderQueues.Faded : item.Material.Queue;
+        if (isSeen)
+            _visible.Add(item);
+        if (isSolid && !item.IsFaded && item.Renderer.Shadows != ShadowCasting.Off)
+            _casters.Add(item);
+    }
+}

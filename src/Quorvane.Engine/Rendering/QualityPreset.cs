@@ -1,0 +1,18 @@
+namespace Quorvane.Engine.Rendering;
+
+/// <summary>How much work the renderer spends on a picture.</summary>
+/// <param name="Samples">Samples per pixel that smooth the edges.</param>
+/// <param name="ShadowMapSize">The side of the shadow map in texels, for cameras that render shadows.</param>
+public sealed record QualityPreset(int Samples, int ShadowMapSize)
+{
+    private static readonly QualityPreset[] Presets = [new(4, 1024), new(4, 1024), new(4, 2048)];
+
+    static QualityPreset() => World.OnReset(() => Index = 0);
+
+    public static int Index { get; private set; }
+
+    public static QualityPreset Current => Presets[Index];
+
+    /// <summary>Takes effect with the next picture. An index out of range picks the nearest preset.</summary>
+    public static void Select(int index) => Index = Math.Clamp(index, 0, Presets.Length - 1);
+}

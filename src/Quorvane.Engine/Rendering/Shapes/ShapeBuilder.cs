@@ -1,0 +1,82 @@
+namespace Quorvane.Engine.Rendering.Shapes;
+
+/// <summary>Builds the painted surface of one primitive.</summary>
+internal static class ShapeBuilder
+{
+    private const float MottleFrequency = 0.35f;
+    private const int MottledPlaneCells = 32;
+
+    public static ShapeSurface Build(MeshShape shape, ShapeLook look)
+    {
+        var surface = Primitive(shape, look);
+        if (surface.Vertices.Count == 0)
+            return surface;
+
+        var bottom = surface.Vertices.Min(vertex => vertex.Position.Y);
+        var top = surface.Vertices.Max(vertex => vertex.Position.Y);
+        return surface.Change(vertex =>
+        {
+            var height = top > bottom ? Scalar.InverseLerp(bottom, top, vertex.Position.Y) : 1;
+            var blend = top > bottom ? height : Mottle(vertex.Position);
+            var width = shape.Cylinder is null ? Scalar.Lerp(1, shape.Taper, height) : 1;
+            return vertex with
+            {
+                Position = vertex.Position * new Vector3(width, 1, width),
+                Color = vertex.Color * Color.Lerp(look.Shade ?? look.Color, look.Color, blend),
+                Surface = new Vector4(look.Surface.X, look.Surface.Y, look.Surface.Z, look.Surface.W * height),
+            };
+        });
+    }
+
+    /// <summary>A dented copy. Vertices that share a position move together, so no seam opens.</summary>
+    public static ShapeSurface Dented(ShapeSurface surface, float depth, Random random)
+    {
+        var isLevel = surface.Vertices.TrueForAll(vertex => vertex.Position.Y == 0);
+        var dents = new Dictionary<(int, int, int), Vector3>();
+        var dented = new ShapeSurface();
+        dented.Indices.AddRange(surface.Indices);
+        foreach (var vertex in surface.Vertices)
+        {
+            var grid = vertex.Position * 1000;
+            var key = (Scalar.RoundToInt(grid.X), Scalar.RoundToInt(grid.Y), Scalar.RoundToInt(grid.Z));
+            if (!dents.TryGetValue(key, out var dent))
+                dents[key] = dent = new Vector3(Signed(), isLevel ? 0 : Signed(), Signed());
+            dented.Vertices.Add(vertex with { Position = vertex.Position + dent * depth });
+        }
+
+        return dented;
+
+        float Signed() => random.NextSingle() * 2 - 1;
+    }
+
+    private static ShapeSurface Primitive(MeshShape shape, ShapeLook look) => shape switch
+    {
+        { Box: { } size } => SolidShapes.Box(size, shape.Round),
+        { Sphere: { } radii } => Turned(shape, look, radii.Length / 1.7f).Sphere(radii),
+        { Dome: { } radii } => Turned(shape, look, radii.Length / 1.7f).Dome(radii),
+        { Capsule: { } size } => Turned(shape, look, size.X).Capsule(size.X, size.Y),
+        { Cylinder: { } size } => Turned(shape, look, size.X).Cylinder(size.X, size.X * shape.Taper, size.Y, shape.Round),
+        { Cone: { } size } => Turned(shape, look, size.X).Cylinder(size.X, 0, size.Y, shape.Round),
+        { Torus: { } radii } => Turned(shape, look, radii.X).Torus(radii.X, radii.Y),
+        { Lathe: { } profile } => Turned(shape, look, profile.Max(point => point.X)).Lathe(Outlines.Smoothed(profile, shape.Smooth, false, Vector2.Lerp)),
+        { Disc: { } radius } => Turned(shape, look, radius * 4).Ring(0, radius, shape.Feather),
+        { Ring: { } radii } => Turned(shape, look, radii.Y * 8).Ring(radii.X, radii.Y, shape.Feather),
+        { Blob: { } radii } => Turned(shape, look, 0.3f).Blob(radii),
+        { Extrude: { } outline } => SolidShapes.Extrusion(Outlines.Smoothed(outline, shape.Smooth, true, Vector2.Lerp), shape.Depth, shape.Round),
+        { Tube: { } path } => SolidShapes.Tube(Outlines.Smoothed(path, shape.Smooth, false, Vector4.Lerp), look.Detail ?? 8),
+        { Strip: { } path } => FlatShapes.Strip(Outlines.Smoothed(path, shape.Smooth, false, Vector3.Lerp), shape.Feather),
+        { Plane: { } size } => FlatShapes.Plane(size, look.Detail ?? (look.Shade is null ? 1 : MottledPlaneCells)),
+        { Quad: { } size } => FlatShapes.Quad(size),
+        _ => throw new InvalidDataException("The shape names no primitive."),
+    };
+
+    // Small things get fewer segments, so that an eye costs less than a head.
+    private static TurnedShapes Turned(MeshShape shape, ShapeLook look, float radius) =>
+        new(look.Detail ?? Math.Clamp(2 * Scalar.RoundToInt(3 + 9 * MathF.Sqrt(MathF.Abs(radius))), 8, 48), shape.Arc);
+
+    private static float Mottle(Vector3 position)
+    {
+        var point = position.XZ * MottleFrequency + new Vector2(100, 100);
+        return Scalar.Clamp01(1.2f * Noise.Sample(point.X, point.Y) + 0.5f * Noise.Sample(point.X * 2.7f, point.Y * 2.7f) - 0.35f);
+    }
+}

@@ -1,0 +1,20 @@
+namespace Quorvane.Engine.Rendering.Shapes;
+
+/// <summary>The look of a shape after what it inherits from its groups.</summary>
+internal readonly record struct ShapeLook(Color Color, Color? Shade, float Brightness, Vector4 Surface, bool Flat, int? Detail, int Slot)
+{
+    public static ShapeLook Default => new(Color.White, null, 1, default, false, null, 0);
+
+    public ShapeLook With(MeshShape shape) => new(
+        shape.Color ?? Color,
+        shape.Shade ?? (shape.Color is null ? Shade : null),
+        Brightness,
+        new Vector4(
+            shape.Team is { } team ? (team ? 1 : 0) : Surface.X,
+            shape.Glow ?? Surface.Y,
+            shape.Gloss ?? Surface.Z,
+            shape.Sway ?? Surface.W),
+        shape.Flat ?? Flat,
+        shape.Detail ?? Detail,
+        shape.Slot ?? Slot);
+}

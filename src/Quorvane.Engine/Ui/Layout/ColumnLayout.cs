@@ -1,0 +1,4 @@
+namespace Quorvane.Engine.Ui.Layout;
+
+/// <summary>Places children from top to bottom.</summary>
+public sealed class ColumnLayout() : LineLayout(horizontal: false);

@@ -1,0 +1,44 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace Quorvane.Engine.Ui.Texts;
+
+/// <summary>Reads <c>color</c> and <c>size</c> tags in any letter case. Anything else stays as it is written.</summary>
+internal static partial class TextMarkup
+{
+    public static List<StyledLetter> Parse(string text, float size, bool markup)
+    {
+        var letters = new List<StyledLetter>(text.Length);
+        var colors = new Stack<Color>();
+        var sizes = new Stack<float>();
+        var position = 0;
+        for (var tag = markup ? Tag().Match(text) : Match.Empty; tag.Success; tag = tag.NextMatch())
+        {
+            AddUpTo(tag.Index);
+            position += tag.Length;
+            if (tag.Groups["color"].Success)
+                colors.Push(Color.Parse(tag.Groups["color"].Value));
+            else if (tag.Groups["size"].Success)
+                sizes.Push(float.Parse(tag.Groups["size"].ValueSpan, CultureInfo.InvariantCulture));
+            else if (tag.Groups["endColor"].Success)
+                colors.TryPop(out _);
+            else
+                sizes.TryPop(out _);
+        }
+
+        AddUpTo(text.Length);
+        return letters;
+
+        void AddUpTo(int end)
+        {
+            foreach (var rune in text.AsSpan(position, end - position).EnumerateRunes())
+                letters.Add(new StyledLetter(rune, sizes.Count > 0 ? sizes.Peek() : size, colors.Count > 0 ? colors.Peek() : null));
+            position = end;
+        }
+    }
+
+    [GeneratedRegex(
+        @"<(?:color=(?<color>#[0-9a-f]{6}(?:[0-9a-f]{2})?)|size=(?<size>[0-9]{1,3}(?:\.[0-9]+)?)|(?<endColor>/color)|/size)>",
+        RegexOptions.IgnoreCase | RegexOptions.CultureInvariant)]
+    private static partial Regex Tag();
+}

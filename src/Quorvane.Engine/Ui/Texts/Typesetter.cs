@@ -1,0 +1,98 @@
+using System.Text;
+
+namespace Quorvane.Engine.Ui.Texts;
+
+/// <summary>Breaks a text into lines at the largest size that fits.</summary>
+public static class Typesetter
+{
+    private const float LineHeight = 1.16f;
+
+    // Puts the middle of the capitals in the middle of the line.
+    private const float Baseline = 0.935f;
+    private const float ShrinkStep = 0.95f;
+    private const float Tolerance = 1;
+
+    /// <summary>The host replaces this with one that reads the real font.</summary>
+    public static ITextMeasurer Measurer { get; set; } = new TabulatedTextMeasurer();
+
+    public static TextLayout Set(TextRequest request)
+    {
+        var letters = TextMarkup.Parse(request.Text, request.Size, request.Markup);
+        var widths = letters.ConvertAll(letter => Measurer.Advance(letter.Rune.Value, request.Weight) * letter.Size);
+        for (var size = request.Size; ; size = MathF.Max(request.MinSize, size * ShrinkStep))
+        {
+            var scale = request.Size > 0 ? size / request.Size : 0;
+            var lines = Break(letters, widths, request.Wrap ? (request.Width + Tolerance) / scale : float.PositiveInfinity, request.Size);
+            var block = lines.Count == 0 ? Vector2.Zero : new Vector2(lines.Max(l => l.Width), lines.Sum(l => l.Size) * LineHeight) * scale;
+            var fits = block.X <= request.Width + Tolerance && block.Y <= request.Height + Tolerance;
+            if (fits || size <= MathF.Max(request.MinSize, 1))
+                return new TextLayout(request, Runs(letters, widths, lines, scale, block.X, request.Align), block, size, !fits);
+        }
+    }
+
+    private static List<Line> Break(List<StyledLetter> letters, List<float> widths, float room, float emptyLineSize)
+    {
+        var lines = new List<Line>();
+        for (var start = 0; start < letters.Count;)
+        {
+            var end = LineEnd(letters, widths, start, room);
+            var (width, size) = (0f, end == start ? emptyLineSize : 0);
+            for (var i = start; i < end; i++)
+                (width, size) = (width + widths[i], MathF.Max(size, letters[i].Size));
+
+            lines.Add(new Line(start, end, width, size));
+            start = end + 1;
+        }
+
+        return lines;
+    }
+
+    /// <summary>The index of the space or line break that ends the line. A word is never split.</summary>
+    private static int LineEnd(List<StyledLetter> letters, List<float> widths, int start, float room)
+    {
+        var lastSpace = -1;
+        var width = 0f;
+        for (var i = start; i < letters.Count; i++)
+        {
+            if (letters[i].IsLineBreak)
+                return i;
+            if (letters[i].IsSpace)
+                lastSpace = i;
+
+            width += widths[i];
+            if (width > room && lastSpace > start)
+                return lastSpace;
+        }
+
+        return letters.Count;
+    }
+
+    private static List<TextRun> Runs(
+        List<StyledLetter> letters, List<float> widths, List<Line> lines, float scale, float blockWidth, Alignment align)
+    {
+        var runs = new List<TextRun>();
+        var text = new StringBuilder();
+        var top = 0f;
+        foreach (var line in lines)
+        {
+            var x = (blockWidth - line.Width * scale) * align.Shares().X;
+            for (var i = line.Start; i < line.End;)
+            {
+                var (first, runStart) = (letters[i], x);
+                for (text.Clear(); i < line.End && letters[i].Size == first.Size && letters[i].Color == first.Color; i++)
+                {
+                    text.Append(letters[i].Rune.ToString());
+                    x += widths[i] * scale;
+                }
+
+                runs.Add(new TextRun(text.ToString(), runStart, top + line.Size * scale * Baseline, first.Size * scale, first.Color));
+            }
+
+            top += line.Size * scale * LineHeight;
+        }
+
+        return runs;
+    }
+
+    private readonly record struct Line(int Start, int End, float Width, float Size);
+}

@@ -1,0 +1,53 @@
+namespace Quorvane.Engine.Web;
+
+/// <summary>Carries a web request over the network, off the main thread.</summary>
+internal static class WebTransport
+{
+    public static async Task<WebResponse> Exchange(WebRequest request, CancellationToken abort)
+    {
+        if (!Uri.TryCreate(request.Url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
+            return WebResponse.Failed($"\"{request.Url}\" is not a web address");
+
+        try
+        {
+            using var client = new HttpClient(CreateHandler(request, address)) { Timeout = request.Timeout };
+            using var message = CreateMessage(request, address);
+            using var answer = await client.SendAsync(message, abort);
+            return WebResponse.Answered((int)answer.StatusCode, await answer.Content.ReadAsByteArrayAsync(abort));
+        }
+        catch (OperationCanceledException)
+        {
+            return WebResponse.Failed(abort.IsCancellationRequested ? "Request aborted" : "Request timeout");
+        }
+        catch (Exception error)
+        {
+            return WebResponse.Failed(error.GetBaseException().Message);
+        }
+    }
+
+    private static SocketsHttpHandler CreateHandler(WebRequest request, Uri address)
+    {
+        var handler = new SocketsHttpHandler { UseProxy = !address.IsLoopback, UseCookies = false };
+        if (request.CertificateCheck is { } check)
+            handler.SslOptions.RemoteCertificateValidationCallback = (_, leaf, _, _) => leaf is not null && check(leaf.GetRawCertData());
+
+        return handler;
+    }
+
+    private static HttpRequestMessage CreateMessage(WebRequest request, Uri address)
+    {
+        var message = new HttpRequestMessage(request.Method, address);
+        if (request.Body is not null)
+            message.Content = new ByteArrayContent(request.Body);
+
+        foreach (var (name, value) in request.Headers)
+        {
+            if (name.StartsWith("Content-", StringComparison.OrdinalIgnoreCase))
+                (message.Content ??= new ByteArrayContent([])).Headers.Add(name, value);
+            else
+                message.Headers.Add(name, value);
+        }
+
+        return message;
+    }
+}

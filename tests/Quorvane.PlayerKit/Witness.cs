@@ -1,0 +1,53 @@
+namespace Quorvane.PlayerKit;
+
+/// <summary>Prints, once each, what a player would notice of a match.</summary>
+public sealed class Witness : Component, IMatchRefereeObserver
+{
+    private const float NoticeableDistance = 1;
+
+    private readonly HashSet<string> _said = [];
+    private readonly Dictionary<Entity, Vector3> _firstSeenAt = [];
+    private HolderCollection _holders;
+    private Task? _orderToGiveUp;
+
+    public void Watch(HolderCollection holders)
+    {
+        _holders = holders;
+        _orderToGiveUp = Task.Run(Console.ReadLine);
+        holders.MatchRefereeHolder.AddObserver(this);
+    }
+
+    public void OnMatchFinished(MatchFinishedStruct matchFinishedData) => Say($"winner: {matchFinishedData.Winners![0].WinnerName}");
+
+    public void OnServerShutdown() => World.RequestQuit();
+
+    protected override void OnFrame()
+    {
+        if (_holders.MainPlayerHolder.Behaviour is not { PlayerProfile: { } profile } hero)
+            return;
+
+        Say($"team: {profile.TeamType}");
+        if (World.FindAll<MinionController>().Any(HasMoved))
+            Say("minions walk");
+
+        if (World.FindAll<PlayerController>().Any(other => other != hero && HasMoved(other)))
+            Say("opponent walks");
+
+        // The debug key that fells one's own side: the towers first, then the nexus behind them.
+        Keyboard.Release(Key.L);
+        if (_orderToGiveUp is { IsCompleted: true } && Clock.FrameCount % 10 == 0)
+            Keyboard.Press(Key.L);
+    }
+
+    private bool HasMoved(Component walker)
+    {
+        _firstSeenAt.TryAdd(walker.Entity, walker.Transform.Position);
+        return Vector3.Distance(_firstSeenAt[walker.Entity], walker.Transform.Position) > NoticeableDistance;
+    }
+
+    private void Say(string line)
+    {
+        if (_said.Add(line))
+            Console.WriteLine(line);
+    }
+}

@@ -1,0 +1,62 @@
+using System.Collections.Concurrent;
+using System.Net;
+using System.Net.Security;
+using System.Net.Sockets;
+using System.Security.Cryptography.X509Certificates;
+using System.Text;
+
+namespace Quorvane.TestKit;
+
+/// <summary>Gives every request on a free loopback port the same answer, over TLS when it has a certificate.</summary>
+public sealed class LoopbackHttpServer : IDisposable
+{
+    private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
+    private readonly X509Certificate2? _certificate;
+    private readonly byte[] _answer;
+
+    public LoopbackHttpServer(int status, string body, X509Certificate2? certificate = null)
+    {
+        _certificate = certificate;
+        var head = $"HTTP/1.1 {status} Status\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}\r\nConnection: close\r\n\r\n";
+        _answer = Encoding.UTF8.GetBytes(head + body);
+        _listener.Start();
+        Url = $"{(certificate is null ? "http" : "https")}://{_listener.LocalEndpoint}/";
+        Task.Run(Serve);
+    }
+
+    public string Url { get; }
+
+    /// <summary>The request line and headers of each request.</summary>
+    public ConcurrentQueue<string> Requests { get; } = new();
+
+    public void Dispose() => _listener.Dispose();
+
+    private async Task Serve()
+    {
+        while (true)
+            _ = Answer(await _listener.AcceptTcpClientAsync());
+    }
+
+    private async Task Answer(TcpClient client)
+    {
+        using var connection = client;
+        Stream stream = client.GetStream();
+        if (_certificate is not null)
+        {
+            var secured = new SslStream(stream);
+            await secured.AuthenticateAsServerAsync(_certificate);
+            stream = secured;
+        }
+
+        var reader = new StreamReader(stream);
+        var head = new StringBuilder();
+        while (await reader.ReadLineAsync() is { Length: > 0 } line)
+            head.AppendLine(line);
+
+        Requests.Enqueue(head.ToString());
+        await stream.WriteAsync(_answer);
+
+        // Closing over an unread body would reset the connection.
+        await reader.ReadToEndAsync();
+    }
+}
