@@ -55,7 +55,7 @@ public abstract partial class CreatureController
         }
         else if (Tick >= _nextAttackTick)
         {
-            _movementController.LockMovement(LockOrigin.MeleeAttack, int.MaxValue, 0);
+            _movementController.LockMovement(LockOrigin.MeleeAttack, MovementController.UntilUnlocked, tickAction: int.MaxValue);
             Face(position);
             ApplyAttack(position);
             _nextAttackTick = Tick + ToTicksFromSeconds(MinionProfile.Cooldown);
@@ -65,7 +65,7 @@ public abstract partial class CreatureController
 
     protected void Walk(Vector2 direction)
     {
-        _movementController.UnlockMovement(LockOrigin.MeleeAttack, 0);
+        _movementController.UnlockMovement(LockOrigin.MeleeAttack, tickAction: 0);
         _steering.Move(direction.Normalized);
         StopAttacking();
     }
@@ -81,7 +81,7 @@ public abstract partial class CreatureController
             return;
 
         var origin = Transform.Position;
-        var properties = ProjectilePropertiesPool.Get();
+        var properties = ProjectilePropertiesPool.GetProjectileProperties();
         properties.Set(
             NetId, ProjectileController.GetNextId(), _currentTargetNetId.Value, Tick + 1, MinionProfile.TeamType,
             ProjectileType.MinionProjectile, Math.Max(MinionProfile.Damage, (short)0), ProjectileRadius, ProjectileSpeed, MinionProfile.Range,
