@@ -1,7 +1,7 @@
 namespace Quorvane.Simulation.Tests.Combat;
 
 /// <summary>Writes down what its entity's components are told.</summary>
-public sealed class CombatLog : Component, IHit, IHealth, IAttacker, IAttackWatcher, ILevelUp, IEffect, ISpecial
+public sealed class CombatLog : Component, IHit, IHealth, IAttacker, IAttackWatcher, ILevelUp, IEffect, ISpecial, IPlayerGameResult
 {
     public List<HitData> Hits { get; } = [];
 
@@ -15,7 +15,7 @@ public sealed class CombatLog : Component, IHit, IHealth, IAttacker, IAttackWatc
 
     public List<int> Levels { get; } = [];
 
-    /// <summary>Falls, revivals, and the effects, specials and passives that were started, by name.</summary>
+    /// <summary>Falls, revivals, results, and the effects, specials and passives that were started, by name.</summary>
     public List<string> Events { get; } = [];
 
     public void OnReceiveHit(HitData hit) => Hits.Add(hit);
@@ -33,6 +33,10 @@ public sealed class CombatLog : Component, IHit, IHealth, IAttacker, IAttackWatc
     public void OnAutoAttackApplied() => AttackTicks.Add(GameCore.Instance.GameLoop.Tick);
 
     public void OnLevelUp(int level) => Levels.Add(level);
+
+    public void OnPlayerWin() => Events.Add("Win");
+
+    public void OnPlayerLost() => Events.Add("Loss");
 
     public void StartEffect(EffectType type, float durationInSeconds, object[]? args) => Events.Add(type.ToString());
 

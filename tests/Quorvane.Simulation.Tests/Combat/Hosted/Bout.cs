@@ -6,6 +6,9 @@ namespace Quorvane.Simulation.Tests.Combat.Hosted;
 /// </summary>
 public sealed class Bout : IDisposable
 {
+    /// <summary>Until then a hero counts as having just attacked, and bushes do not hide it.</summary>
+    private const int FirstTickOfHiding = 61;
+
     public Bout(Hosting hosting, string heroKey = "assassin", MatchType mode = MatchType.None)
     {
         Match = NetworkedMatch.Running(hosting, new MatchOptions { Heroes = [heroKey, "adc"], Mode = mode });
@@ -21,6 +24,7 @@ public sealed class Bout : IDisposable
         Foe.MoveTo(0f, 1.5f);
         Client.Do(() => Here.All<PlayerController>().ForEach(hero => _ = new Fighter(hero.Entity)));
         Match.Run(1);
+        Match.RunUntil(() => Here.Tick > FirstTickOfHiding);
     }
 
     public NetworkedMatch Match { get; }

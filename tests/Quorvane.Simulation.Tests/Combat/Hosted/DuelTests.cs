@@ -68,6 +68,53 @@ public sealed class DuelTests
     }
 
     [Theory, OnEitherHosting]
+    public void TheClientHearsOfLowHealthRecoveryAndTheResult(Hosting hosting)
+    {
+        using var bout = new Bout(hosting);
+        var me = bout.Me;
+        bout.Client.Do(() =>
+        {
+            var hero = new Fighter(Here.Hero);
+            hero.Health.OnLowHealth += () => hero.Log.Events.Add("Low");
+            hero.Health.OnNormalHealth += () => hero.Log.Events.Add("Normal");
+        });
+
+        foreach (var step in new Action[]
+        {
+            () => me.Hurt(10),
+            () => me.Hurt(me.Health.CurrentHealth - 10),
+            () => me.Health.HealAmount(10, ChangeHealthOrigin.HealConsumable),
+            () => me.Health.HealPercent(50, ChangeHealthOrigin.HealConsumable),
+            () => me.Entity.Require<PlayerStatsController>().SetPlayerResultType(PlayerGameResultType.Winner),
+        })
+        {
+            step();
+            bout.Match.Run(0.2);
+        }
+
+        Assert.Equal(["Low", "Normal", "Win"], bout.OnClient(me, hero => hero.Log.Events).Where(name => name != "StopHealOutOfCombat"));
+    }
+
+    [Fact]
+    public void InTheFirstLessonThePupilIsTougherAndItsShotsTakeAFixedShareOfTheTrainer()
+    {
+        using var match = NetworkedMatch.Running(Hosting.Host, new MatchOptions { Mode = MatchType.Tutorial0_Onboarding });
+        var pupil = new Fighter(Here.Hero);
+        var trainer = new Fighter(Here.Referee.PlayersCollection.BotsInGame.Single());
+        Here.Calm();
+        pupil.MoveTo(0f, -1.5f);
+        trainer.MoveTo(0f, 1.5f);
+        Assert.Equal(HeroBaseStats.Of(pupil.Player.CharacterObject, MatchType.None).Health * 3, pupil.Health.MaxHealth);
+
+        trainer.Health.SetMaxHealth(300);
+        match.RunUntil(() => trainer.Log.Hits.Count == 1);
+        pupil.Attack.HasDoubleShot = true;
+        match.RunUntil(() => trainer.Log.Hits.Count == 3);
+
+        Assert.Equal([73, 32, 32], trainer.Log.Hits.Select(hit => hit.Damage));
+    }
+
+    [Theory, OnEitherHosting]
     public void ReusedProjectilesKeepHitting(Hosting hosting)
     {
         using var bout = new Bout(hosting);

@@ -60,13 +60,14 @@ public sealed class PerkEffectTests
         me.Hurt(500);
         foe.Health.SetMaxHealth(1000);
         foe.Hurt(850);
+        foe.Log.DamageTaken.Clear();
 
         bout.Shoot();
         Assert.Equal(475, me.HealthLost);
         Assert.Equal(speed * 0.65f, foe.Entity.Require<MovementController>().Speed, 0.01f);
 
         bout.Match.Run(4);
-        Assert.Equal([850, 100, 10, 10, 10, 10, 9], foe.Log.DamageTaken);
+        Assert.Equal([100, 10, 10, 10, 10, 9], foe.Log.DamageTaken);
         Assert.Equal((1, false), bout.OnClient(foe, hero => (hero.Health.CurrentHealth, hero.Health.IsDead())));
     }
 
