@@ -12,7 +12,8 @@ internal sealed class LoopBenchmark : IBenchmark
     {
         using var world = new TestWorld();
         var rules = new RulesetData { UseCustomRandomSeed = true };
-        GameCore.Instance.SetupServer(MatchType.Server, null!, rules, null!, new GameNetworkServer(), new MatchRefereeHolder(MatchType.Server));
+        var referee = new MatchRefereeHolder(MatchType.Server);
+        GameCore.Instance.SetupServer(MatchType.Server, null!, rules, null!, new GameNetworkServer(), referee);
         BuildCrowd();
 
         var frame = Cost.Of(() => world.Frames(), 1000);

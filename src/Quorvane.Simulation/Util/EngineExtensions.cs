@@ -34,7 +34,8 @@ public static class EngineExtensions
     }
 
     /// <summary>An empty child at the parent's origin and on its layer.</summary>
-    public static Entity CreateChild(this Transform transform, string name) => new(name, transform.Entity) { Layer = transform.Entity.Layer };
+    public static Entity CreateChild(this Transform transform, string name) =>
+        new(name, transform.Entity) { Layer = transform.Entity.Layer };
 
     private static Transform MoveTo(this Transform transform, Vector3 position)
     {

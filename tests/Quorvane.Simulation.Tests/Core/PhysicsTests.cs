@@ -98,7 +98,7 @@ public sealed class PhysicsTests : IDisposable
             }
 
             Physics.Simulate();
-            Assert.InRange(crowd.Min(body => walls.Min(wall => Bodies.Distance(wall, body))), 0.5 - PhysicsUtils.EpsilonDeflection, 8);
+            Assert.InRange(crowd.Min(body => walls.Min(wall => Bodies.Distance(wall, body))), 0.4999, 8);
         }
 
         return [.. crowd.Select(body => body.Transform.Position)];

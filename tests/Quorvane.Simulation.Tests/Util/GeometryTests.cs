@@ -29,7 +29,9 @@ public sealed class GeometryTests
 
     [Fact]
     public void LongLegsOfAPathAreDividedEvenly() =>
-        Assert.Equal([4.33f, 8.67f, 13, 15], GeometryUtils.CreatePathWithCorners([new(0, 0), new(0, 13), new(0, 15)]).Select(p => MathF.Round(p.Y, 2)));
+        Assert.Equal(
+            [4.33f, 8.67f, 13, 15],
+            GeometryUtils.CreatePathWithCorners([new(0, 0), new(0, 13), new(0, 15)]).Select(p => MathF.Round(p.Y, 2)));
 
     [Theory]
     [InlineData(-5, -5)]

@@ -1,6 +1,6 @@
 namespace Quorvane.Simulation.Core.Physics2D;
 
-/// <summary>Swept tests of a moving circle's centre against obstacles grown by its radius. Each clips the displacement it is given.</summary>
+/// <summary>Swept tests of a moving circle's centre against obstacles grown by its radius. Each clips a displacement.</summary>
 public static class PhysicsUtils
 {
     /// <summary>How far short of a contact a body stops.</summary>
@@ -52,14 +52,15 @@ public static class PhysicsUtils
         if (PhysicsMath.Compare(far, 0) < 0)
             return CollisionType.None;
 
-        double contact = (float)PhysicsMath.Clamp01(near);
+        // Not capped at the step's end, or a very short step would seem to touch a distant circle.
+        double contact = (float)Math.Max(near, 0);
         if (deflectEnabled && (velocity * contact).SqrMagnitude < EpsilonDeflectionProximity)
         {
             velocity = SlideAlongCircle(velocity, center - from);
             return CollisionType.Deflected;
         }
 
-        velocity = StopShort(velocity, contact, velocity.Magnitude);
+        velocity = StopShort(velocity, PhysicsMath.Clamp01(contact), velocity.Magnitude);
         return CollisionType.Collided;
     }
 
@@ -127,7 +128,7 @@ public static class PhysicsUtils
         return outcome;
     }
 
-    /// <summary>Rounding can leave a centre a hair behind an edge. Moving further in, it counts as touching instead of as let through.</summary>
+    /// <summary>Rounding can leave a centre a hair behind an edge. Moving further in, it counts as touching.</summary>
     private static bool IsSinking(PhysicsVec velocity, PhysicsVec fromEdgeStart, PhysicsVec edge) =>
         PhysicsVec.Cross(edge.Normalized, velocity) > PhysicsMath.EpsilonDouble &&
         PhysicsVec.Cross(edge.Normalized, fromEdgeStart) is >= 0 and < EpsilonDeflection &&
@@ -136,7 +137,7 @@ public static class PhysicsUtils
     private static bool Misses(double from, double end, double center, double radius) =>
         PhysicsMath.CompareMax(from, end, center - radius) <= 0 || PhysicsMath.CompareMin(from, end, center + radius) >= 0;
 
-    /// <summary>Never reverses to regain the margin: the way back is untested, and a body pushed into a wall would pass through it.</summary>
+    /// <summary>Never reverses to regain the margin: the way back is untested, and could lead into and through a wall.</summary>
     private static PhysicsVec StopShort(PhysicsVec velocity, double contact, double approach) =>
         velocity * Math.Max(contact - EpsilonDeflection / approach, 0);
 

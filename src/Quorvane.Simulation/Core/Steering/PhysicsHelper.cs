@@ -48,7 +48,8 @@ public static class PhysicsHelper
     public static Vector3 GetRandomPointInPlane(int negateMask, float objRadius, Random random) =>
         DrawClearOf(negateMask, objRadius, () => GetRandomPointInPlane(random));
 
-    public static Vector3 GetRandomPointInPlane(Vector3 point, float radius, int negateMask, float objRadius, Random random, int rayCastMask) =>
+    public static Vector3 GetRandomPointInPlane(
+        Vector3 point, float radius, int negateMask, float objRadius, Random random, int rayCastMask) =>
         DrawClearOf(negateMask, objRadius, () => GetRandomPointInPlane(point, radius, random, rayCastMask));
 
     public static bool IsPointInNavMesh(Vector3 point) => Pathfinding.TryFindNearest(point, OnMeshTolerance, out _);

@@ -9,7 +9,8 @@ public static class ValidationUtils
     /// <summary>The compilation symbol of builds with assertions.</summary>
     public const string Condition = "DEBUG";
 
-    private const BindingFlags OwnMethods = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags OwnMethods =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     /// <summary>Calls <c>OnValidate()</c> if the object has one that is conditional on <see cref="Condition"/>.</summary>
     public static void InvokeOnValidate(object obj)

@@ -8,9 +8,11 @@ public static class CollectionExtensions
     public static bool IsEmpty<T>(this IReadOnlyCollection<T> list) => list.Count == 0;
 
     /// <summary>-1 for a null or empty list.</summary>
-    public static int RandomIndex<T>(this IReadOnlyList<T>? list, Random random) => list is { Count: > 0 } ? random.Range(0, list.Count) : -1;
+    public static int RandomIndex<T>(this IReadOnlyList<T>? list, Random random) =>
+        list is { Count: > 0 } ? random.Range(0, list.Count) : -1;
 
-    public static T? Random<T>(this IReadOnlyList<T>? list, Random random) => list is { Count: > 0 } ? list[list.RandomIndex(random)] : default;
+    public static T? Random<T>(this IReadOnlyList<T>? list, Random random) =>
+        list is { Count: > 0 } ? list[list.RandomIndex(random)] : default;
 
     /// <summary>Up to <paramref name="quantity"/> picks without replacement.</summary>
     public static List<T> Random<T>(this IReadOnlyList<T>? list, int quantity, Random random)

@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Quorvane.Simulation.Util.Containers;
 
-/// <summary>An array list with swap-removal. While locked, additions and removals wait for the unlock, so it can be walked safely.</summary>
+/// <summary>An array list with swap-removal. While locked, additions and removals wait for the unlock.</summary>
 public sealed class FastUnorderedList<T>(int initialCapacity = 10)
 {
     private const double GrowthFactor = 2.1;

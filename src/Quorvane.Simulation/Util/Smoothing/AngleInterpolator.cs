@@ -18,6 +18,9 @@ public struct AngleInterpolator(float initialValue, float snapValue)
     /// <summary>Keeps the velocity.</summary>
     public void SetValue(float value) => CurrentValue = value;
 
-    internal static float Step(float current, float target, ref float velocity) =>
-        Scalar.SmoothDamp(current, current + Scalar.DeltaAngle(current, target), ref velocity, GameConstants.SmoothTimeFactor, Clock.DeltaTime);
+    internal static float Step(float current, float target, ref float velocity)
+    {
+        var nearestTurn = current + Scalar.DeltaAngle(current, target);
+        return Scalar.SmoothDamp(current, nearestTurn, ref velocity, GameConstants.SmoothTimeFactor, Clock.DeltaTime);
+    }
 }
