@@ -1,4 +1,4 @@
-namespace Quorvane.Simulation.Tests.Movement;
+namespace Quorvane.Simulation.Tests;
 
 /// <summary>A running match in which nothing moves or shoots by itself, with the two heroes on open ground in the middle.</summary>
 public static class Proving
