@@ -1,3 +1,6 @@
+using Nelvox;
+using Nelvox.Settings;
+
 namespace Quorvane.Desktop;
 
 /// <summary>The program that players start.</summary>
@@ -18,25 +21,29 @@ internal static class Program
             }
 
             var options = LaunchOptions.Read(arguments);
+            var settings = options.SettingsFile is { } file ? DeploymentSettings.Load(file) : new DeploymentSettings();
             using var host = new DesktopHost();
-            host.Run(WorldOptionsFor(options), () => Start(options));
+            host.Run(WorldOptionsFor(options), () => Start(options, settings));
             return World.ExitCode;
         }
-        catch (Exception error) when (error is UsageException or PlatformException or ContentException)
+        catch (Exception error) when (error is UsageException or SettingsException or PlatformException or ContentException)
         {
             Console.Error.WriteLine(error.Message);
-            return error is UsageException ? BadUsage : Failure;
+            return error is UsageException or SettingsException ? BadUsage : Failure;
         }
     }
 
     private static WorldOptions WorldOptionsFor(LaunchOptions options) => new() { Assemblies = GameAssemblies.All, DataDirectory = options.DataDirectory };
 
     /// <summary>Everything that the new world begins with starts here.</summary>
-    private static void Start(LaunchOptions options)
+    private static void Start(LaunchOptions options, DeploymentSettings settings)
     {
+        DeploymentSettings.Current = settings;
         var name = options.Preview ?? "SampleGlade";
         (Assets.Find<Template>(name) ?? throw new UsageException($"--preview: there is no template \"{name}\".")).Instantiate();
         if (Camera.All.Count == 0)
             PreviewCamera.Arena.Create(Vector3.Zero);
+
+        ServiceModules.Start();
     }
 }
