@@ -28,7 +28,7 @@ if (args.Length > 0)
 }
 
 RoomScheduler scheduler;
-World.Start(new WorldOptions { Assemblies = [typeof(GameCore).Assembly], HasPresentation = false });
+World.Start(new WorldOptions { Assemblies = [typeof(NetworkIdentity).Assembly, typeof(GameCore).Assembly], HasPresentation = false });
 try
 {
     ServerDefines.Load(Environment.GetEnvironmentVariable);

@@ -4,11 +4,13 @@ namespace Quorvane.Server;
 public sealed class ServerInitializer : Component, IMatchRefereeObserver
 {
     private const float SecondsBetweenMatches = 5;
-    private const int CannotListen = 1;
+    private const float SecondsToBuildMatch = 20;
+    private const int CannotHost = 1;
 
     private readonly CancellationTokenSource _shouldExit = new();
     private readonly Lock _reportLock = new();
     private MatchFactory _matchFactory = null!;
+    private TimerHandle? _buildDeadline;
     private bool _runningMatch;
     private bool _terminated;
     private int _exitCode;
@@ -61,19 +63,32 @@ public sealed class ServerInitializer : Component, IMatchRefereeObserver
         if (!server.Start(ServerDefines.ServerPort, false))
         {
             LogUtils.LogError("Cannot listen on UDP port {Port} (SERVER_PORT): it is taken or not allowed.", ServerDefines.ServerPort);
-            _exitCode = CannotListen;
-            _shouldExit.Cancel();
-            TerminateIfNeeded();
+            GiveUp();
             return;
         }
 
         ServerDefines.SetTivernMetadataMatchId(server.MatchId);
         var matchType = MatchType.Server.GetMatchTypeMode(ServerDefines.GameMode);
         _matchFactory.CreateServerMatch(matchType, server, OnMatchBuilt, server.StopServer);
+
+        // A build that fails only logs its error, and a room that never becomes ready is of no use to anyone.
+        _buildDeadline = Timers.After(SecondsToBuildMatch, () =>
+        {
+            LogUtils.LogError("The match could not be built.");
+            GiveUp();
+        });
+    }
+
+    private void GiveUp()
+    {
+        _exitCode = CannotHost;
+        _shouldExit.Cancel();
+        TerminateIfNeeded();
     }
 
     private void OnMatchBuilt(MatchRefereeHolder refereeHolder)
     {
+        _buildDeadline?.Cancel();
         refereeHolder.AddObserver(this);
         ReportUnlessExiting(TivernClient.Status.Ready);
     }

@@ -10,7 +10,7 @@ namespace Quorvane.EndToEnd;
 public sealed class RunningProgram : IDisposable
 {
     /// <summary>Only ends a test that has hung.</summary>
-    public static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     private readonly Process _process;
     private readonly Channel<string> _unread = Channel.CreateUnbounded<string>();

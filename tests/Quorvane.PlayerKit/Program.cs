@@ -5,7 +5,7 @@ if (args is not [var portText, var playerId] || !ushort.TryParse(portText, out v
     return args is ["--help"] ? 0 : 2;
 }
 
-World.Start(new WorldOptions { Assemblies = [typeof(GameCore).Assembly], HasPresentation = false });
+World.Start(new WorldOptions { Assemblies = [typeof(NetworkIdentity).Assembly, typeof(GameCore).Assembly], HasPresentation = false });
 Clock.TargetFrameRate = GameConstants.FrameRate;
 Shell.Player = new GuestPlayer { PlayerId = playerId, DisplayName = playerId };
 

@@ -32,7 +32,7 @@ public static partial class NetworkServer
         entity.OrNull()?.Destroy();
     }
 
-    /// <summary>Makes the entity the connection's player, spawning it if need be, and shows the connection what it may now observe.</summary>
+    /// <summary>Makes the entity the connection's player, spawning it if need be, and shows it what it may now observe.</summary>
     public static void AddPlayer(NetworkConnection connection, Entity entity, Guid templateId = default)
     {
         var identity = entity.Require<NetworkIdentity>();

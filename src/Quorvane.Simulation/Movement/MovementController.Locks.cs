@@ -34,5 +34,6 @@ public sealed partial class MovementController
             _lockData.RemoveLock(origin, tickAction);
     }
 
-    private void RpcStunEffect(int durationInTicks) => Entity.StartEffect(EffectType.Stun, (float)durationInTicks / GameConstants.TicksPerSecond);
+    private void RpcStunEffect(int durationInTicks) =>
+        Entity.StartEffect(EffectType.Stun, (float)durationInTicks / GameConstants.TicksPerSecond);
 }

@@ -13,6 +13,8 @@ public sealed partial class MovementController
     /// <summary>The owner's prediction was visibly wrong: tick, distance, hero key, round trip in milliseconds, match id.</summary>
     public event Action<int, float, string, int, string>? OnMovementDesync;
 
+    private int RoundTripTicks => 2 * LatencyTicks;
+
     /// <summary>The present position, stamped for its owner with the newest input it contains, for others with the last tick.</summary>
     public PlayerState GetState(bool isSelf)
     {
@@ -29,7 +31,12 @@ public sealed partial class MovementController
     public void OnServerStateChange(PlayerState newState)
     {
         if (_serverState.Tick >= newState.Tick)
+        {
+            if (IsLocalPlayer && !IsServer && _serverState.Tick == newState.Tick)
+                CheckRestingPlace(newState.Position);
+
             return;
+        }
 
         _serverState = newState;
         if (IsServer)
@@ -43,24 +50,34 @@ public sealed partial class MovementController
 
     private void CheckPrediction()
     {
-        if (!_positionHistory.TryGetValue(_serverState.Tick + 1, out var predicted))
-            return;
+        if (_positionHistory.TryGetValue(_serverState.Tick + 1, out var predicted))
+            _reconciliate |= IsLastingError(predicted.Position, _serverState.Position);
+    }
 
-        var errorSquared = (predicted.Position - _serverState.Position).LengthSquared;
-        if (errorSquared <= ToleratedErrorSquared)
-        {
-            _indeterminismTick = 0;
-            return;
-        }
+    /// <summary>
+    /// A standing owner's snapshots all carry the tick of its last input, so they never count as news. Left at that, a wrong
+    /// prediction would stay on screen until the hero walked again.
+    /// </summary>
+    private void CheckRestingPlace(Vector3 serverPosition)
+    {
+        var hasNothingInFlight = Tick - _mostRecentMovementTick > RoundTripTicks + GameConstants.PaddingDelayTicks;
+        if (hasNothingInFlight && IsLastingError(Transform.Position, serverPosition))
+            Warp(serverPosition);
+    }
 
-        // A mismatch shorter than a round trip may only be news that is still on its way.
-        if (++_indeterminismTick <= 2 * LatencyTicks)
-            return;
+    /// <summary>Counts a mismatch. One shorter than a round trip may only be news that is still on its way.</summary>
+    private bool IsLastingError(Vector3 predicted, Vector3 actual)
+    {
+        var errorSquared = (predicted - actual).LengthSquared;
+        _indeterminismTick = errorSquared > ToleratedErrorSquared ? _indeterminismTick + 1 : 0;
+        if (_indeterminismTick <= RoundTripTicks)
+            return false;
 
-        _reconciliate = true;
         _indeterminismTick = 0;
         if (errorSquared > ReportedErrorSquared && _cooldownSendEvent < 0)
             ReportDesync(MathF.Sqrt(errorSquared));
+
+        return true;
     }
 
     private void ReportDesync(float positionError)

@@ -78,7 +78,8 @@ public sealed class ServiceModulesTests : IDisposable
         _world.ExpectError("OnConsentResolved failed");
     }
 
-    private static List<JsonNode> Journal(string name) => [.. File.ReadLines(new EventJournal(name).FilePath).Select(line => JsonNode.Parse(line)!)];
+    private static List<JsonNode> Journal(string name) =>
+        [.. File.ReadLines(new EventJournal(name).FilePath).Select(line => JsonNode.Parse(line)!)];
 
     private void Launch()
     {

@@ -1,14 +1,50 @@
+using Quorvane.Client.Tests.Metagame;
+
 namespace Quorvane.Client.Tests.App;
 
 public sealed class ManagersTests
 {
+    [Theory]
+    [InlineData("pt_BR.UTF-8", "Você", ClusterType.SouthAmerica)]
+    [InlineData("es_ES.UTF-8", "You", ClusterType.AsiaPacific)]
+    public void TheFirstRunsLocaleSettlesTheLanguage(string language, string you, ClusterType region)
+    {
+        using var session = new PlayerSession(language);
+
+        session.Relaunch(language: "C");
+
+        Assert.Equal((you, "no_such_key"), (Shell.Texts.GetLocalizedString("you"), Shell.Texts.GetLocalizedString("no_such_key")));
+        Assert.Equal(region, Shell.Player.ServerRegion);
+    }
+
+    [Theory]
+    [InlineData("", "")]
+    [InlineData("é", "É")]
+    [InlineData("bAÚ Real", "Baú real")]
+    public void FirstUpperCaseLowersTheRest(string text, string expected) =>
+        Assert.Equal(expected, ManagerLocalization.PreprocessString(text, LocalizationPreprocess.FirstUpperCase));
+
     [Fact]
-    public void TheManagersAreCreatedOnFirstUse()
+    public void ASceneIsSetUpOnlyAfterTheManagersHaveStarted()
     {
         using var world = new TestWorld();
+        var scene = new Entity("Scene").Add<WaitingScene>();
+        var announcements = 0;
+        scene.AddHandler<ManagerScene.OnAfterCustomStart>(_ => announcements++);
 
-        ManagerGame.ManagerSound.PlaySound(SoundType.UIButtonClick);
+        world.RunUntil(scene.DidStart);
 
-        Assert.Equal("You", ManagerGame.Localization.GetLocalizedString("you"));
+        Assert.Equal((true, 1), (scene.SawManagersStarted, announcements));
+    }
+
+    private sealed class WaitingScene : ManagerScene
+    {
+        public bool SawManagersStarted { get; private set; }
+
+        protected override IEnumerable<Wait> CustomStart()
+        {
+            SawManagersStarted = ManagerGame.DidStart();
+            yield return Wait.NextFrame;
+        }
     }
 }

@@ -52,7 +52,11 @@ public sealed class ConfigLookupTests
     {
         using var world = new TestWorld();
         StoreSkillData[] perks = [new(), new(), new(), new()];
-        var road = new DataSkillUnlockRoad { BaseSkillsUnloked = [perks[0]], SkillUnlockRoad = { [0] = perks[1], [50] = perks[2], [100] = perks[3] } };
+        var road = new DataSkillUnlockRoad
+        {
+            BaseSkillsUnloked = [perks[0]],
+            SkillUnlockRoad = { [0] = perks[1], [50] = perks[2], [100] = perks[3] },
+        };
         Shell.Player = new GuestPlayer { SkillUnlockClaimedIndex = 0 };
 
         Assert.Equal((50, 50), (road.GetIntervalStartForTrophies(60), road.GetIntervalSizeForTrophies(60)));

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Quorvane.Simulation.Tests.Input;
 
 public sealed class InputRelayTests
@@ -7,7 +9,8 @@ public sealed class InputRelayTests
     {
         var options = new MatchOptions { Heroes = ["adc", "adc", "adc", "adc"], Mode = MatchType.Duo };
         using var match = NetworkedMatch.Running(Hosting.Dedicated, options);
-        var others = Enumerable.Range(1, 3).ToLookup(i => PlayersCollection.TeamOf(Here.HeroOf(i)) == PlayersCollection.TeamOf(Here.HeroOf(0)));
+        var team = PlayersCollection.TeamOf(Here.HeroOf(0));
+        var others = Enumerable.Range(1, 3).ToLookup(i => PlayersCollection.TeamOf(Here.HeroOf(i)) == team);
         var (teammate, enemy) = (match.Clients[others[true].Single()], match.Clients[others[false].First()]);
         foreach (var client in match.Clients)
             client.Do(InputViewLog.Attach);
@@ -24,7 +27,8 @@ public sealed class InputRelayTests
 
         foreach (var x in new[] { 1, 2 })
         {
-            match.Client.Do(() => Here.Holders.MainPlayerHolder.TeamInputHolder.WorldRayInput(new Ray(new Vector3(x, 20, 0), Vector3.Down)));
+            var ray = new Ray(new Vector3(x, 20, 0), Vector3.Down);
+            match.Client.Do(() => Here.Holders.MainPlayerHolder.TeamInputHolder.WorldRayInput(ray));
             match.Run(0.5);
         }
 
@@ -35,6 +39,22 @@ public sealed class InputRelayTests
         Assert.Empty(teammate.Get(MarkerXs));
 
         static float[] MarkerXs() => [.. World.FindAll<TeamNotificationController>().Select(marker => marker.Transform.Position.X)];
+    }
+
+    [Fact]
+    public void ThePingChannelCarriesNothingButPings()
+    {
+        using var match = Proving.Match(Hosting.Dedicated);
+        match.Client.Do(() =>
+        {
+            InputViewLog.Attach();
+            var command = typeof(TeamInputController).GetField("_cmdSendInput", BindingFlags.Instance | BindingFlags.NonPublic)!;
+            var forged = new StickerGameInput("smuggled", 100).GetInputRawData();
+            ((RemoteCall<byte[]?>)command.GetValue(Here.Hero.Require<TeamInputController>())!).Send(forged);
+        });
+        match.Run(0.5);
+
+        Assert.Equal("", match.Client.Get(InputViewLog.Read));
     }
 
     [Fact]
@@ -85,6 +105,7 @@ public sealed class InputRelayTests
         Assert.Equal([false, true, true, false, false], offsets.Select(offset => Offer(new MoveGameInput(Vector2.Up, Here.Tick + offset))));
 
         match.Run(0.2);
-        Assert.Equal(GameInputController.MaxQueuedInputs, Enumerable.Range(0, 1000).Count(_ => Offer(new AimHideGameInput(short.MaxValue))));
+        var accepted = Enumerable.Range(0, 1000).Count(_ => Offer(new AimHideGameInput(short.MaxValue)));
+        Assert.Equal(GameInputController.MaxQueuedInputs, accepted);
     }
 }

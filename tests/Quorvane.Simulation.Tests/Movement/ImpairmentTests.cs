@@ -52,7 +52,8 @@ public sealed class ImpairmentTests
 
         match.Run(0.5);
         Assert.Equal(4.2f, Movement.Speed, 0.002f);
-        Assert.Equal((Movement.Speed, false), match.Client.Get(() => (Movement.Speed, Proving.Hero.Require<SlowMovementApplier>().IsWithSlow)));
+        Assert.Equal(Movement.Speed, match.Client.Get(() => Movement.Speed));
+        Assert.False(match.Client.Get(() => Proving.Hero.Require<SlowMovementApplier>().IsWithSlow));
     }
 
     [Theory]
@@ -68,6 +69,21 @@ public sealed class ImpairmentTests
 
         // Only the steps that were still on their way are walked from the new place.
         Assert.InRange(Vector3.Distance(target, match.AgreedPosition()), 0, 0.9f);
+    }
+
+    [Theory]
+    [InlineData(0, 1f)]
+    [InlineData(2, 1f)]
+    [InlineData(3, 2f)]
+    [InlineData(6, 2.25f)]
+    public void ALateForceIsSpreadOverTheFollowingTicks(int ticksLate, float distance)
+    {
+        using var match = Proving.Match(Hosting.Host);
+        Movement.AddUniqueForce(Vector2.Zero, Here.Tick, Here.Tick, ignoreLock: false);
+        Movement.AddForce(Vector3.Right * 60, Here.Tick - ticksLate, MovementForceType.Dash);
+        match.Run(0.5);
+
+        AssertAt(Proving.Start + Vector3.Right * distance, match);
     }
 
     [Fact]
@@ -94,7 +110,8 @@ public sealed class ImpairmentTests
     }
 
     private static void Hit(float knockback, int stunMs) =>
-        new HitData { HitId = 9000, Direction = Vector3.Right, KnockBackForce = knockback, StunDurationMs = stunMs }.DeliverTo(Proving.Hero);
+        new HitData { HitId = 9000, Direction = Vector3.Right, KnockBackForce = knockback, StunDurationMs = stunMs }
+            .DeliverTo(Proving.Hero);
 
     private static void AssertAt(Vector3 expected, NetworkedMatch match) =>
         Assert.InRange(Vector3.Distance(expected, match.AgreedPosition()), 0, 0.01f);

@@ -25,7 +25,8 @@ public sealed class MovementWireTests
         AssertWire(
             "00000040 C8 3C 07 02 A0 28 14 0C 6F 01",
             new AreaEffectOverTimeProperties(
-                2, 100, 30, 7, TeamType.Team2, 80, 20, 10, EffectType.MolotovFire, ChangeHealthOrigin.DamageMolotov, EffectTeamType.EnemyOnly));
+                2, 100, 30, 7, TeamType.Team2, 80, 20, 10,
+                EffectType.MolotovFire, ChangeHealthOrigin.DamageMolotov, EffectTeamType.EnemyOnly));
         AssertWire(
             "07 06 C8 2C01 0000003F 00000040 00002041 0000803F 00000000 0000803F 0000803F 000000C0",
             new FireLineThroughProperties(7, 3, 100, 300, 0.5f, 2, 10, 1, new Vector2(0, 4), new Vector2(1, -2)));

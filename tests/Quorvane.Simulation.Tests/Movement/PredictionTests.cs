@@ -31,7 +31,6 @@ public sealed class PredictionTests
 
         // Steps are one tick apart, and the view smooths over them; a resent input makes the server take a few at once.
         steps.Sort();
-        Console.WriteLine($"STEPS {steps.Count} {steps[steps.Count / 2]} {steps[steps.Count * 9 / 10]} {steps[steps.Count * 99 / 100]} {steps[^1]}");
         Assert.InRange(steps[steps.Count * 9 / 10], 0, 1.1f * StepLength);
         Assert.InRange(steps[^1], 0, 5.1f * StepLength);
     }
@@ -102,6 +101,39 @@ public sealed class PredictionTests
         movement.FixedUpdateLoop();
 
         Assert.DoesNotContain(Enumerable.Range(loop.Tick - 15, 31), movement.HasMoved);
+    }
+
+    [Fact]
+    public void ARemoteHeroIsDrawnBetweenSnapshotsAndTrustedOnlyAcrossConsecutiveOnes()
+    {
+        using var match = Proving.Match(Hosting.Dedicated);
+        var drawn = match.Clients[1].Get(() =>
+        {
+            var interpolation = Proving.Hero.Require<MovementEntityInterpolationController>();
+            var start = Here.Tick + 10;
+            foreach (var (tick, x) in new[] { (0, 0), (2, 4), (1, 99), (3, 5) })
+                interpolation.OnServerStateChange(new PlayerState(new Vector3(x, 0, 0), start + tick, true));
+
+            return Enumerable.Range(start + 1, 4)
+                .Select(tick => (interpolation.GetServerState(tick).Position.X, interpolation.IsInterpolated))
+                .ToList();
+        });
+
+        Assert.Equal([(2, false), (4, true), (5, true), (5, false)], drawn);
+    }
+
+    [Fact]
+    public void AClientMeasuresTheShareOfSnapshotsItLoses()
+    {
+        using var match = Proving.Match(Hosting.Dedicated);
+        match.Run(10);
+        Assert.Equal(0, match.Client.Get(Loss));
+
+        match.Client.Do(() => Network.Conditions = new LinkConditions(0, 0, 30));
+        match.Run(10);
+        Assert.InRange(match.Client.Get(Loss), 15, 45);
+
+        static int Loss() => GameCore.Instance.NetworkStatusManager.GetCurrentLoss();
     }
 
     [Fact]

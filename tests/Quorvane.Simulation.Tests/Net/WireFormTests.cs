@@ -83,7 +83,8 @@ public sealed class WireFormTests
 
     private static byte[] Bytes(string hex) => Convert.FromHexString(hex.Replace(" ", ""));
 
-    private static void AssertSkill(NetworkData data, string hex) => AssertBlob(new SkillProfile(data), hex, blob => new SkillProfile(blob));
+    private static void AssertSkill(NetworkData data, string hex) =>
+        AssertBlob(new SkillProfile(data), hex, blob => new SkillProfile(blob));
 
     private static void AssertBlob(BaseProfile profile, string hex, Func<ProfileDataStruct, BaseProfile> decode)
     {

@@ -122,7 +122,46 @@ public sealed class SpecialSkillTests
         AssertCooldownAgrees(match);
 
         static bool IsHidden() =>
-            Proving.Hero.Require<VisibilityController>().IsVisibleBy(Proving.Rival.Require<VisibilityController>()) == VisibilityStatus.Invisibile;
+            Proving.Hero.Require<VisibilityController>().IsVisibleBy(Proving.Rival.Require<VisibilityController>())
+            == VisibilityStatus.Invisibile;
+    }
+
+    [Theory]
+    [InlineData("adc")]
+    [InlineData("shaman")]
+    public void ASpecialThatKillsMinionsSkipsNoneOfThem(string hero)
+    {
+        using var match = Proving.Match(Hosting.Dedicated, hero);
+        var team = Proving.Rival.Require<PlayerController>().TeamType;
+        var frail = new MinionProfile(0, 0, 0, team, MinionType.Melee, 1, 1, 1, 1, maxHealth: 1);
+        for (var i = 0; i < 3; i++)
+            Here.Referee.SpawnerServer.SpawnMinion(frail, new Vector3(0, 0, 1.1f * i - 1));
+
+        var minions = Here.Referee.PlayersCollection.MinionsInGame.TakeLast(3).ToList();
+        minions.ForEach(minion => minion.Require<MovementController>().LockMovement(LockOrigin.Trap, MovementController.UntilUnlocked, 0));
+        Fire(match, Vector2.Up * 0.4f);
+        match.RunUntil(() => minions.Exists(IsDead), 2);
+
+        Assert.All(minions, minion => Assert.True(IsDead(minion)));
+
+        static bool IsDead(Entity minion) => minion.Require<HealthController>().IsDead();
+    }
+
+    [Fact]
+    public void ABurnWhoseTickWasSkippedStillApplies()
+    {
+        using var match = Proving.Match(Hosting.Host);
+        var burn = Proving.Rival.Add<EffectOverTimeController>();
+        burn.SetupAndRunNow(Here.Tick - 15, 100, applyDelayTicks: 10, 30, 0, EffectType.MolotovFire, ChangeHealthOrigin.DamageMolotov);
+
+        Assert.Equal(30, RivalWounds);
+    }
+
+    [Fact]
+    public void AFireLineNeverSharesItsAttackIdWithAProjectile()
+    {
+        using var world = new TestWorld();
+        Assert.NotEqual(ProjectileController.GetNextId(), FireLineThroughController.GetNextId());
     }
 
     [Fact]

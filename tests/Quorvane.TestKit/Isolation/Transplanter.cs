@@ -108,6 +108,8 @@ internal sealed class Transplanter(AssemblyLoadContext destination)
             return TwinOf(type.GetGenericTypeDefinition()).MakeGenericType([.. type.GenericTypeArguments.Select(TwinOf)]);
 
         var assembly = type.Assembly.GetName();
-        return WorldContext.IsOurs(assembly) ? destination.LoadFromAssemblyName(assembly).GetType(type.FullName!, throwOnError: true)! : type;
+        return WorldContext.IsOurs(assembly)
+            ? destination.LoadFromAssemblyName(assembly).GetType(type.FullName!, throwOnError: true)!
+            : type;
     }
 }

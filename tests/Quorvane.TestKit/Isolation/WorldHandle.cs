@@ -3,7 +3,7 @@ using System.Runtime.Loader;
 
 namespace Quorvane.TestKit.Isolation;
 
-/// <summary>A <see cref="TestWorld"/> that a test drives through lambdas: its own one, or one more beside it with statics of its own.</summary>
+/// <summary>A <see cref="TestWorld"/> that a test drives through lambdas: its own, or one more with separate statics.</summary>
 /// <remarks>
 /// A lambda runs inside the world. What it captures is copied in and its result is copied out, so both must be plain: framework
 /// values, enumerations, structs, records, arrays and lists. Anything else that it captures is null in an isolated world, and

@@ -148,7 +148,8 @@ public sealed class Analytics : AutoCreateManager<Analytics>
         if (_kelmish is not { Initialized: true })
         {
             EngineConsole.Error(
-                "Analytics: Kelmish could not be instantiated. This may cause a series of problems. Please enable kelmish in AnalyticsData");
+                "Analytics: Kelmish could not be instantiated. This may cause a series of problems. "
+                + "Please enable kelmish in AnalyticsData");
         }
     }
 

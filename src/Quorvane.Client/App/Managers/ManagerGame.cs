@@ -7,9 +7,13 @@ public sealed class ManagerGame : AutoLoadSingleton<ManagerGame>
 {
     private static ManagerGame? _lastRoot;
 
+    [Authored] private ManagerAnalyticsEvents _managerAnalyticsEvents = null!;
     [Authored] private ManagerSound _managerSound = null!;
     [Authored] private ManagerPersistence _managerPersistence = null!;
     [Authored] private ManagerLocalization _managerLocalization = null!;
+
+    private bool _didInitialize;
+    private bool _didStart;
 
     static ManagerGame() => World.OnReset(() => _lastRoot = null);
 
@@ -17,8 +21,37 @@ public sealed class ManagerGame : AutoLoadSingleton<ManagerGame>
 
     public static ManagerPersistence Persistence => Root._managerPersistence;
 
+    public static ManagerAnalyticsEvents Analytics => Root._managerAnalyticsEvents;
+
     public static ManagerSound ManagerSound => Root._managerSound;
+
+    public static IShopCatalogue Shop => Root.Entity.GetInChildren<IShopCatalogue>() ?? AbsentServices.Instance;
+
+    public static ILeaderboard Leaderboard => Root.Entity.GetInChildren<ILeaderboard>() ?? AbsentServices.Instance;
 
     // At quit the root is destroyed before younger entities, whose last hooks may still ask for a manager.
     private static ManagerGame Root => _lastRoot = Instance ?? _lastRoot ?? throw new InvalidOperationException("There are no managers.");
+
+    public static bool DidStart() => Root._didStart;
+
+    /// <summary>Settles the process-wide settings; only the first call does anything.</summary>
+    public static void Initialize()
+    {
+        var root = Root;
+        if (root._didInitialize)
+            return;
+
+        root.Entity.KeepAcrossScenes();
+        Clock.TargetFrameRate = GameConstants.FrameRate;
+        TimeUtils.ResetTimeScale();
+        root._didInitialize = true;
+    }
+
+    public void Setup() => _managerPersistence.MetaOnboarding.Setup();
+
+    protected override void OnStart()
+    {
+        Setup();
+        _didStart = true;
+    }
 }

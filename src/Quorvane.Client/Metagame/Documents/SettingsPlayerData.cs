@@ -11,6 +11,7 @@ public sealed class SettingsPlayerData : PersistentData<SettingsPlayerData>
 
     public ClusterType ServerRegion { get; set; }
 
+    public GraphicsQuality GraphicsQuality { get; set; }
 
     public static bool IsBR() => Region.Id?.ToUpperInvariant() is "BR" or "BRA";
 
@@ -25,5 +26,7 @@ public sealed class SettingsPlayerData : PersistentData<SettingsPlayerData>
         AudioEffectsOn = true;
         MusicOn = true;
         ServerRegion = ClusterType.AsiaPacific;
+        GraphicsQuality = GraphicsQuality.Low;
+        RenderQuality.SetQualityLevel(GraphicsQuality);
     }
 }

@@ -81,7 +81,8 @@ public sealed partial class GameInventoryController : GameNetworkBehaviour
 
     protected override void StartCallback() => SyncSpecial(_special.Value);
 
-    private void SyncSpecial(ProfileDataStruct special) => _specialSkill = special.Data is { Length: > 0 } ? new SkillProfile(special) : null;
+    private void SyncSpecial(ProfileDataStruct special) =>
+        _specialSkill = special.Data is { Length: > 0 } ? new SkillProfile(special) : null;
 
     private void RpcSetTick(InventorySlotType slotType, int tick) => SetTick(slotType, tick);
 

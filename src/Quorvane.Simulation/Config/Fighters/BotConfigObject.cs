@@ -17,5 +17,6 @@ public sealed class BotConfigObject : Asset
         ProfileOf(BotGroupRanges.FindLast(range => range.Strategy == strategy));
 
     private BotProfileObject ProfileOf(BotRange? range) =>
-        range?.BotProfile ?? BotGroupRanges[0].BotProfile ?? throw new InvalidOperationException($"The first range of {Name} has no profile.");
+        range?.BotProfile ?? BotGroupRanges[0].BotProfile
+        ?? throw new InvalidOperationException($"The first range of {Name} has no profile.");
 }

@@ -33,5 +33,6 @@ public sealed class DataSkillUnlockRoad : Asset
 
     public StoreSkillData? GetNextSkillToUnlock(int trophies) => NextThreshold(trophies) is { } next ? SkillUnlockRoad[next] : null;
 
-    private int? NextThreshold(int trophies) => SkillUnlockRoad.Keys.Where(threshold => threshold > trophies).Min(threshold => (int?)threshold);
+    private int? NextThreshold(int trophies) =>
+        SkillUnlockRoad.Keys.Where(threshold => threshold > trophies).Min(threshold => (int?)threshold);
 }

@@ -53,7 +53,8 @@ public sealed class StickersConfigObject : Asset
 
     public bool IsTeamSticker(string type) => TeamStickers.Contains(type);
 
-    public Color GetBackgroundColor(string type, bool hasBattlePass) => IsTeamSticker(type) && !hasBattlePass ? TeamBackground : Color.White;
+    public Color GetBackgroundColor(string type, bool hasBattlePass) =>
+        IsTeamSticker(type) && !hasBattlePass ? TeamBackground : Color.White;
 
     public StickerViewData GetStickerData(string key, bool hasBattlePass) => StickersByKeyWithSound.TryGetValue(key, out var sticker)
         ? new StickerViewData(sticker.Image, GetBackgroundSprite(hasBattlePass), GetBackgroundColor(key, hasBattlePass), hasBattlePass, key)

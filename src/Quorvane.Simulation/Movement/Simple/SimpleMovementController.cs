@@ -64,6 +64,8 @@ public sealed class SimpleMovementController : GameNetworkBehaviour, IGameFixedU
         while (_serverStates.Count > 1 && _serverStates[1].Tick <= tick)
             _serverStates.RemoveAt(0);
 
-        return _serverStates.Count == 1 ? _serverStates[0] : SimpleMovementState.InterpolateWithTick(_serverStates[0], _serverStates[1], tick);
+        return _serverStates.Count == 1
+            ? _serverStates[0]
+            : SimpleMovementState.InterpolateWithTick(_serverStates[0], _serverStates[1], tick);
     }
 }

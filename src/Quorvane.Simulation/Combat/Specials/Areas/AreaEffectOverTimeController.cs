@@ -107,7 +107,8 @@ public sealed class AreaEffectOverTimeController : GameNetworkBehaviour, IGameFi
 
         effect = target.Add<EffectOverTimeController>();
         effect.Setup(
-            Tick, area.DamageDurationTicks, area.DamageDelayTicks, area.BurnDamage, area.PlayerAttackerId, area.EffectType, area.ChangeHealthOrigin);
+            Tick, area.DamageDurationTicks, area.DamageDelayTicks, area.BurnDamage,
+            area.PlayerAttackerId, area.EffectType, area.ChangeHealthOrigin);
         return _eotByPlayer[netId] = effect;
     }
 

@@ -91,7 +91,7 @@ public sealed class FireLineThroughController : GameNetworkBehaviour, IGameFixed
         var overhang = FireLineThroughProperties.Dir.ToGround() * reach;
         var from = _originPosition - overhang;
         var to = _finalPosition + overhang;
-        var closest = GeometryUtils.Project(from, to, position);
+        var closest = GeometryUtils.Project(position, from, to);
         return (closest - position).LengthSquared <= reach * reach
             && IsBetween(closest.X, from.X, to.X)
             && IsBetween(closest.Y, from.Y, to.Y)
