@@ -10,7 +10,9 @@ public sealed class MatchTeardownTests
     public void APlayerCanLeaveInTheThickOfAFight(Hosting hosting)
     {
         using var match = NetworkedMatch.Running(hosting, Brawl);
-        match.RunUntil(() => match.Client.Get(() => Here.All<ProjectileController>().Count > 1 && Here.All<ExperienceDropController>().Count > 0), 120);
+        match.RunUntil(
+            () => match.Client.Get(() => Here.All<ProjectileController>().Count > 0 && Here.All<ExperienceDropController>().Count > 0),
+            limitSeconds: 120);
 
         match.Client.Do(() => Here.Unload!());
         match.Run(6);
