@@ -61,7 +61,8 @@ public sealed partial class Camera : Component
     /// <summary>The texture it draws into instead of the screen.</summary>
     [Authored] public RenderTexture? Target { get; set; }
 
-    [Authored] public bool RenderShadows { get; set; } = true;
+    /// <summary>Shadow maps suit a wide view from above; close up their edges are ragged.</summary>
+    [Authored] public bool RenderShadows { get; set; }
 
     /// <summary>Whether the picture gets the finishing vignette. The pipeline's features do not depend on it.</summary>
     [Authored] public bool RenderPostProcessing { get; set; }

@@ -8,7 +8,8 @@ public sealed class PostStackTests
     [InlineData("{ type: HeightFog, on: true }", "Camera>MainTex1:0 MainTex1>Camera:copy")]
     [InlineData("{ type: HeightFog, on: true, shadows: true }", "Camera>FogShadowsTex:1 Camera>MainTex1:2 MainTex1>Camera:copy")]
     [InlineData(
-        "{ type: MotionBlur, on: true, debug: true }, { type: DepthOfField, on: true, debug: true }, { type: Occlusion, on: true, debug: true }",
+        "{ type: MotionBlur, on: true, debug: true }, { type: DepthOfField, on: true, debug: true }, "
+            + "{ type: Occlusion, on: true, debug: true }",
         "Camera>OcclusionTex:0 Camera>MainTex1:2 MainTex1>MainTex0:0 MainTex0>Camera:1")]
     [InlineData(
         "{ type: BloomDual, on: true, debug: true, levels: 1 }",
@@ -30,13 +31,15 @@ public sealed class PostStackTests
         new Entity("Light").Add<Lighting>().Colors.Fog = new Color(0.5f, 1, 1);
 
         var seen = RecordingCommands.Record(CameraWith("""
-            { type: MotionBlur, on: true }, { type: BloomDual, on: true, levels: 3, intensity: 99 }, { type: Occlusion, on: true, downsample: 3 },
+            { type: MotionBlur, on: true }, { type: BloomDual, on: true, levels: 3, intensity: 99 },
+              { type: Occlusion, on: true, downsample: 3 },
               { type: DepthOfField, on: true, focusFade: 4 }, { type: HeightFog, on: true, color: "#FFFF00", heightOffset: -2 }
             """));
 
         Assert.Equal(expected, Chance.Value);
         Assert.Equal(["ScreenBlur"], seen.Groups[6..]);
-        Assert.Equal(["Render Motion Vectors", "Occlusion", "HeightFog", "DepthOfField", "BloomDual", "Render Motion Blur"], seen.Groups[..6]);
+        Assert.Equal(
+            ["Render Motion Vectors", "Occlusion", "HeightFog", "DepthOfField", "BloomDual", "Render Motion Blur"], seen.Groups[..6]);
         Assert.Equal(
             "Camera>OcclusionTex:0 Camera>MainTex1:1 MainTex1>MainTex0:0 MainTex0>CocTex:0 MainTex0>DofTex:1 MainTex0>MainTex1:2 "
             + "MainTex1>BloomTex0:0 BloomTex0>BloomTex1:1 BloomTex1>BloomTex2:1 BloomTex2>BloomTex1:2 BloomTex1>BloomTex0:2 "
@@ -53,7 +56,8 @@ public sealed class PostStackTests
         Assert.Equal(new Color(0.5f, 1, 0), seen.Materials["HeightFog"].Color);
         Assert.Equal(new Vector4(10, 1, 0.25f, 0.01f), ParamsOf("DepthOfField"));
         Assert.Equal(new Vector4(10, 0.9f, 0.1f, 0), ParamsOf("BloomDual"));
-        Assert.Equal(seen.Materials["Occlusion"].Values.GetVectorArray("_Offsets"), seen.Materials["DepthOfField"].Values.GetVectorArray("_Offsets"));
+        Assert.Equal(
+            seen.Materials["Occlusion"].Values.GetVectorArray("_Offsets"), seen.Materials["DepthOfField"].Values.GetVectorArray("_Offsets"));
 
         Vector4 ParamsOf(string group) => seen.Materials[group].Values.GetVector("_Params");
     }
@@ -76,7 +80,8 @@ public sealed class PostStackTests
     public void AnEffectWithoutItsShaderStaysOff()
     {
         using var content = new TempFolder();
-        File.WriteAllText(Path.Combine(content.Path, "WorldPipeline.yaml"), "{ asset: RenderPipeline, features: [{ type: PostStackFeature }] }");
+        File.WriteAllText(Path.Combine(content.Path, "WorldPipeline.yaml"),
+            "{ asset: RenderPipeline, features: [{ type: PostStackFeature }] }");
         File.WriteAllText(Path.Combine(content.Path, "PostProcess-HeightFog.glsl"), "#pass Fog");
         using var world = new TestWorld(options => options with { ContentDirectory = content.Path });
 

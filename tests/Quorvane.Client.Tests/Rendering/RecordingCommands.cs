@@ -55,7 +55,8 @@ internal sealed class RecordingCommands : IRenderCommands
         Note(Short(source), material, pass);
     }
 
-    public void DrawRenderer(Renderer renderer, Material material, int subMesh, int pass) => Note($"{renderer.Entity.Name}{subMesh}", material, pass);
+    public void DrawRenderer(Renderer renderer, Material material, int subMesh, int pass) =>
+        Note($"{renderer.Entity.Name}{subMesh}", material, pass);
 
     public void DrawMesh(Mesh mesh, Matrix4x4 matrix, Material material, int subMesh, int pass) => Note("Quad", material, pass);
 

@@ -18,7 +18,8 @@ public sealed class RenderQualityTests
         world.Frames();
 
         Assert.Equal((int)tier, QualityPreset.Index);
-        Assert.Equal((isMedium, isHigh), (ShaderGlobals.IsKeywordEnabled("_QUALITY_MEDIUM"), ShaderGlobals.IsKeywordEnabled("_QUALITY_HIGH")));
+        Assert.Equal((isMedium, isHigh),
+            (ShaderGlobals.IsKeywordEnabled("_QUALITY_MEDIUM"), ShaderGlobals.IsKeywordEnabled("_QUALITY_HIGH")));
         Assert.All([older, newer], camera => Assert.Equal((isMedium, false), (camera.RenderShadows, camera.RenderPostProcessing)));
     }
 

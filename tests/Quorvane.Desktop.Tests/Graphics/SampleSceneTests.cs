@@ -54,7 +54,8 @@ public sealed class SampleSceneTests : IDisposable
         Assert.InRange(RedPixels(Screenshot.Save("sample-3d-outline")) - plain, 200, 1500);
 
         static int RedPixels(Picture picture) =>
-            Enumerable.Range(0, picture.Width * picture.Height).Count(i => picture[i % picture.Width, i / picture.Width] is { R: > 0.9f, G: < 0.45f });
+            Enumerable.Range(0, picture.Width * picture.Height)
+                .Count(i => picture[i % picture.Width, i / picture.Width] is { R: > 0.9f, G: < 0.45f });
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Quorvane.Desktop.Tests.Platform;
 
 /// <summary>Starts the real program on a virtual display.</summary>
@@ -12,9 +14,9 @@ public sealed class WindowTests : IDisposable
     [InlineData("INT")]
     public async Task AClickReachesAButtonInAResizedWindowAndASignalRunsTheHooks(string signal)
     {
-        using var server = new ChildProcess("Xvfb", ["-displayfd", "1", "-screen", "0", "1000x800x24", "-nolisten", "tcp"]);
-        var display = $":{await server.ReadOutputLine()}";
-        using var game = Play(display, "--preview", "WindowCheck");
+        using var server = new RunningProgram(new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1000x800x24 -nolisten tcp"));
+        var display = ("DISPLAY", $":{await server.Expect(@"^(\d+)$")}");
+        using var game = Play("--preview WindowCheck", display);
         await game.Expect("No audio device");
         await game.Expect("started");
 
@@ -24,57 +26,36 @@ public sealed class WindowTests : IDisposable
         await Drive("mousemove 450 60 click 1");
         await game.Expect("clicked");
 
-        await game.Signal(signal);
-        var (exitCode, lines) = await game.Finish();
-        await server.Signal("TERM");
-        await server.Finish();
-        Assert.Equal(["Window check: paused", "Window check: quit"], lines);
-        Assert.Equal(0, exitCode);
+        game.Send(signal);
+        Assert.Equal(0, await game.ExitCode());
+        Assert.Equal(["Window check: clicked", "Window check: paused", "Window check: quit"], game.Lines[^3..]);
+        server.SendSigterm();
+        await server.ExitCode();
 
         async Task Drive(string commands)
         {
-            using var driver = new ChildProcess("xdotool", commands.Split(' '), ("DISPLAY", display));
-            Assert.Equal(0, (await driver.Finish()).ExitCode);
+            using var driver = new RunningProgram(new ProcessStartInfo("xdotool", commands), display);
+            Assert.Equal(0, await driver.ExitCode());
         }
     }
 
     [LinuxTheory]
-    [InlineData("--debug", "needs a display")]
-    [InlineData("--fullscreen", "--fullscreen")]
-    [InlineData("--settings", "--settings needs a value")]
-    [InlineData("--settings /no/such.json", "/no/such.json")]
-    public async Task WhatCannotStartSaysWhyInOneLine(string arguments, string complaint)
+    [InlineData("--debug", "", "needs a display")]
+    [InlineData("--debug", "offscreen", "needs OpenGL 3.3")]
+    [InlineData("--fullscreen", "", "--fullscreen")]
+    [InlineData("--settings", "", "--settings needs a value")]
+    [InlineData("--settings /no/such.json", "", "/no/such.json")]
+    public async Task WhatCannotStartSaysWhyInOneLine(string arguments, string videoDriver, string complaint)
     {
-        using var game = Play(display: null, arguments.Split(' '));
+        using var game = Play(arguments, ("SDL_VIDEO_DRIVER", videoDriver), ("MESA_GL_VERSION_OVERRIDE", "3.1"));
 
-        var (exitCode, lines) = await game.Finish();
-
-        Assert.NotEqual(0, exitCode);
-        Assert.Contains(complaint, Assert.Single(lines));
+        Assert.NotEqual(0, await game.ExitCode());
+        Assert.Contains(complaint, Assert.Single(game.Lines));
     }
 
-    [LinuxTheory]
-    [InlineData("3.1")]
-    public async Task AnOlderOpenGlIsRefusedInOneLine(string version)
-    {
-        using var game = new ChildProcess(
-            "dotnet",
-            [Repository.Program("Quorvane.Desktop"), "--data-dir", _data.Path],
-            ("SDL_VIDEO_DRIVER", "offscreen"),
-            ("MESA_GL_VERSION_OVERRIDE", version));
-
-        var (exitCode, lines) = await game.Finish();
-
-        Assert.Equal(1, exitCode);
-        Assert.Contains("OpenGL 3.3", Assert.Single(lines));
-    }
-
-    private ChildProcess Play(string? display, params string[] arguments) => new(
-        "dotnet",
-        [Repository.Program("Quorvane.Desktop"), "--data-dir", _data.Path, .. arguments],
-        ("DISPLAY", display),
-        ("WAYLAND_DISPLAY", null),
-        ("XDG_RUNTIME_DIR", _data.Path),
-        ("SDL_VIDEO_DRIVER", null),
-        ("SDL_AUDIO_DRIVER", "none"));
+    /// <summary>The game, cut off from the developer's own display and speakers.</summary>
+    private RunningProgram Play(string arguments, params (string, string)[] environment) => new(
+        "Quorvane.Desktop",
+        ["--data-dir", _data.Path, .. arguments.Split(' ')],
+        [("DISPLAY", ""), ("SDL_VIDEO_DRIVER", ""), ("XDG_RUNTIME_DIR", _data.Path), ("SDL_AUDIO_DRIVER", "none"), .. environment]);
 }

@@ -6,6 +6,8 @@ internal sealed class ShotStage
     private const float Gap = 0.4f;
     private const float GroundSide = 200;
 
+    private static readonly Color Grass = Color.Parse("#85AD70");
+
     private readonly List<Entity> _roots = [];
 
     public ShotStage(IEnumerable<string> names)
@@ -48,7 +50,7 @@ internal sealed class ShotStage
     public static void AddGround(float height)
     {
         var ground = new Entity("Ground").Add<MeshRenderer>();
-        ground.Mesh = new Mesh { Shapes = [new MeshShape { Plane = new Vector2(GroundSide, GroundSide), Color = new Color(0.52f, 0.68f, 0.44f, 1) }] };
+        ground.Mesh = new Mesh { Shapes = [new MeshShape { Plane = new Vector2(GroundSide, GroundSide), Color = Grass }] };
         ground.Material = Assets.Load<Material>("Scenery");
         ground.Shadows = ShadowCasting.Off;
         ground.Transform.Position = Vector3.Up * height;
@@ -66,7 +68,8 @@ internal sealed class ShotStage
     {
         foreach (var animator in All<Animator>())
         {
-            options.Bools.ForEach(setting => animator.SetBool(setting.Split('=')[0], !setting.EndsWith("=false", StringComparison.Ordinal)));
+            foreach (var setting in options.Bools)
+                animator.SetBool(setting.Split('=')[0], !setting.EndsWith("=false", StringComparison.Ordinal));
             options.Triggers.ForEach(animator.SetTrigger);
         }
 

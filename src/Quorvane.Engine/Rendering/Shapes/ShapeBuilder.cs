@@ -62,12 +62,15 @@ internal static class ShapeBuilder
         { Cylinder: { } size } => Turned(shape, look, size.X).Cylinder(size.X, size.X * shape.Taper, size.Y, shape.Round),
         { Cone: { } size } => Turned(shape, look, size.X).Cylinder(size.X, 0, size.Y, shape.Round),
         { Torus: { } radii } => Turned(shape, look, radii.X).Torus(radii.X, radii.Y),
-        { Lathe: { } profile } => Turned(shape, look, profile.Max(point => point.X)).Lathe(Outlines.Smoothed(profile, shape.Smooth, false, Vector2.Lerp)),
+        { Lathe: { } profile } =>
+            Turned(shape, look, profile.Max(point => point.X)).Lathe(Outlines.Smoothed(profile, shape.Smooth, false, Vector2.Lerp)),
         { Disc: { } radius } => Turned(shape, look, radius * 4).Ring(0, radius, shape.Feather),
         { Ring: { } radii } => Turned(shape, look, radii.Y * 8).Ring(radii.X, radii.Y, shape.Feather),
         { Blob: { } radii } => Turned(shape, look, 0.3f).Blob(radii),
-        { Extrude: { } outline } => SolidShapes.Extrusion(Outlines.Smoothed(outline, shape.Smooth, true, Vector2.Lerp), shape.Depth, shape.Round),
-        { Tube: { } path } => SolidShapes.Tube(Outlines.Smoothed(path, shape.Smooth, false, Vector4.Lerp), look.Detail ?? (look.IsCoarse ? MinSegments : TubeSegments)),
+        { Extrude: { } outline } =>
+            SolidShapes.Extrusion(Outlines.Smoothed(outline, shape.Smooth, true, Vector2.Lerp), shape.Depth, shape.Round),
+        { Tube: { } path } => SolidShapes.Tube(
+            Outlines.Smoothed(path, shape.Smooth, false, Vector4.Lerp), look.Detail ?? (look.IsCoarse ? MinSegments : TubeSegments)),
         { Strip: { } path } => FlatShapes.Strip(Outlines.Smoothed(path, shape.Smooth, false, Vector3.Lerp), shape.Feather),
         { Plane: { } size } => FlatShapes.Plane(size, look.Detail ?? (look.Shade is null ? 1 : MottledPlaneCells)),
         { Quad: { } size } => FlatShapes.Quad(size),

@@ -12,7 +12,9 @@ internal sealed class TurnedShapes(int segments, float arc)
     public ShapeSurface Capsule(float radius, float height)
     {
         var reach = MathF.Max(0, height / 2 - radius);
-        return Turn([.. Bend(new Vector2(0, -reach), radius, -90, 0, QuarterSteps), .. Bend(new Vector2(0, reach), radius, 0, 90, QuarterSteps)]);
+        return Turn([
+            .. Bend(new Vector2(0, -reach), radius, -90, 0, QuarterSteps),
+            .. Bend(new Vector2(0, reach), radius, 0, 90, QuarterSteps)]);
     }
 
     public ShapeSurface Cylinder(float bottom, float top, float height, float round)
@@ -29,7 +31,8 @@ internal sealed class TurnedShapes(int segments, float arc)
             new ProfilePoint(new Vector2(0, height / 2), new Vector2(0, 1))]);
     }
 
-    public ShapeSurface Torus(float radius, float tube) => Turn(Bend(new Vector2(radius, 0), tube, -180, 180, Math.Clamp(segments * 2 / 5, 4, 8)));
+    public ShapeSurface Torus(float radius, float tube) =>
+        Turn(Bend(new Vector2(radius, 0), tube, -180, 180, Math.Clamp(segments * 2 / 5, 4, 8)));
 
     public ShapeSurface Lathe(List<Vector2> profile)
     {
