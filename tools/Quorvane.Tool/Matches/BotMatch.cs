@@ -4,7 +4,7 @@ namespace Quorvane.Tool.Matches;
 internal sealed class BotMatch : IDisposable
 {
     /// <summary>A match that lasts longer than this counts as never ending.</summary>
-    private const int MaxTicks = 15 * 60 * GameConstants.TicksPerSecond;
+    private const int MaxTicks = 30 * 60 * GameConstants.TicksPerSecond;
     private const double TickSeconds = 1.0 / GameConstants.TicksPerSecond;
 
     private readonly ToolWorld _world;
