@@ -18,7 +18,7 @@ void main()
 {
     vec2 texel = texelOf(_CameraDepthTexture);
     // At an even reduction this pixel's centre lies between the texels of the depth.
-    vec2 at = uv + texel * _Params.w;
+    vec2 at = clamp(uv + texel * _Params.w, texel * 1.5, 1.0 - texel * 1.5);
     vec3 center = viewAt(at);
     vec3 normal = normalize(cross(slope(at, center, vec2(texel.x, 0.0)), slope(at, center, vec2(0.0, texel.y))));
     vec2 reach = vec2(texel.x / texel.y, 1.0) * _Params.x / (abs(_TanFildOfView) * -center.z);
@@ -29,7 +29,7 @@ void main()
     float hidden = 0.0;
     for (int i = 0; i < 16; i++)
     {
-        vec3 to = viewAt(at + round(spin * _Offsets[i].xy * reach / texel) * texel) - center;
+        vec3 to = viewAt(clamp(at + round(spin * _Offsets[i].xy * reach / texel) * texel, texel * 0.5, 1.0 - texel * 0.5)) - center;
         float away = length(to) + 0.001;
         hidden += max(dot(normal, to) / away - 0.15, 0.0) * clamp(2.0 - away / _Params.y, 0.0, 1.0);
     }

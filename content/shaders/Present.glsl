@@ -13,16 +13,16 @@ vec4 finished(vec4 picture)
 void main() { result = finished(textureLod(_MainTex, uv, 0.0)); }
 
 #pass SmoothEdges
-float lumaAt(vec2 at) { return dot(textureLod(_MainTex, at, 0.0).rgb, vec3(0.35, 0.5, 0.15)); }
-
+// Unfiltered reads only: filtered ones would take a software renderer several times as long.
+#define NEAR(x, y) texelFetch(_MainTex, clamp(pixel + ivec2(x, y), ivec2(0), size - 1), 0).rgb
 void main()
 {
-    vec2 texel = 1.0 / vec2(textureSize(_MainTex, 0));
-    float lowLeft = lumaAt(uv + vec2(-0.5, -0.5) * texel);
-    float lowRight = lumaAt(uv + vec2(0.5, -0.5) * texel);
-    float highLeft = lumaAt(uv + vec2(-0.5, 0.5) * texel);
-    float highRight = lumaAt(uv + vec2(0.5, 0.5) * texel);
-    vec2 along = vec2(highLeft + highRight - lowLeft - lowRight, lowLeft + highLeft - lowRight - highRight);
-    vec2 reach = along / (length(along) + 0.03) * 0.6 * texel;
-    result = finished(0.5 * (textureLod(_MainTex, uv + reach, 0.0) + textureLod(_MainTex, uv - reach, 0.0)));
+    const vec3 luma = vec3(0.35, 0.5, 0.15);
+    ivec2 size = textureSize(_MainTex, 0);
+    ivec2 pixel = ivec2(uv * vec2(size));
+    vec3 left = NEAR(-1, 0), right = NEAR(1, 0), below = NEAR(0, -1), above = NEAR(0, 1);
+    vec2 slope = vec2(dot(abs(right - left), luma), dot(abs(above - below), luma));
+    vec2 share = 0.3 * (slope.yx + 0.15 * slope) / (slope.x + slope.y + 0.03);
+    vec3 blended = NEAR(0, 0) * (1.0 - 2.0 * (share.x + share.y)) + (left + right) * share.x + (below + above) * share.y;
+    result = finished(vec4(blended, 1.0));
 }

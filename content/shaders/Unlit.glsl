@@ -26,7 +26,7 @@ in vec4 tint;
 #ifdef TEXTURED
 uniform sampler2D _MainTex;
 in vec2 uv;
-void main() { result = tint * textureGrad(_MainTex, vec2(fract(uv.x), uv.y), dFdx(uv), dFdy(uv)); }
+void main() { result = tint * texture(_MainTex, vec2(_Scroll == vec2(1.0, 0.0) ? uv.x : fract(uv.x), uv.y)); }
 #else
 void main() { result = tint; }
 #endif

@@ -6,5 +6,5 @@ namespace Quorvane.Desktop;
 public static class GameAssemblies
 {
     public static IReadOnlyList<Assembly> All { get; } =
-        Array.ConvertAll(["Quorvane.Replication", "Quorvane.Simulation", "Nelvox.Services", "Quorvane.Client"], name => Assembly.Load(name));
+        Array.ConvertAll(["Quorvane.Replication", "Quorvane.Simulation", "Nelvox.Services", "Quorvane.Client"], Assembly.Load);
 }

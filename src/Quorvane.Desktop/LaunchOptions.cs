@@ -15,7 +15,8 @@ internal sealed record LaunchOptions(string DataDirectory, string? SettingsFile,
 
     public static LaunchOptions Read(Arguments arguments)
     {
-        var userData = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        var userData = Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
         var options = new LaunchOptions(
             arguments.Value("--data-dir") ?? Path.Combine(userData, "Quorvane"),
             arguments.Value("--settings"),

@@ -33,7 +33,8 @@ internal static class Program
         }
     }
 
-    private static WorldOptions WorldOptionsFor(LaunchOptions options) => new() { Assemblies = GameAssemblies.All, DataDirectory = options.DataDirectory };
+    private static WorldOptions WorldOptionsFor(LaunchOptions options) =>
+        new() { Assemblies = GameAssemblies.All, DataDirectory = options.DataDirectory };
 
     /// <summary>Everything that the new world begins with starts here.</summary>
     private static void Start(LaunchOptions options, DeploymentSettings settings)

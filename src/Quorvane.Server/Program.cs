@@ -28,13 +28,15 @@ if (args.Length > 0)
 }
 
 RoomScheduler scheduler;
+MatchFactory matchFactory;
 World.Start(new WorldOptions { Assemblies = [typeof(NetworkIdentity).Assembly, typeof(GameCore).Assembly], HasPresentation = false });
 try
 {
     ServerDefines.Load(Environment.GetEnvironmentVariable);
     scheduler = new RoomScheduler(RoomSettings.Read(Environment.GetEnvironmentVariable));
+    matchFactory = MatchFactory.CreateDefault();
 }
-catch (FormatException error)
+catch (Exception error) when (error is FormatException or ContentException)
 {
     Console.Error.WriteLine(error.Message);
     return BadSetting;
@@ -45,7 +47,7 @@ using (scheduler)
     using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Drain);
     using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Drain);
 
-    ServerInitializer.InitServer(scheduler);
+    ServerInitializer.InitServer(matchFactory, scheduler);
     FrameLoop.RunUntilQuit();
     World.Shutdown();
     return World.ExitCode;

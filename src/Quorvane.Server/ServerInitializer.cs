@@ -18,11 +18,11 @@ public sealed class ServerInitializer : Component, IMatchRefereeObserver
     private bool ShouldExit => _shouldExit.IsCancellationRequested;
 
     /// <summary>The dedicated server's start-up: the match's configuration and a host, and nothing of a player's.</summary>
-    public static void InitServer(RoomScheduler scheduler)
+    public static void InitServer(MatchFactory matchFactory, RoomScheduler scheduler)
     {
         var entity = new Entity(nameof(ServerInitializer));
         entity.KeepAcrossScenes();
-        entity.Add<ServerInitializer>().Setup(MatchFactory.CreateDefault(), scheduler);
+        entity.Add<ServerInitializer>().Setup(matchFactory, scheduler);
     }
 
     public void Setup(MatchFactory matchFactory, RoomScheduler scheduler)
@@ -32,14 +32,22 @@ public sealed class ServerInitializer : Component, IMatchRefereeObserver
         Clock.TargetFrameRate = GameConstants.FrameRate;
 
         TivernClient.Initialize(
-            scheduler, ServerDefines.TivernUrl, null, null, autoPing: false, ServerDefines.DefaultUpdateInterval, OnTerminatingFunction, "{}");
+            scheduler,
+            ServerDefines.TivernUrl,
+            scheduler: null,
+            id: null,
+            autoPing: false,
+            ServerDefines.DefaultUpdateInterval,
+            OnTerminatingFunction,
+            metadata: "{}");
         new Thread(TivernPing) { IsBackground = true, Name = nameof(TivernPing) }.Start();
         Initialize();
     }
 
     public void OnMatchWillStart(bool isServer) => ReportUnlessExiting(TivernClient.Status.Occupied);
 
-    public void OnMatchStateChange(MatchState oldState, MatchState newState, bool isServer) => _runningMatch |= newState == MatchState.Lobby;
+    public void OnMatchStateChange(MatchState oldState, MatchState newState, bool isServer) =>
+        _runningMatch |= newState == MatchState.Lobby;
 
     public void OnServerShutdown()
     {

@@ -38,7 +38,8 @@ public sealed class TestMatch : IDisposable
         var match = new TestMatch();
         var server = new GameNetworkServer();
         Assert.True(server.Start(ServerDefines.ServerPort, false));
-        MatchFactory.CreateDefault().CreateServerMatch(MatchType.Server | mode, server, holder => match._refereeHolder = holder, server.StopServer);
+        MatchFactory.CreateDefault().CreateServerMatch(
+            MatchType.Server | mode, server, holder => match._refereeHolder = holder, server.StopServer);
         match.World.RunUntil(() => match._refereeHolder?.IsStarted == true);
         return match;
     }

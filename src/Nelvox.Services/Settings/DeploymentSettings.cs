@@ -18,6 +18,7 @@ public sealed class DeploymentSettings
         AllowTrailingCommas = true,
         AllowDuplicateProperties = false,
         WriteIndented = true,
+        Converters = { new JsonStringEnumConverter(JsonNamingPolicy.CamelCase, allowIntegerValues: false) },
     };
 
     static DeploymentSettings() => World.OnReset(() => Current = new DeploymentSettings());
@@ -30,6 +31,8 @@ public sealed class DeploymentSettings
     public AnalyticsSettings Analytics { get; init; } = new();
 
     public AttributionSettings Attribution { get; init; } = new();
+
+    public StoreSettings Store { get; init; } = new();
 
     /// <exception cref="SettingsException">The file cannot be read or holds a bad setting; the message is one line naming it.</exception>
     public static DeploymentSettings Load(string path)

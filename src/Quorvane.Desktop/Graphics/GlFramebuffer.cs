@@ -48,7 +48,8 @@ internal sealed class GlFramebuffer(GL gl, int width, int height) : IDisposable
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, _renderbuffers[^1]);
         gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)samples, format, (uint)width, (uint)height);
         Bind();
-        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, AttachmentFor(format), RenderbufferTarget.Renderbuffer, _renderbuffers[^1]);
+        gl.FramebufferRenderbuffer(
+            FramebufferTarget.Framebuffer, AttachmentFor(format), RenderbufferTarget.Renderbuffer, _renderbuffers[^1]);
         return this;
     }
 

@@ -107,7 +107,8 @@ internal sealed class ScreenRenderer : IDisposable
 
         _surface?.Dispose();
         _surfaceKey = (framebuffer, width, height);
-        using var target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(framebuffer, (uint)GLEnum.Rgba8));
+        var info = new GRGlFramebufferInfo(framebuffer, (uint)GLEnum.Rgba8);
+        using var target = new GRBackendRenderTarget(width, height, 0, StencilBits, info);
         return _surface = SKSurface.Create(_skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
     }
 }

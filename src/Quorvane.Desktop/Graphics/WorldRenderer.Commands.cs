@@ -66,7 +66,7 @@ internal sealed partial class WorldRenderer
         var hasFadedDepth = false;
         foreach (ref readonly var item in _drawList.Visible)
         {
-            if (item.Queue < filter.FirstQueue || item.Queue > filter.LastQueue || filter.Layers?.Contains(item.Renderer.Entity.Layer) == false)
+            if (!filter.Admits(item))
                 continue;
 
             if (item.IsFaded && !hasFadedDepth)

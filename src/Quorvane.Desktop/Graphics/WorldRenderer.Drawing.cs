@@ -29,7 +29,8 @@ internal sealed partial class WorldRenderer
             Draw(item.Geometry, item.SubMesh, item.Matrix, item.Material, pass, item.Renderer.Properties, state);
     }
 
-    private void Draw(MeshGeometry geometry, int subMesh, in Matrix4x4 matrix, Material material, int pass, PropertyBlock own, DrawState state)
+    private void Draw(
+        MeshGeometry geometry, int subMesh, in Matrix4x4 matrix, Material material, int pass, PropertyBlock own, DrawState state)
     {
         _drawValues.SetMatrix(Model, matrix);
         if (!Prepare(material, pass, own, state with { IsMirrored = matrix.GetDeterminant() < 0 }))
@@ -103,7 +104,9 @@ internal sealed partial class WorldRenderer
         if (_temporaries.TryGetValue(target, out var temporary))
             return temporary.Texture;
 
-        var copy = target == RenderTarget.CameraColor ? _buffer.ReadColor() : target == RenderTarget.CameraDepth ? _buffer.ReadDepth() : null;
+        var copy = target == RenderTarget.CameraColor ? _buffer.ReadColor()
+            : target == RenderTarget.CameraDepth ? _buffer.ReadDepth()
+            : null;
         _target?.Bind();
         return copy?.Texture;
     }

@@ -8,11 +8,21 @@ internal sealed partial class WorldRenderer
     private const string ShadowPass = "Shadow";
     private const string ShadowsKeyword = "SHADOWS";
 
+    /// <summary>A view from above that is taller than this, in units, shows heroes small.</summary>
+    private const float WideViewSpan = 12;
+
     private static readonly LightColors DefaultColors = new();
     private static readonly RenderTarget ShadowMap = new("_ShadowMap");
 
     private readonly PropertyBlock _sceneValues = new();
     private Matrix4x4 _culling;
+
+    private static bool IsWideView(Camera camera)
+    {
+        var depth = camera.WorldToViewportPoint(camera.Transform.Position.XZ.ToGround()).Z;
+        var bottom = camera.ViewportToWorldPoint(new Vector3(0, 0, depth));
+        return Vector3.Distance(bottom, camera.ViewportToWorldPoint(new Vector3(0, 1, depth))) > WideViewSpan;
+    }
 
     private void PublishCamera(Camera camera)
     {

@@ -5,6 +5,7 @@ namespace Quorvane.Desktop.Graphics;
 /// <summary>Draws what cameras see with OpenGL 3.3. All colours it writes are premultiplied.</summary>
 internal sealed partial class WorldRenderer : IRenderCommands, IDisposable
 {
+    private const string CoarseKeyword = "COARSE";
     private const int TextureUnits = 8;
     private const int ArtIdleFrames = 3600;
     private const int TargetIdleFrames = 30;
@@ -40,6 +41,8 @@ internal sealed partial class WorldRenderer : IRenderCommands, IDisposable
         _maxSamples = gl.GetInteger(GLEnum.MaxSamples);
         _isSoftware = gl.GetStringS(StringName.Renderer).Contains("llvmpipe", StringComparison.Ordinal);
         _hasDebugGroups = gl.IsExtensionPresent("KHR_debug");
+        if (_isSoftware)
+            NativeHeap.KeepFreedMemory();
     }
 
     /// <summary>Puts back the state that the 2D canvas, which shares the context, may have changed.</summary>
@@ -64,8 +67,10 @@ internal sealed partial class WorldRenderer : IRenderCommands, IDisposable
     /// <summary>Draws a camera's picture. It stays in the returned buffer until the next one of the same target.</summary>
     public CameraBuffer Render(Camera camera, int width, int height)
     {
-        // Without a graphics card multisampling takes most of a frame, so the screen's edges are smoothed afterwards instead.
-        var samples = _isSoftware && camera.Target is null ? 1 : Math.Min(QualityPreset.Current.Samples, _maxSamples);
+        // Without a graphics card a wide view must save where it shows least; its edges are smoothed afterwards, not multisampled.
+        camera.IsCoarse = _isSoftware && camera.Target is null && IsWideView(camera);
+        ShaderGlobals.SetKeyword(CoarseKeyword, camera.IsCoarse);
+        var samples = camera.IsCoarse ? 1 : Math.Min(QualityPreset.Current.Samples, _maxSamples);
         _buffer = _cameraBuffers.Get((camera.Target, width, height, samples));
         _drawList.Collect(camera);
         PublishCamera(camera);

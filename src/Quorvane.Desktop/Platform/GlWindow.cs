@@ -65,7 +65,7 @@ internal sealed unsafe class GlWindow : IDisposable
         StartVideo();
 
         // With no display SDL quietly falls back to a driver that shows nothing.
-        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null)
+        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER)))
             throw new PlatformException("Quorvane needs a display, and none was found.");
 
         SDL_Rect display;

@@ -60,7 +60,8 @@ public sealed class Arguments(IEnumerable<string> words)
         };
 
     /// <summary>The plain words, once every known option has been taken.</summary>
-    public IReadOnlyList<string> Rest() => _words.Find(IsOption) is { } unknown ? throw new UsageException($"Unknown option {unknown}.") : _words;
+    public IReadOnlyList<string> Rest() =>
+        _words.Find(IsOption) is { } unknown ? throw new UsageException($"Unknown option {unknown}.") : _words;
 
     public void RejectRest()
     {

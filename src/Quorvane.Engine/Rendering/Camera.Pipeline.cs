@@ -19,5 +19,8 @@ public sealed partial class Camera
         }
     }
 
+    /// <summary>Set by a slow renderer while things show so small that fewer triangles and simpler light will do.</summary>
+    public bool IsCoarse { get; set; }
+
     public Lighting? Lighting => _lighting.OrNull() ?? Lighting.Current;
 }

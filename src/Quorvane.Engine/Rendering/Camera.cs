@@ -61,7 +61,8 @@ public sealed partial class Camera : Component
     /// <summary>The texture it draws into instead of the screen.</summary>
     [Authored] public RenderTexture? Target { get; set; }
 
-    [Authored] public bool RenderShadows { get; set; } = true;
+    /// <summary>Shadow maps suit a wide view from above; close up their edges are ragged.</summary>
+    [Authored] public bool RenderShadows { get; set; }
 
     /// <summary>Whether the picture gets the finishing vignette. The pipeline's features do not depend on it.</summary>
     [Authored] public bool RenderPostProcessing { get; set; }
@@ -112,7 +113,8 @@ public sealed partial class Camera : Component
     /// <summary>The step in the world that shows as one unit straight up the picture, skew included.</summary>
     public Vector3 PictureUp => Transform.Up - Lean * Transform.Up.Y;
 
-    private Vector3 Lean => Transform.Up.XZ.ToGround() * ShaderGlobals.Values.GetFloat(SkewIntensity);
+    /// <summary>How far along the ground the skew moves a point per unit of its height.</summary>
+    public Vector3 Lean => Transform.Up.XZ.ToGround() * ShaderGlobals.Values.GetFloat(SkewIntensity);
 
     public Vector3 WorldToViewportPoint(Vector3 point)
     {

@@ -67,6 +67,9 @@ public static partial class NetworkServer
             identity.Entity.Destroy();
     }
 
+    /// <summary>Drops whatever clients send from now on, commands included. What the server has to say still goes out.</summary>
+    public static void StopReceiving() => Router.Clear();
+
     public static void RegisterHandler<T>(Action<NetworkConnection, T> handler)
         where T : INetworkMessage<T> =>
         Router.Register(handler);

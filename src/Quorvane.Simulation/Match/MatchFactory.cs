@@ -88,7 +88,12 @@ public sealed class MatchFactory(GameObjectFactory gameObjectFactory, GameConfig
         var refereeHolder = new MatchRefereeHolder(matchType);
         var ruleset = GetRulesetCopy(matchType);
         GameCore.Instance.SetupServer(matchType, gameConfig, ruleset, gameObjectFactory, server, refereeHolder);
-        refereeHolder.OnEndMatch += () => UnloadScene(endMatchCompletion);
+        refereeHolder.OnEndMatch += () =>
+        {
+            // The entities outlive the hub by a few frames, in which nothing may call into them.
+            NetworkServer.StopReceiving();
+            UnloadScene(endMatchCompletion);
+        };
 
         SceneLoader.LoadSceneGameplay(ruleset.LeagueData.SceneName, () =>
         {

@@ -72,6 +72,35 @@ public sealed class AnalyticsCatalogueTests : IDisposable
         Assert.Matches("FrameRateStability=100 .* MedianPing=0 Outcome=Win", events[^1].Parameters);
     }
 
+    [Fact]
+    public void TheRemainingEventsArriveUnderTheirNamesWithoutEmptyParameters()
+    {
+        Catalogue.HandleEnterPageMainLobby();
+        Catalogue.HandleEnterPageHeroes();
+        Catalogue.HandleExitShop();
+        Catalogue.HandleShopTryToBuy("sku", "Shop");
+        Catalogue.HandleShopSuccessBuy("sku", "Shop");
+        Catalogue.ChestPopupDisplayed("MainLobby", "chest_1", 1, "Locked");
+        Catalogue.UnlockCharacter("tank");
+        Catalogue.ShowNewHeroCelebration();
+        Catalogue.OpenRanking(withBadge: true);
+        Catalogue.ChooseNameShow();
+        Catalogue.ChooseNameSelect("Ana");
+        Catalogue.DalvueDeletePlayer(success: true);
+        Catalogue.FindingMatchFailed("ZEK-408");
+        Catalogue.ReconnectingRoom("room", "7788");
+        Catalogue.ConnectedInRoom();
+        Catalogue.DisconnectedRoom(MatchState.Running);
+        Catalogue.NetworkClientError("ZEK-500", "Lobby", MatchType.Client);
+
+        Assert.Equal(
+            "AppUpdate EnterMainLobby EnterHeroes ExitShop Store_ClickToPurchase Store_PurchaseSuccessful Chest_Click UnlockAsset "
+            + "Show_NewHeroCelebration OpenRanking ChooseName_Show ChooseName_Select Dalvue_DeletePlayer FindingMatchFailed "
+            + "ReconnectingRoom ConnectedInRoom DisconnectedRoom NetworkClientError",
+            string.Join(' ', _session.Events().Select(entry => entry.Name)));
+        Assert.Empty(_session.World.Errors);
+    }
+
     [Theory]
     [InlineData(new float[] { 30 }, 30, 30, 30, 100)]
     [InlineData(new float[] { 40, 10, 26, 24 }, 25, 24, 40, 50)]

@@ -25,6 +25,33 @@ public sealed class ManagersTests
         Assert.Equal(expected, ManagerLocalization.PreprocessString(text, LocalizationPreprocess.FirstUpperCase));
 
     [Fact]
+    public void EverySoundTypeHasASound()
+    {
+        using var world = new TestWorld();
+        var config = Assets.Load<DataSoundConfig>("DataSoundConfig");
+
+        Assert.Equal([SoundType.None], Enum.GetValues<SoundType>().Where(type => config.GetSoundByType(type) is null));
+    }
+
+    [Fact]
+    public void MusicFollowsTheSettingsAndAMissingTrackPlaysNothing()
+    {
+        using var session = new PlayerSession();
+        var sound = ManagerGame.ManagerSound;
+        IEnumerable<string> Playing() => World.FindAll<AudioPlayer>().Where(player => player.IsPlaying).Select(player => player.Clip!.Name);
+
+        sound.PlayBackgroundSound(SoundType.BackgroundMenuSound, SoundChannel.Channel1, stopAll: true);
+        sound.PlayBackgroundSound(SoundType.None, SoundChannel.Channel2, stopAll: false);
+        session.Documents.SettingsPlayerData.MusicOn = false;
+        sound.PlayBackgroundSound(SoundType.BackgroundGameplaySound, SoundChannel.Channel2, stopAll: true);
+        Assert.Equal(["BackgroundMenuSound"], Playing());
+
+        session.Documents.SettingsPlayerData.MusicOn = true;
+        sound.PlayBackgroundSound(SoundType.BackgroundGameplaySound, SoundChannel.Channel2, stopAll: true);
+        Assert.Equal(["BackgroundGameplaySound"], Playing());
+    }
+
+    [Fact]
     public void ASceneIsSetUpOnlyAfterTheManagersHaveStarted()
     {
         using var world = new TestWorld();

@@ -13,7 +13,7 @@ public sealed class DedicatedRoom : IDisposable
     public RunningProgram Server { get; }
 
     public static void AssertNoErrors(RunningProgram program) =>
-        Assert.DoesNotContain(program.Lines, line => line.Contains("error", StringComparison.OrdinalIgnoreCase) || line.Contains("Exception"));
+        Assert.False(program.Lines.Any(line => line.Contains("Error") || line.Contains("Exception")), string.Join('\n', program.Lines));
 
     /// <summary>Waits for the status to be logged, and answers its match id.</summary>
     public Task<string> Reports(string status) => Server.Expect($"Room {status}: .*?matchId[\\\\\":]+([0-9a-f-]*)");

@@ -38,7 +38,8 @@ public sealed class ServerStartTests
         using var scheduler = new HttpListener { Prefixes = { url } };
         scheduler.Start();
         using var room = new DedicatedRoom(
-            ("TIVERN_URL", url), ("TIVERN_SECRET", "hush"), ("TIVERN_UPDATE_INTERVAL", "1"), ("GAME_MODE", "duo-02"), ("ROOM_REGION", "eu"));
+            ("TIVERN_URL", url), ("TIVERN_SECRET", "hush"), ("TIVERN_UPDATE_INTERVAL", "1"),
+            ("GAME_MODE", "duo-02"), ("ROOM_REGION", "eu"));
 
         var statuses = new List<string?>();
         while (statuses.LastOrDefault() != "Terminated")

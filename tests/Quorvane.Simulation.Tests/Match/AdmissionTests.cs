@@ -14,7 +14,9 @@ public sealed class AdmissionTests
         match.Ticks(2);
 
         Assert.Equal(MatchState.Running, match.Referee.State);
-        Assert.Equal([TeamType.Team1, TeamType.Team2, TeamType.Team1, TeamType.Team2], match.Referee.InGamePlayers.Select(PlayersCollection.TeamOf));
+        Assert.Equal(
+            [TeamType.Team1, TeamType.Team2, TeamType.Team1, TeamType.Team2],
+            match.Referee.InGamePlayers.Select(PlayersCollection.TeamOf));
         Assert.Empty(match.Roster.BotsInGame);
     }
 
@@ -108,7 +110,7 @@ public sealed class AdmissionTests
 
         Assert.False(bot.IsAlive());
         Assert.Empty(match.Roster.BotsInGame);
-        Assert.Equal((byte)TeamType.Team2, match.Referee.TeamManager.GetTeamId(match.HeroOf(TeamType.Team2).Require<NetworkIdentity>().NetId));
+        Assert.Contains(match.HeroOf(TeamType.Team2), match.Referee.TeamManager.GetTeamObjects((byte)TeamType.Team2, true));
     }
 
     [Fact]

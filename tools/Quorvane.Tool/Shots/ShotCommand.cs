@@ -34,7 +34,9 @@ internal sealed class ShotCommand : IToolCommand
         stage.Act(options);
 
         var count = options.Frames * options.Turns;
-        var columns = options.Turns > 1 ? Math.Min(options.Turns, MaxColumns) : (int)Math.Ceiling(count / Math.Ceiling((double)count / MaxColumns));
+        var columns = options.Turns > 1
+            ? Math.Min(options.Turns, MaxColumns)
+            : (int)Math.Ceiling(count / Math.Ceiling((double)count / MaxColumns));
         var fullHeight = Screen.Width < Screen.Height ? Screenshot.DefaultHeight : SquareHeight;
         var height = options.Height ?? Math.Min(fullHeight, SheetWidth / columns * Screen.Height / Screen.Width);
         var pictures = new List<Picture>();
@@ -48,7 +50,8 @@ internal sealed class ShotCommand : IToolCommand
 
         var path = Path.Combine(Screenshot.Folder, $"{options.Output ?? options.Names[0].Split('@')[0].Replace('/', '-')}.png");
         Picture.Sheet(pictures, columns).Save(path);
-        Console.WriteLine($"{path} ({stage.Triangles} triangles in all)");
+        var triangles = Camera.All.LastOrDefault(camera => !camera.IsOverlay) is { } seer ? ShotStage.TrianglesSeenBy(seer) : 0;
+        Console.WriteLine($"{path} ({triangles} triangles in view)");
         return world.ErrorCount == 0 ? 0 : 1;
     }
 
@@ -63,7 +66,9 @@ internal sealed class ShotCommand : IToolCommand
         var isArena = MathF.Min(bounds.Size.X, bounds.Size.Z) > ArenaWidth;
         var view = options.View ?? (isArena ? ShotView.Game : ShotView.Close);
         var isPortrait = view is ShotView.Game or ShotView.Top;
-        var aspect = options.Aspect ?? (isPortrait ? (float)Screen.Width / Screen.Height : Math.Clamp(bounds.Size.X / MathF.Max(bounds.Size.Y, bounds.Size.Z), 1, 2.5f));
+        var aspect = options.Aspect ?? (isPortrait
+            ? (float)Screen.Width / Screen.Height
+            : Math.Clamp(bounds.Size.X / MathF.Max(bounds.Size.Y, bounds.Size.Z), 1, 2.5f));
         Screen.Resize(Scalar.RoundToInt(Screen.Height * aspect), Screen.Height);
         if (!options.IsBare && !isArena)
             ShotStage.AddGround(MathF.Min(0, bounds.Min.Y) - BelowGround);

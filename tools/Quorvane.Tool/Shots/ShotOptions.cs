@@ -18,7 +18,8 @@ internal sealed class ShotOptions
           --trigger NAME    fire an animator trigger
           --play PATH       play the particles at and below a node; . for all
           --show PATH       activate a node                 --hide PATH    deactivate a node
-          --quality TIER    Low (default), Medium or High   --skew AMOUNT  how far things lean (default: the scene's, or 0.5 at the match's angle)
+          --quality TIER    Low (default), Medium or High
+          --skew AMOUNT     how far things lean (default: the scene's, or 0.5 at the match's angle)
           --height PIXELS   of each picture                 --aspect RATIO its width over its height
           --bare            no ground under the things
         """;

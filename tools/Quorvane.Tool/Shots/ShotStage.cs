@@ -6,6 +6,8 @@ internal sealed class ShotStage
     private const float Gap = 0.4f;
     private const float GroundSide = 200;
 
+    private static readonly Color Grass = Color.Parse("#85AD70");
+
     private readonly List<Entity> _roots = [];
 
     public ShotStage(IEnumerable<string> names)
@@ -35,12 +37,20 @@ internal sealed class ShotStage
     /// <summary>A box around the solid things, or a small one when there are only effects.</summary>
     public Bounds Bounds => BoundsOf(_roots) ?? new Bounds(Vector3.Up * 0.5f, Vector3.One * 3);
 
-    public int Triangles => All<MeshRenderer>().Where(renderer => renderer.IsActiveAndEnabled).Sum(renderer => renderer.Mesh?.Geometry.Indices.Length / 3 ?? 0);
+    /// <summary>How many triangles a camera draws.</summary>
+    public static int TrianglesSeenBy(Camera camera)
+    {
+        var list = new DrawList();
+        list.Collect(camera);
+        return list.Visible.ToArray().Sum(item => item.Geometry.Chunks.ToArray()
+            .Where(chunk => chunk.SubMesh == item.SubMesh && Frustum.Touches(item.Matrix * camera.CullingMatrix, chunk.Bounds))
+            .Sum(chunk => chunk.IndexCount / 3));
+    }
 
     public static void AddGround(float height)
     {
         var ground = new Entity("Ground").Add<MeshRenderer>();
-        ground.Mesh = new Mesh { Shapes = [new MeshShape { Plane = new Vector2(GroundSide, GroundSide), Color = new Color(0.52f, 0.68f, 0.44f, 1) }] };
+        ground.Mesh = new Mesh { Shapes = [new MeshShape { Plane = new Vector2(GroundSide, GroundSide), Color = Grass }] };
         ground.Material = Assets.Load<Material>("Scenery");
         ground.Shadows = ShadowCasting.Off;
         ground.Transform.Position = Vector3.Up * height;
@@ -58,7 +68,8 @@ internal sealed class ShotStage
     {
         foreach (var animator in All<Animator>())
         {
-            options.Bools.ForEach(setting => animator.SetBool(setting.Split('=')[0], !setting.EndsWith("=false", StringComparison.Ordinal)));
+            foreach (var setting in options.Bools)
+                animator.SetBool(setting.Split('=')[0], !setting.EndsWith("=false", StringComparison.Ordinal));
             options.Triggers.ForEach(animator.SetTrigger);
         }
 

@@ -36,7 +36,8 @@ public sealed class BuildingCeilController : Component
 
     protected override void OnStart()
     {
-        var copies = _renderers.SelectMany(renderer => renderer.SharedMaterials).Distinct().ToDictionary(source => source, source => source.Copy());
+        var copies = _renderers.SelectMany(renderer => renderer.SharedMaterials).Distinct()
+            .ToDictionary(source => source, source => source.Copy());
         foreach (var renderer in _renderers)
             renderer.SharedMaterials = Array.ConvertAll(renderer.SharedMaterials, source => copies[source]);
 

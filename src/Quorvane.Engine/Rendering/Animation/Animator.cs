@@ -96,8 +96,9 @@ public sealed class Animator : Component
             animator.Step(animator.Speed * (animator.UnscaledTime ? Clock.UnscaledDeltaTime : Clock.DeltaTime));
     }
 
-    private static Entity? FindPart(Entity root, string name) =>
-        name == "." ? root : root.FindChild(name) ?? root.Children.Select(child => FindPart(child, name)).FirstOrDefault(found => found is not null);
+    private static Entity? FindPart(Entity root, string name) => name == "."
+        ? root
+        : root.FindChild(name) ?? root.Children.Select(child => FindPart(child, name)).FirstOrDefault(found => found is not null);
 
     private static MotionPose PoseOf(Motion? motion, MotionPart part, float seconds) =>
         motion is not null && motion.Parts.TryGetValue(part.Name, out var track)

@@ -9,7 +9,8 @@ public sealed class Motion : IValidated
     public string When
     {
         get => string.Join(' ', Conditions.Select(condition => (condition.Value ? "" : "!") + condition.Name));
-        set => Conditions = [.. value.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(word => (word.TrimStart('!'), word[0] != '!'))];
+        set => Conditions =
+            [.. value.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(word => (word.TrimStart('!'), word[0] != '!'))];
     }
 
     /// <summary>The trigger, or bool turning true, that plays it once over the current motion, moving only the parts it names.</summary>

@@ -1,6 +1,6 @@
 namespace Quorvane.Engine.Rendering.Animation;
 
-/// <summary>The movement of one part from its rest pose. Keys are [time 0..1, x, y, z], eased from one to the next; all else adds up.</summary>
+/// <summary>How one part leaves its rest pose: the sum of all that is set. Keys are [time 0..1, x, y, z], eased.</summary>
 public sealed class MotionTrack
 {
     /// <summary>Keys of the offset.</summary>

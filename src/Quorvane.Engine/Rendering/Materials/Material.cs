@@ -98,7 +98,15 @@ public sealed class Material : Asset
 
     public Material Copy()
     {
-        var copy = new Material { Name = Name, _shader = _shader, Blend = Blend, _queue = _queue, DepthTest = DepthTest, DoubleSided = DoubleSided };
+        var copy = new Material
+        {
+            Name = Name,
+            _shader = _shader,
+            _queue = _queue,
+            Blend = Blend,
+            DepthTest = DepthTest,
+            DoubleSided = DoubleSided,
+        };
         copy.Values.Merge(Values);
         return copy;
     }

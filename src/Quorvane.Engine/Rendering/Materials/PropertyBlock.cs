@@ -26,7 +26,8 @@ public sealed class PropertyBlock
 
     public Vector4 GetVector(ShaderProperty name) => TryGetVector(name, out var value) ? value : default;
 
-    public Color GetColor(ShaderProperty name) => TryGetVector(name, out var value) ? new Color(value.X, value.Y, value.Z, value.W) : default;
+    public Color GetColor(ShaderProperty name) =>
+        TryGetVector(name, out var value) ? new Color(value.X, value.Y, value.Z, value.W) : default;
 
     public bool TryGetVector(ShaderProperty name, out Vector4 value)
     {

@@ -4,10 +4,9 @@ namespace Quorvane.Engine.Rendering.Materials;
 public static class RenderQueues
 {
     public const int Opaque = 2000;
-    public const int LastOpaque = 2500;
 
-    /// <summary>Marks on the ground: shadows, rings, lanes.</summary>
-    public const int Decal = 2600;
+    /// <summary>Marks on the ground come just before this, so that outlines and effects lie over them.</summary>
+    public const int LastOpaque = 2500;
 
     /// <summary>Where solid things go while they are faded.</summary>
     public const int Faded = 2900;

@@ -42,7 +42,7 @@ internal sealed class ShaderSource
                     Keywords.AddRange(keywords);
                     break;
                 case ["#property", var name, .. { Length: >= 1 and <= 4 } numbers]:
-                    Declare(name, Array.ConvertAll(numbers, number => float.TryParse(number, CultureInfo.InvariantCulture, out var value) ? value : throw Fault(line)));
+                    Declare(name, Array.ConvertAll(numbers, number => Parse(number, line)));
                     break;
                 case ["#pass", var name]:
                     _passes.Add((name, new StringBuilder(), _section = new StringBuilder()));
@@ -62,9 +62,13 @@ internal sealed class ShaderSource
 
     private void Declare(string name, float[] numbers)
     {
-        Defaults.SetVector(name, new Vector4(numbers[0], numbers.ElementAtOrDefault(1), numbers.ElementAtOrDefault(2), numbers.ElementAtOrDefault(3)));
+        float[] padded = [.. numbers, 0, 0, 0];
+        Defaults.SetVector(name, new Vector4(padded[0], padded[1], padded[2], padded[3]));
         _common.Append($"uniform {TypeBySize[numbers.Length - 1]} {name};\n");
     }
+
+    private float Parse(string number, string line) =>
+        float.TryParse(number, CultureInfo.InvariantCulture, out var value) ? value : throw Fault(line);
 
     private InvalidDataException Fault(string line) => new($"Shader {_name}: cannot follow \"{line.Trim()}\".");
 }

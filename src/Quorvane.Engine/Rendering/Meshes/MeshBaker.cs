@@ -12,10 +12,10 @@ internal sealed class MeshBaker
     private readonly Dictionary<(MeshShape, ShapeLook), ShapeSurface> _surfaces = [];
     private readonly Random _random = new(1);
 
-    public static MeshGeometry Bake(List<MeshShape> shapes)
+    public static MeshGeometry Bake(List<MeshShape> shapes, bool isCoarse)
     {
         var baker = new MeshBaker();
-        baker.AddShapes(shapes, Matrix4x4.Identity, ShapeLook.Default);
+        baker.AddShapes(shapes, Matrix4x4.Identity, ShapeLook.Default with { IsCoarse = isCoarse });
         foreach (var (key, indices) in baker._chunks)
         {
             for (var i = 0; i < indices.Count; i += 3)

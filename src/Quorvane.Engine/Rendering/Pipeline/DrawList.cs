@@ -8,7 +8,7 @@ public sealed class DrawList
     private readonly List<DrawItem> _visible = [];
     private readonly List<DrawItem> _casters = [];
 
-    /// <summary>By queue; opaque things from near to far, the others by sorting order and then from far to near.</summary>
+    /// <summary>By queue; up to the opaque one from near to far, after it by sorting order and then from far to near.</summary>
     public ReadOnlySpan<DrawItem> Visible => CollectionsMarshal.AsSpan(_visible);
 
     /// <summary>Everything that casts a shadow, in view or not.</summary>
@@ -39,7 +39,7 @@ public sealed class DrawList
     private static int Compare(DrawItem a, DrawItem b)
     {
         var order = a.Queue.CompareTo(b.Queue);
-        if (order == 0 && a.Queue <= RenderQueues.LastOpaque)
+        if (order == 0 && a.Queue <= RenderQueues.Opaque)
             order = a.Depth.CompareTo(b.Depth);
         if (order == 0)
             order = a.Renderer.SortingOrder.CompareTo(b.Renderer.SortingOrder);

@@ -17,5 +17,5 @@ public sealed class MeshRenderer : Renderer
         set => Mesh = value is null ? Mesh : new Mesh { Shapes = value };
     }
 
-    public override MeshGeometry? GetGeometry(Camera camera) => Mesh?.Geometry;
+    public override MeshGeometry? GetGeometry(Camera camera) => camera.IsCoarse ? Mesh?.CoarseGeometry : Mesh?.Geometry;
 }

@@ -126,7 +126,8 @@ public sealed class MeshShape : IValidated
 
     public void Validate()
     {
-        object?[] kinds = [Box, Sphere, Dome, Capsule, Cylinder, Cone, Torus, Lathe, Extrude, Tube, Disc, Ring, Blob, Quad, Plane, Strip, Group, Use];
+        object?[] kinds =
+            [Box, Sphere, Dome, Capsule, Cylinder, Cone, Torus, Lathe, Extrude, Tube, Disc, Ring, Blob, Quad, Plane, Strip, Group, Use];
         if (kinds.Count(kind => kind is not null) != 1)
             throw new InvalidDataException("A shape is exactly one of box, sphere, dome, capsule, cylinder, cone, torus, lathe, "
                 + "extrude, tube, disc, ring, blob, quad, plane, strip, group and use.");

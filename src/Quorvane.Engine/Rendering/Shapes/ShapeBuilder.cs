@@ -4,7 +4,11 @@ namespace Quorvane.Engine.Rendering.Shapes;
 internal static class ShapeBuilder
 {
     private const float MottleFrequency = 0.35f;
+    private const float FinestCoarseEdge = 0.045f;
     private const int MottledPlaneCells = 32;
+    private const int MinSegments = 6;
+    private const int MaxSegments = 48;
+    private const int TubeSegments = 10;
 
     public static ShapeSurface Build(MeshShape shape, ShapeLook look)
     {
@@ -51,19 +55,22 @@ internal static class ShapeBuilder
 
     private static ShapeSurface Primitive(MeshShape shape, ShapeLook look) => shape switch
     {
-        { Box: { } size } => SolidShapes.Box(size, shape.Round),
+        { Box: { } size } => SolidShapes.Box(size, look.IsCoarse && shape.Round < FinestCoarseEdge ? 0 : shape.Round),
         { Sphere: { } radii } => Turned(shape, look, radii.Length / 1.7f).Sphere(radii),
         { Dome: { } radii } => Turned(shape, look, radii.Length / 1.7f).Dome(radii),
         { Capsule: { } size } => Turned(shape, look, size.X).Capsule(size.X, size.Y),
         { Cylinder: { } size } => Turned(shape, look, size.X).Cylinder(size.X, size.X * shape.Taper, size.Y, shape.Round),
         { Cone: { } size } => Turned(shape, look, size.X).Cylinder(size.X, 0, size.Y, shape.Round),
         { Torus: { } radii } => Turned(shape, look, radii.X).Torus(radii.X, radii.Y),
-        { Lathe: { } profile } => Turned(shape, look, profile.Max(point => point.X)).Lathe(Outlines.Smoothed(profile, shape.Smooth, false, Vector2.Lerp)),
+        { Lathe: { } profile } =>
+            Turned(shape, look, profile.Max(point => point.X)).Lathe(Outlines.Smoothed(profile, shape.Smooth, false, Vector2.Lerp)),
         { Disc: { } radius } => Turned(shape, look, radius * 4).Ring(0, radius, shape.Feather),
         { Ring: { } radii } => Turned(shape, look, radii.Y * 8).Ring(radii.X, radii.Y, shape.Feather),
         { Blob: { } radii } => Turned(shape, look, 0.3f).Blob(radii),
-        { Extrude: { } outline } => SolidShapes.Extrusion(Outlines.Smoothed(outline, shape.Smooth, true, Vector2.Lerp), shape.Depth, shape.Round),
-        { Tube: { } path } => SolidShapes.Tube(Outlines.Smoothed(path, shape.Smooth, false, Vector4.Lerp), look.Detail ?? 8),
+        { Extrude: { } outline } =>
+            SolidShapes.Extrusion(Outlines.Smoothed(outline, shape.Smooth, true, Vector2.Lerp), shape.Depth, shape.Round),
+        { Tube: { } path } => SolidShapes.Tube(
+            Outlines.Smoothed(path, shape.Smooth, false, Vector4.Lerp), look.Detail ?? (look.IsCoarse ? MinSegments : TubeSegments)),
         { Strip: { } path } => FlatShapes.Strip(Outlines.Smoothed(path, shape.Smooth, false, Vector3.Lerp), shape.Feather),
         { Plane: { } size } => FlatShapes.Plane(size, look.Detail ?? (look.Shade is null ? 1 : MottledPlaneCells)),
         { Quad: { } size } => FlatShapes.Quad(size),
@@ -71,8 +78,12 @@ internal static class ShapeBuilder
     };
 
     // Small things get fewer segments, so that an eye costs less than a head.
-    private static TurnedShapes Turned(MeshShape shape, ShapeLook look, float radius) =>
-        new(look.Detail ?? Math.Clamp(2 * Scalar.RoundToInt(3 + 9 * MathF.Sqrt(MathF.Abs(radius))), 8, 48), shape.Arc);
+    private static TurnedShapes Turned(MeshShape shape, ShapeLook look, float radius)
+    {
+        var root = MathF.Sqrt(MathF.Abs(radius));
+        var segments = 2 * Scalar.RoundToInt(look.IsCoarse && !look.Flat ? 1 + 7 * root : 3 + 9 * root);
+        return new TurnedShapes(look.Detail ?? Math.Clamp(segments, MinSegments, MaxSegments), shape.Arc);
+    }
 
     private static float Mottle(Vector3 position)
     {

@@ -31,7 +31,8 @@ internal static class ShapeCopies
     private static List<Matrix4x4> Repeated(ShapeRepeat repeat)
     {
         var turn = repeat.Step == Vector3.Zero && repeat.Turn == Vector3.Zero ? new Vector3(0, 360f / repeat.Count, 0) : repeat.Turn;
-        return [.. Enumerable.Range(0, repeat.Count).Select(i => Matrices.Compose(repeat.Step * i, Quaternion.Euler(turn * i), Vector3.One))];
+        return [.. Enumerable.Range(0, repeat.Count)
+            .Select(i => Matrices.Compose(repeat.Step * i, Quaternion.Euler(turn * i), Vector3.One))];
     }
 
     private static List<Matrix4x4> Mirrored(ShapeMirror mirror)

@@ -5,16 +5,19 @@ internal readonly record struct ShapeLook(Color Color, Color? Shade, float Brigh
 {
     public static ShapeLook Default => new(Color.White, null, 1, default, false, null, 0);
 
-    public ShapeLook With(MeshShape shape) => new(
-        shape.Color ?? Color,
-        shape.Shade ?? (shape.Color is null ? Shade : null),
-        Brightness,
-        new Vector4(
+    public bool IsCoarse { get; init; }
+
+    public ShapeLook With(MeshShape shape) => this with
+    {
+        Color = shape.Color ?? Color,
+        Shade = shape.Shade ?? (shape.Color is null ? Shade : null),
+        Surface = new Vector4(
             shape.Team is { } team ? (team ? 1 : 0) : Surface.X,
             shape.Glow ?? Surface.Y,
             shape.Gloss ?? Surface.Z,
             shape.Sway ?? Surface.W),
-        shape.Flat ?? Flat,
-        shape.Detail ?? Detail,
-        shape.Slot ?? Slot);
+        Flat = shape.Flat ?? Flat,
+        Detail = shape.Detail ?? Detail,
+        Slot = shape.Slot ?? Slot,
+    };
 }

@@ -8,7 +8,8 @@ internal static class SolidShapes
         var half = size / 2;
         round = MathF.Min(round, MathF.Min(half.X, MathF.Min(half.Y, half.Z)));
         var surface = new ShapeSurface();
-        foreach (var (normal, across) in (ReadOnlySpan<(Vector3, Vector3)>)[(Vector3.Right, Vector3.Forward), (Vector3.Up, Vector3.Right), (Vector3.Forward, Vector3.Right)])
+        (Vector3, Vector3)[] axes = [(Vector3.Right, Vector3.Forward), (Vector3.Up, Vector3.Right), (Vector3.Forward, Vector3.Right)];
+        foreach (var (normal, across) in axes)
         {
             AddBoxFace(surface, half, round, normal, across);
             AddBoxFace(surface, half, round, -normal, across);
@@ -38,7 +39,10 @@ internal static class SolidShapes
         void AddRow(List<Vector2> points, float z, float side)
         {
             foreach (var (index, normal) in around)
-                surface.Add(new Vector3(points[index].X, points[index].Y, z), new Vector3(normal.X, normal.Y, side * 2).Normalized, points[index]);
+            {
+                var point = points[index];
+                surface.Add(new Vector3(point.X, point.Y, z), new Vector3(normal.X, normal.Y, side * 2).Normalized, point);
+            }
         }
 
         void AddFace(float side)

@@ -5,14 +5,16 @@ internal sealed class TurnedShapes(int segments, float arc)
 {
     private int QuarterSteps => Math.Max(1, (segments + 3) / 5);
 
-    public ShapeSurface Sphere(Vector3 radii) => Turn(Bend(default, 1, -90, 90, Math.Max(2, segments * 3 / 5))).Stretch(radii);
+    public ShapeSurface Sphere(Vector3 radii) => Turn(Bend(default, 1, -90, 90, Math.Max(2, segments * 5 / 9))).Stretch(radii);
 
     public ShapeSurface Dome(Vector3 radii) => Turn([.. Cap(0, 1, -1), .. Bend(default, 1, 0, 90, QuarterSteps + 1)]).Stretch(radii);
 
     public ShapeSurface Capsule(float radius, float height)
     {
         var reach = MathF.Max(0, height / 2 - radius);
-        return Turn([.. Bend(new Vector2(0, -reach), radius, -90, 0, QuarterSteps), .. Bend(new Vector2(0, reach), radius, 0, 90, QuarterSteps)]);
+        return Turn([
+            .. Bend(new Vector2(0, -reach), radius, -90, 0, QuarterSteps),
+            .. Bend(new Vector2(0, reach), radius, 0, 90, QuarterSteps)]);
     }
 
     public ShapeSurface Cylinder(float bottom, float top, float height, float round)
@@ -21,7 +23,7 @@ internal sealed class TurnedShapes(int segments, float arc)
         var slope = MathF.Atan2(bottom - top, height) / Scalar.DegToRad;
         var low = new Vector2(MathF.Max(0, bottom - round), round - height / 2);
         var high = new Vector2(MathF.Max(0, top - round), height / 2 - round);
-        var steps = round > 0 ? Math.Min(2, QuarterSteps) : 1;
+        var steps = round > 0 && QuarterSteps > 2 ? 2 : 1;
         return Turn([
             new ProfilePoint(new Vector2(0, -height / 2), new Vector2(0, -1)),
             .. Bend(low, round, -90, slope, steps),
@@ -29,7 +31,8 @@ internal sealed class TurnedShapes(int segments, float arc)
             new ProfilePoint(new Vector2(0, height / 2), new Vector2(0, 1))]);
     }
 
-    public ShapeSurface Torus(float radius, float tube) => Turn(Bend(new Vector2(radius, 0), tube, -180, 180, Math.Clamp(segments / 2, 4, 8)));
+    public ShapeSurface Torus(float radius, float tube) =>
+        Turn(Bend(new Vector2(radius, 0), tube, -180, 180, Math.Clamp(segments * 2 / 5, 4, 8)));
 
     public ShapeSurface Lathe(List<Vector2> profile)
     {

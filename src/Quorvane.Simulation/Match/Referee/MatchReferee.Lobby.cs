@@ -17,7 +17,9 @@ public partial class MatchReferee
         Core.GameLoop.StartLoop();
         _state.Value = MatchState.Lobby;
 
-        var seconds = MatchType.IsLocalMatch() ? 0 : _metagameBattleConfig.GetMatchmakingTimeout(0, PlayersCollection.RealPlayersInGameCount);
+        var seconds = MatchType.IsLocalMatch()
+            ? 0
+            : _metagameBattleConfig.GetMatchmakingTimeout(0, PlayersCollection.RealPlayersInGameCount);
         _lobbyTicksDuration = ToTicks(seconds * 1000);
         ScheduleStart(Tick + _lobbyTicksDuration);
 
@@ -42,7 +44,10 @@ public partial class MatchReferee
 
     private void ShortenLobbyWhenFull()
     {
-        if (State != MatchState.Lobby || Tick >= _startMatchTick - StartFreezeTicks || PlayersCollection.RealPlayersInGameCount < MaxPlayers)
+        if (State != MatchState.Lobby || Tick >= _startMatchTick - StartFreezeTicks)
+            return;
+
+        if (PlayersCollection.RealPlayersInGameCount < MaxPlayers)
             return;
 
         var everyoneIsHere = PlayersPoolManager.GetPlayers().All(hero => hero.Get<NetworkIdentity>()?.ConnectionToClient is not null);

@@ -27,6 +27,7 @@ public readonly record struct TeamAttackerStruct(
             return new TeamAttackerStruct(netId, attacker.Name, "", weapon, Health: health);
 
         return new TeamAttackerStruct(
-            netId, profile.Name, profile.CharacterKey, weapon, profile.CharacterLevel, profile.Score, profile.CharScore, hero.IsBot, health);
+            netId, profile.Name, profile.CharacterKey, weapon,
+            profile.CharacterLevel, profile.Score, profile.CharScore, hero.IsBot, health);
     }
 }

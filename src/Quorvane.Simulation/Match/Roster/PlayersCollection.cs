@@ -1,6 +1,6 @@
 namespace Quorvane.Simulation.Match.Roster;
 
-/// <summary>The server's roster of a match: its heroes, spectators, structures, minions and bushes. Its lists are shared: read them only.</summary>
+/// <summary>The server's roster of a match's heroes, spectators, structures, minions and bushes. Callers only read its lists.</summary>
 public sealed partial class PlayersCollection(TeamManager teamManager)
 {
     private readonly List<PlayerProfile> _playersDied = [];
@@ -130,7 +130,8 @@ public sealed partial class PlayersCollection(TeamManager teamManager)
 
     public int AverageMatchCharTrophies(bool includeBots, TeamType team) => Mean(Profiles(includeBots, team), profile => profile.CharScore);
 
-    public int AverageMatchCharMetaLevel(bool includeBots, TeamType team) => Mean(Profiles(includeBots, team), profile => profile.HeroMetaLevel);
+    public int AverageMatchCharMetaLevel(bool includeBots, TeamType team) =>
+        Mean(Profiles(includeBots, team), profile => profile.HeroMetaLevel);
 
     public int HighestMatchCharMetaLevel(bool includeBots, TeamType team) =>
         Profiles(includeBots, team).Select(profile => profile.HeroMetaLevel).DefaultIfEmpty().Max();

@@ -89,7 +89,8 @@ public sealed partial class GameObjectFactory(GameConfig gameConfig)
     internal static Entity Place(Template template, Vector3 position) => template.Instantiate(position, Quaternion.Identity);
 
     private static Template TemplateOf(MinionsConfigObject catalogue, MinionProfile profile) =>
-        catalogue.GetMinion(profile.Type)?.ControllerPrefab ?? throw new ArgumentException($"There is no {profile.Type} minion.", nameof(profile));
+        catalogue.GetMinion(profile.Type)?.ControllerPrefab
+        ?? throw new ArgumentException($"There is no {profile.Type} minion.", nameof(profile));
 
     private static string? ResourceNameOf(GameNetworkPrefabType type) => type switch
     {

@@ -161,7 +161,8 @@ public sealed class MatchSpawnerClient(
     private void RegisterExperienceDropControllerPrefab(Template template) => RegisterPrefab(
         template,
         setupClient: drop => AttachView(EntityViewKind.ExperienceDrop, drop),
-        unSpawn: RemoveAfter(LingerMilliseconds, drop => gameObjectFactory.DestroyExperienceDropController(drop.Require<ExperienceDropController>())),
+        unSpawn: RemoveAfter(
+            LingerMilliseconds, drop => gameObjectFactory.DestroyExperienceDropController(drop.Require<ExperienceDropController>())),
         instantiate: position => gameObjectFactory.CreateExperienceDropController(position).Entity);
 
     private void RegisterProjectileControllerPrefab(Template template) => RegisterPrefab(

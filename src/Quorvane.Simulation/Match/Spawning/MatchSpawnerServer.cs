@@ -35,8 +35,8 @@ public sealed partial class MatchSpawnerServer
         WithDebugCommands(_gameObjectFactory.CreateLobbyPlayer(profile, Arena.BasePositionDic[profile.TeamType]));
 
     /// <summary>Makes a spectator; the roster spawns it.</summary>
-    public Entity SpawnPlayerSpectator(Vector3 position) =>
-        WithDebugCommands(_gameObjectFactory.Instantiate<PlayerSpectatorController>(GameNetworkPrefabType.SpectatorController, position).Entity);
+    public Entity SpawnPlayerSpectator(Vector3 position) => WithDebugCommands(
+        _gameObjectFactory.Instantiate<PlayerSpectatorController>(GameNetworkPrefabType.SpectatorController, position).Entity);
 
     /// <summary>Builds the arena: each team's nexus and towers at that team's level, the bushes and the jungle camps.</summary>
     public void SpawnTowers(MatchReferee referee, IReadOnlyDictionary<TeamType, int> levels)

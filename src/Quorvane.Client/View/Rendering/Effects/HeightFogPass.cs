@@ -23,7 +23,8 @@ public sealed class HeightFogPass(RenderPassEvent renderEvent) : EffectPass<Heig
         Material.Values.SetMatrix("_MatrixHClipToWorld", Projections.Inverse(camera.Projection) * camera.CameraToWorld);
         if (Settings.Shadows)
         {
-            commands.GetTemporary(FogShadowsTexture, frame.Description.Reduced(Settings.Downsample, TargetFormat.R8, TargetFilter.Bilinear));
+            var description = frame.Description.Reduced(Settings.Downsample, TargetFormat.R8, TargetFilter.Bilinear);
+            commands.GetTemporary(FogShadowsTexture, description);
             Write(commands, source, FogShadowsTexture, ShadowsPass);
         }
 

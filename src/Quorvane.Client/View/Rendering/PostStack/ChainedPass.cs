@@ -29,7 +29,8 @@ public abstract class ChainedPass(RenderPassEvent renderEvent, string name) : Re
     public override void FrameCleanup(IRenderCommands commands) => _targetManager.FrameCleanup(commands, _passOrder);
 
     /// <summary>Overwrites <paramref name="target"/>, whose old content need not be loaded.</summary>
-    protected static void BlitDstDiscardContent(IRenderCommands commands, RenderTarget source, RenderTarget target, Material? material, int pass)
+    protected static void BlitDstDiscardContent(
+        IRenderCommands commands, RenderTarget source, RenderTarget target, Material? material, int pass)
     {
         commands.SetTarget(target, TargetLoad.Discard);
         commands.Blit(source, material, pass);

@@ -14,7 +14,8 @@ public sealed class PostStackFeature : RenderFeature
     public override void Create()
     {
         var at = _settings.RenderEvent;
-        _allPasses = [new OcclusionPass(at), new HeightFogPass(at), new DepthOfFieldPass(at), new BloomDualPass(at), new MotionBlurPass(at)];
+        _allPasses =
+            [new OcclusionPass(at), new HeightFogPass(at), new DepthOfFieldPass(at), new BloomDualPass(at), new MotionBlurPass(at)];
         _postStackPass = new PostStackPass(at);
     }
 
@@ -34,7 +35,9 @@ public sealed class PostStackFeature : RenderFeature
             frame.Enqueue(pass);
         for (var i = 0; i < _activePasses.Count; i++)
         {
-            var order = i == 0 ? PostStackPassOrder.First : i == _activePasses.Count - 1 ? PostStackPassOrder.Last : PostStackPassOrder.Middle;
+            var order = i == 0 ? PostStackPassOrder.First
+                : i == _activePasses.Count - 1 ? PostStackPassOrder.Last
+                : PostStackPassOrder.Middle;
             frame.Enqueue(_activePasses[i].Setup(_targetManager, order));
         }
     }

@@ -5,7 +5,8 @@ public sealed class PostStackManager
 {
     private const int NumBuffers = 2;
 
-    private static readonly RenderTarget[] Buffers = [.. Enumerable.Range(0, NumBuffers).Select(index => new RenderTarget($"_MainTex{index}"))];
+    private static readonly RenderTarget[] Buffers =
+        [.. Enumerable.Range(0, NumBuffers).Select(index => new RenderTarget($"_MainTex{index}"))];
 
     private RenderTarget _cameraColorTarget = RenderTarget.CameraColor;
 

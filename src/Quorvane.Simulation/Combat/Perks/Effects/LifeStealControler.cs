@@ -26,5 +26,6 @@ public sealed class LifeStealControler : GameNetworkBehaviour, IAttacker
 
     protected override void AwakeCallback() => _healthController = Entity.Get<HealthController>();
 
-    private static bool IsStructure(Entity entity) => entity.Get<TowerController>() is not null || entity.Get<NexusController>() is not null;
+    private static bool IsStructure(Entity entity) =>
+        entity.Get<TowerController>() is not null || entity.Get<NexusController>() is not null;
 }

@@ -4,7 +4,7 @@ using System.Net.Sockets;
 using System.Text.RegularExpressions;
 using System.Threading.Channels;
 
-namespace Quorvane.EndToEnd;
+namespace Quorvane.TestKit;
 
 /// <summary>One of the solution's programs in a process of its own, and the lines it prints.</summary>
 public sealed class RunningProgram : IDisposable
@@ -18,13 +18,14 @@ public sealed class RunningProgram : IDisposable
     private readonly Task _reading;
 
     public RunningProgram(string project, IEnumerable<string> arguments, params IEnumerable<(string Name, string Value)> environment)
+        : this(new ProcessStartInfo("dotnet", [Repository.Program(project), .. arguments]), environment)
     {
-        var start = new ProcessStartInfo("dotnet", [Repository.Program(project), .. arguments])
-        {
-            RedirectStandardInput = true,
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
+    }
+
+    /// <summary>Starts a program of the system instead.</summary>
+    public RunningProgram(ProcessStartInfo start, params IEnumerable<(string Name, string Value)> environment)
+    {
+        start.RedirectStandardInput = start.RedirectStandardOutput = start.RedirectStandardError = true;
         foreach (var (name, value) in environment)
             start.Environment[name] = value;
 
@@ -69,9 +70,11 @@ public sealed class RunningProgram : IDisposable
 
     public void Type(string line) => _process.StandardInput.WriteLine(line);
 
-    public void SendSigterm()
+    public void SendSigterm() => Send("TERM");
+
+    public void Send(string signal)
     {
-        using var shell = Process.Start("sh", ["-c", $"kill -TERM {_process.Id}"]);
+        using var shell = Process.Start("sh", ["-c", $"kill -{signal} {_process.Id}"]);
         shell.WaitForExit();
     }
 

@@ -1,0 +1,12 @@
+namespace Quorvane.Client.View;
+
+public sealed partial class MatchPresentation
+{
+    public void BindHud(MatchType matchType, HolderCollection holders, UnloadMatchCallback unload)
+    {
+    }
+
+    public void ReloadClient()
+    {
+    }
+}

@@ -1,0 +1,7 @@
+namespace Quorvane.Desktop.Tests.Platform;
+
+/// <summary>A theory that needs X11 and Mesa, and is skipped elsewhere.</summary>
+internal sealed class LinuxTheoryAttribute : TheoryAttribute
+{
+    public LinuxTheoryAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs X11 and Mesa.";
+}

@@ -1,0 +1,61 @@
+using System.Diagnostics;
+
+namespace Quorvane.Desktop.Tests.Platform;
+
+/// <summary>Starts the real program on a virtual display.</summary>
+public sealed class WindowTests : IDisposable
+{
+    private readonly TempFolder _data = new();
+
+    public void Dispose() => _data.Dispose();
+
+    [LinuxTheory]
+    [InlineData("TERM")]
+    [InlineData("INT")]
+    public async Task AClickReachesAButtonInAResizedWindowAndASignalRunsTheHooks(string signal)
+    {
+        using var server = new RunningProgram(new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1000x800x24 -nolisten tcp"));
+        var display = ("DISPLAY", $":{await server.Expect(@"^(\d+)$")}");
+        using var game = Play("--preview WindowCheck", display);
+        await game.Expect("No audio device");
+        await game.Expect("started");
+
+        // In 900 x 600 the screen is 307 wide and centred, and the button's middle is about 60 from the top.
+        await Drive("search --name Quorvane windowmove 0 0 windowsize --sync 900 600 windowfocus --sync key Escape");
+        await game.Expect("back key");
+        await Drive("mousemove 450 60 click 1");
+        await game.Expect("clicked");
+
+        game.Send(signal);
+        Assert.Equal(0, await game.ExitCode());
+        Assert.Equal(["Window check: clicked", "Window check: paused", "Window check: quit"], game.Lines[^3..]);
+        server.SendSigterm();
+        await server.ExitCode();
+
+        async Task Drive(string commands)
+        {
+            using var driver = new RunningProgram(new ProcessStartInfo("xdotool", commands), display);
+            Assert.Equal(0, await driver.ExitCode());
+        }
+    }
+
+    [LinuxTheory]
+    [InlineData("--debug", "", "needs a display")]
+    [InlineData("--debug", "offscreen", "needs OpenGL 3.3")]
+    [InlineData("--fullscreen", "", "--fullscreen")]
+    [InlineData("--settings", "", "--settings needs a value")]
+    [InlineData("--settings /no/such.json", "", "/no/such.json")]
+    public async Task WhatCannotStartSaysWhyInOneLine(string arguments, string videoDriver, string complaint)
+    {
+        using var game = Play(arguments, ("SDL_VIDEO_DRIVER", videoDriver), ("MESA_GL_VERSION_OVERRIDE", "3.1"));
+
+        Assert.NotEqual(0, await game.ExitCode());
+        Assert.Contains(complaint, Assert.Single(game.Lines));
+    }
+
+    /// <summary>The game, cut off from the developer's own display and speakers.</summary>
+    private RunningProgram Play(string arguments, params (string, string)[] environment) => new(
+        "Quorvane.Desktop",
+        ["--data-dir", _data.Path, .. arguments.Split(' ')],
+        [("DISPLAY", ""), ("SDL_VIDEO_DRIVER", ""), ("XDG_RUNTIME_DIR", _data.Path), ("SDL_AUDIO_DRIVER", "none"), .. environment]);
+}

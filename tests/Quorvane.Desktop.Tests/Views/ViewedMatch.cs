@@ -1,0 +1,38 @@
+namespace Quorvane.Desktop.Tests.Views;
+
+/// <summary>A running match whose first player sits in the test's own world, with every view and no HUD.</summary>
+/// <remarks><see cref="Here"/> is that player's side, and <see cref="Screenshot.Save"/> shows what the player sees.</remarks>
+public static class ViewedMatch
+{
+    /// <summary>An in-process host, with bots in the other places.</summary>
+    public static NetworkedMatch Host(string hero = "adc", MatchType mode = MatchType.None) => Start(Hosting.Host, mode, hero);
+
+    /// <summary>On a dedicated server each further hero is a remote player; they alternate between the teams.</summary>
+    public static NetworkedMatch Start(Hosting hosting, MatchType mode, params string[] heroes) => NetworkedMatch.Running(
+        hosting,
+        new MatchOptions { Heroes = heroes, Mode = mode, Presentation = true, OwnWorldIsClient = true, Prepare = InstallViews });
+
+    /// <summary>The model that an entity of the player's world is drawn with.</summary>
+    public static T ModelOf<T>(Entity entity)
+        where T : BaseRenderer => entity.Require<BaseRendererController<T>>().Renderer!;
+
+    /// <summary>Moves a unit on the server and lets the player's side catch up.</summary>
+    public static void Place(this NetworkedMatch match, Entity unit, float x, float z)
+    {
+        match.OnServer(unit, entity => entity.Require<Rigidbody>().SetPosition(new Vector3(x, 0, z)));
+        match.Run(0.5);
+    }
+
+    /// <summary>Acts on the server's copy of an entity of the player's world. The action may capture only plain values.</summary>
+    public static void OnServer(this NetworkedMatch match, Entity unit, Action<Entity> action)
+    {
+        var netId = unit.Require<NetworkIdentity>().NetId;
+        match.Server.Do(() => action(GameNetworkHelper.GetObjectFromNetIdValue(netId)!));
+    }
+
+    private static void InstallViews()
+    {
+        if (World.Options.HasPresentation)
+            Shell.Presentation = new MatchPresentation();
+    }
+}

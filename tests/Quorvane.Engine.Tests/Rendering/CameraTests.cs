@@ -1,0 +1,77 @@
+namespace Quorvane.Engine.Tests.Rendering;
+
+public sealed class CameraTests
+{
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(180, -1)]
+    public void RightAndForwardShowRightAndUpUntilTheCameraTurnsRound(float yaw, float sign)
+    {
+        using var world = new TestWorld();
+        var camera = Overhead(yaw);
+
+        var center = camera.WorldToScreenPoint(Vector3.Zero);
+        Assert.Equal(Screen.Width / 2f, center.X, 0.5f);
+        Assert.Equal(Screen.Height / 2f, center.Y, 0.5f);
+        Assert.Equal(60, center.Z, 0.01f);
+        Assert.True((camera.WorldToScreenPoint(Vector3.Right).X - center.X) * sign > 50);
+        Assert.True((camera.WorldToScreenPoint(Vector3.Forward).Y - center.Y) * sign > 50);
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(0.5f, false)]
+    [InlineData(0.5f, true)]
+    public void PointsLandWhereTheMatricesDrawThem(float skew, bool orthographic)
+    {
+        using var world = new TestWorld();
+        ShaderGlobals.Values.SetFloat(Camera.SkewIntensity, skew);
+        var camera = Overhead(30);
+        camera.Orthographic = orthographic;
+        var point = new Vector3(2, 3, -4);
+
+        var viewport = camera.WorldToViewportPoint(point);
+        var clip = System.Numerics.Vector4.Transform(new System.Numerics.Vector4(point, 1), camera.ViewProjection);
+
+        Assert.Equal(viewport.X * 2 - 1, clip.X / clip.W, 0.001f);
+        Assert.Equal(viewport.Y * 2 - 1, clip.Y / clip.W, 0.001f);
+        Assert.True(Vector3.Distance(point, camera.ViewportToWorldPoint(viewport)) < 0.001f);
+    }
+
+    [Fact]
+    public void ThingsAreCulledAndSortedAndAFadedCopyLeavesItsTwinSolid()
+    {
+        using var world = new TestWorld();
+        var camera = Overhead(0);
+        var ball = UiStage.Template("MeshRenderer: { shapes: [{ sphere: 1 }] }");
+        var glass = Place("Glass", 0);
+        var faded = Place("Toy", 0);
+        var mark = Place("Decal", 0);
+        var solid = Place("Toy", 0);
+        var outside = Place("Toy", 30);
+        faded.OwnMaterials[0].SetFloat("_AlphaMultiplier", 0.5f);
+        var list = new DrawList();
+
+        list.Collect(camera);
+
+        Assert.Equal([solid, mark, faded, glass], list.Visible.ToArray().Select(item => item.Renderer));
+        Assert.Equal([solid, outside], list.Casters.ToArray().Select(item => item.Renderer));
+        Assert.Same(solid.Mesh, faded.Mesh);
+
+        MeshRenderer Place(string material, float x)
+        {
+            var renderer = ball.Instantiate(Vector3.Right * x, Quaternion.Identity).Require<MeshRenderer>();
+            renderer.Material = Assets.Load<Material>(material);
+            return renderer;
+        }
+    }
+
+    private static Camera Overhead(float yaw)
+    {
+        var camera = new Entity("Camera").Add<Camera>();
+        camera.FieldOfView = 20;
+        camera.Transform.Rotation = Quaternion.Euler(74, yaw, 0);
+        camera.Transform.Position = camera.Transform.Forward * -60;
+        return camera;
+    }
+}

@@ -1,0 +1,65 @@
+namespace Quorvane.Engine.Tests.Rendering;
+
+public sealed class MeshTests
+{
+    // The signed volume is right only for a closed surface whose faces all look outwards.
+    [Theory]
+    [InlineData("box: [1, 2, 3]", 6)]
+    [InlineData("box: 2, round: 0.2", 7.7f)]
+    [InlineData("sphere: [1, 2, 1]", 8.38f)]
+    [InlineData("dome: 1", 2.09f)]
+    [InlineData("capsule: [1, 4]", 10.47f)]
+    [InlineData("cylinder: [1, 2], round: 0.1", 6.25f)]
+    [InlineData("cone: [1, 3]", 3.14f)]
+    [InlineData("torus: [2, 0.5]", 9.2f)]
+    [InlineData("lathe: [[0, 2], [1, 2], [1, 0], [0, 0]]", 6.28f)]
+    [InlineData("extrude: [[0, 0], [0, 2], [1, 2], [1, 1], [2, 1], [2, 0]], depth: 2, round: 0.05", 6)]
+    [InlineData("tube: [[0, 0, 0, 0.5], [0, 0, 6, 0.5]], detail: 24", 5.2f)]
+    [InlineData("box: 1, at: [3, 0, 0], mirror: XZ", 4)]
+    [InlineData("group: [{ box: 1, at: [3, 0, 0], repeat: { count: 5 } }], scale: [-2, 1, 1], flat: true", 10)]
+    public void SolidsAreClosedAndFaceOutwards(string shape, float volume)
+    {
+        using var world = new TestWorld();
+        var geometry = Bake(shape);
+
+        var sum = 0f;
+        foreach (var triangle in geometry.Indices.ToArray().Select(index => geometry.Vertices[index]).Chunk(3))
+        {
+            var (a, b, c) = (triangle[0].Position, triangle[1].Position, triangle[2].Position);
+            sum += Vector3.Dot(a, Vector3.Cross(b, c)) / 6;
+            Assert.True(Vector3.Dot(Vector3.Cross(b - a, c - a), triangle[0].Normal + triangle[1].Normal + triangle[2].Normal) > 0);
+        }
+
+        Assert.Equal(volume, sum, volume * 0.06f);
+    }
+
+    [Fact]
+    public void ScatteredCopiesKeepOutOfAvoidedGroundAndInheritTheirGroupsLook()
+    {
+        using var world = new TestWorld();
+
+        var geometry = Bake("""
+            color: "#FF0000", slot: 1, group: [{ box: 0.1 }], at: [5, 0, 0], scatter: { count: 40, area: 30, avoid: [[0, -20, 10, 20]] }
+            """);
+
+        Assert.Equal(40 * 36, geometry.Indices.Length);
+        Assert.Equal(2, geometry.SubMeshCount);
+        Assert.True(geometry.Chunks.Length > 4);
+        Assert.All(geometry.Vertices.ToArray(), vertex => Assert.True(vertex is { Position.X: < 0.1f or > 9.9f, Color: { R: 1, G: 0 } }));
+    }
+
+    [Theory]
+    [InlineData("color: \"#FFFFFF\"", "exactly one of")]
+    [InlineData("box: 1, sphere: 1", "exactly one of")]
+    [InlineData("extrude: [[0, 0], [1, 1]]", "three")]
+    [InlineData("box: 1, places: [[1, 2]]", "A place")]
+    public void AMistakenShapeIsReported(string shape, string complaint)
+    {
+        using var world = new TestWorld();
+
+        Assert.Contains(complaint, Assert.Throws<ContentException>(() => Bake(shape)).Message);
+    }
+
+    private static MeshGeometry Bake(string shape) =>
+        UiStage.Template($"MeshRenderer: {{ shapes: [{{ {shape} }}] }}").Instantiate().Require<MeshRenderer>().Mesh!.Geometry;
+}
