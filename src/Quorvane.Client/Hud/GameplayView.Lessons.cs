@@ -59,9 +59,9 @@ public sealed partial class GameplayView
     private void BeginDuelLesson()
     {
         GameplaySpecialSpawn.Create(_onboardingData.MoveToPlayAreaLeft2);
-        GameplaySpecialSpawn.Create(_onboardingData.MoveToPlayAreaLeft3)?.Entity.TurnBy(-OuterArrowYaw);
+        GameplaySpecialSpawn.Create(_onboardingData.MoveToPlayAreaLeft3)?.Transform.TurnBy(-OuterArrowYaw);
         GameplaySpecialSpawn.Create(_onboardingData.MoveToPlayAreaRight2);
-        GameplaySpecialSpawn.Create(_onboardingData.MoveToPlayAreaRight3)?.Entity.TurnBy(OuterArrowYaw);
+        GameplaySpecialSpawn.Create(_onboardingData.MoveToPlayAreaRight3)?.Transform.TurnBy(OuterArrowYaw);
         ShowControls(false);
         After(DuelIntroSeconds, () => ShowControls(true));
         if (!Onboarding.MoveSecondMatch)

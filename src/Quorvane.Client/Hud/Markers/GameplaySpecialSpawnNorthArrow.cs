@@ -25,5 +25,5 @@ public sealed class GameplaySpecialSpawnNorthArrow : GameplaySpecialSpawn
 
     protected override void OnDisable() => Tween.CancelAll(Entity);
 
-    private void SetHeight(float y) => Transform.Position = new Vector3(Transform.Position.X, y, Transform.Position.Z);
+    private void SetHeight(float y) => Transform.SetPositionY(y);
 }

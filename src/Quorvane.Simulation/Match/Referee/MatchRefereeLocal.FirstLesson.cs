@@ -55,7 +55,7 @@ public sealed partial class MatchRefereeLocal
             return;
 
         arrow.Transform.Position = position + DummyArrows[index].Offset;
-        arrow.TurnBy(DummyArrows[index].Yaw);
+        arrow.Transform.TurnBy(DummyArrows[index].Yaw);
         minion.Require<HealthController>().OnDied += (_, _, _) => arrow.OrNull()?.Destroy();
     }
 
