@@ -38,9 +38,6 @@ public sealed partial class GameplayView : Component, IMatchRefereeObserver, ISt
     /// <summary>Has the specials' icons.</summary>
     [Authored] private SkillsConfigObject _skillsConfig = null!;
 
-    /// <summary>A panel to instantiate while debugging; the HUD itself creates none.</summary>
-    [Authored] private Template _debugGameplayViewPrefab = null!;
-
     private MatchType _matchType;
     private GameInputHolder _inputHolder = null!;
     private GameInventoryHolder _inventoryHolder = null!;
@@ -60,6 +57,9 @@ public sealed partial class GameplayView : Component, IMatchRefereeObserver, ISt
 
     /// <summary>The lessons' overlay.</summary>
     [Authored] public UITutorialHandler UITutorialHandler { get; private set; } = null!;
+
+    /// <summary>A panel to instantiate while debugging; the HUD itself creates none.</summary>
+    [Authored] public Template DebugGameplayViewPrefab { get; private set; } = null!;
 
     /// <summary>Unloads the match; <see cref="Cleanup"/> runs it once.</summary>
     public UnloadMatchCallback? DestroyGameObjectsCallback { get; set; }

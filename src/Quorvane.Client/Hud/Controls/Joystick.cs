@@ -79,8 +79,8 @@ public abstract class Joystick : Component, IPressHandler, IDragHandler
     }
 
     public Vector2 GetLimitedCenterPosition(Vector2 center) => new(
-        Math.Clamp(center.X, centerBorderLimits.XMin * Screen.Width, centerBorderLimits.XMax * Screen.Width),
-        Math.Clamp(center.Y, centerBorderLimits.YMin * Screen.Width, centerBorderLimits.YMax * Screen.Width));
+        Math.Clamp(center.X, centerBorderLimits.Min.X * Screen.Width, centerBorderLimits.Max.X * Screen.Width),
+        Math.Clamp(center.Y, centerBorderLimits.Min.Y * Screen.Width, centerBorderLimits.Max.Y * Screen.Width));
 
     protected abstract void OnToucheBegan(Vector2 position);
 
