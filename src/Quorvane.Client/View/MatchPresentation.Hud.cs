@@ -6,7 +6,5 @@ public sealed partial class MatchPresentation
     {
     }
 
-    public void ReloadClient()
-    {
-    }
+    public void ReloadClient() => MainInitializer.Initialize();
 }
