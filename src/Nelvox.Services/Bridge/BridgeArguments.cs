@@ -7,6 +7,10 @@ public readonly struct BridgeArguments(object?[] values)
         ? value
         : throw new ArgumentException($"argument {index} must be a {typeof(T).Name}");
 
+    /// <summary>An argument that may be null.</summary>
+    public T? Optional<T>(int index)
+        where T : class => values.ElementAtOrDefault(index) is null ? null : Get<T>(index);
+
     public string Text(int index) => Get<string>(index);
 
     public IReadOnlyDictionary<string, object> Map(int index) => Get<IReadOnlyDictionary<string, object>>(index);

@@ -18,6 +18,7 @@ public sealed class DeploymentSettings
         AllowTrailingCommas = true,
         AllowDuplicateProperties = false,
         WriteIndented = true,
+        Converters = { new JsonStringEnumConverter(JsonNamingPolicy.CamelCase, allowIntegerValues: false) },
     };
 
     static DeploymentSettings() => World.OnReset(() => Current = new DeploymentSettings());
@@ -25,11 +26,19 @@ public sealed class DeploymentSettings
     /// <summary>The settings in force. Set them after the world has started and before any module does.</summary>
     public static DeploymentSettings Current { get; set; } = new();
 
+    public TrustSettings Trust { get; init; } = new();
+
+    public ConnectorSettings Connector { get; init; } = new();
+
+    public LeaderboardSettings Leaderboard { get; init; } = new();
+
     public TimeSettings Time { get; init; } = new();
 
     public AnalyticsSettings Analytics { get; init; } = new();
 
     public AttributionSettings Attribution { get; init; } = new();
+
+    public StoreSettings Store { get; init; } = new();
 
     /// <exception cref="SettingsException">The file cannot be read or holds a bad setting; the message is one line naming it.</exception>
     public static DeploymentSettings Load(string path)

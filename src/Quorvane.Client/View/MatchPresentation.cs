@@ -9,6 +9,9 @@ public sealed partial class MatchPresentation : IMatchPresentation
     {
         switch (kind)
         {
+            case EntityViewKind.Hero when entity.Get<PlayerRendererController>() is null:
+                entity.Add<PlayerRendererController>().Setup(factory, mainPlayerHolder.VisibilityHolder, mainPlayerHolder);
+                break;
             case EntityViewKind.Projectile:
                 Reuse<ProjectileRendererController>(entity).Setup(factory);
                 break;

@@ -25,6 +25,6 @@ public sealed record PreviewCamera(float Pitch, float Yaw, float Span)
         camera.Near = distance / 20;
         camera.Far = distance * 2 + 100;
         camera.Transform.Rotation = Quaternion.Euler(Pitch, Yaw, 0);
-        camera.Transform.Position = target - camera.Transform.Forward * distance;
+        camera.Transform.Position = target + camera.Lean * target.Y - camera.Transform.Forward * distance;
     }
 }

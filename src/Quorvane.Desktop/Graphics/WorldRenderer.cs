@@ -41,6 +41,8 @@ internal sealed partial class WorldRenderer : IRenderCommands, IDisposable
         _maxSamples = gl.GetInteger(GLEnum.MaxSamples);
         _isSoftware = gl.GetStringS(StringName.Renderer).Contains("llvmpipe", StringComparison.Ordinal);
         _hasDebugGroups = gl.IsExtensionPresent("KHR_debug");
+        if (_isSoftware)
+            NativeHeap.KeepFreedMemory();
     }
 
     /// <summary>Puts back the state that the 2D canvas, which shares the context, may have changed.</summary>

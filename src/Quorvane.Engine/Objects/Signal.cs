@@ -30,8 +30,11 @@ public sealed class Signal
         _handlers?.Invoke();
     }
 
-    internal Signal Copy() =>
-        new(Array.ConvertAll(_bindings, binding => binding with { Target = binding.Target.Counterpart ?? binding.Target }));
+    internal Signal Copy() => new(Array.ConvertAll(_bindings, binding => binding with
+    {
+        Target = binding.Target.Counterpart ?? binding.Target,
+        Arguments = Array.ConvertAll(binding.Arguments, ValueCopier.Copy),
+    }));
 
     internal readonly record struct Binding(EngineObject Target, MethodInfo Method, object?[] Arguments);
 }

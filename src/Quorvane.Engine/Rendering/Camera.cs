@@ -113,7 +113,8 @@ public sealed partial class Camera : Component
     /// <summary>The step in the world that shows as one unit straight up the picture, skew included.</summary>
     public Vector3 PictureUp => Transform.Up - Lean * Transform.Up.Y;
 
-    private Vector3 Lean => Transform.Up.XZ.ToGround() * ShaderGlobals.Values.GetFloat(SkewIntensity);
+    /// <summary>How far along the ground the skew moves a point per unit of its height.</summary>
+    public Vector3 Lean => Transform.Up.XZ.ToGround() * ShaderGlobals.Values.GetFloat(SkewIntensity);
 
     public Vector3 WorldToViewportPoint(Vector3 point)
     {

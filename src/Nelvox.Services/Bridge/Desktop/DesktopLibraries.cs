@@ -11,5 +11,6 @@ internal static class DesktopLibraries
         new MonitoringLibrary(),
         new ConsentLibrary(),
         new AttributionLibrary(),
+        new TestStoreLibrary(),
     ];
 }

@@ -11,6 +11,7 @@ public sealed partial class ClientInitializer : Component
         BadgeSystem.Initialize(MainInitializer.CacheCollection, MainInitializer.ConfigCollection);
         Clock.FixedDeltaTime = 1f / GameConstants.FrameRate;
         Clock.TargetFrameRate = GameConstants.FrameRate;
+        InitializeSorbelClient(Addresses.MetagameUrl(Endpoint), Addresses.MetagamePort(Endpoint), Addresses.MetagameCertificate(Endpoint));
 
         if (!Onboarding.IsOnboardingStepGreaterThan(OnboardingStep.WinFirstMatch))
             StartTutorialMatch(matchFactory);

@@ -1,5 +1,6 @@
 using Nelvox;
 using Nelvox.Settings;
+using Nelvox.Sorbel;
 
 namespace Quorvane.Client.App.StartUp;
 
@@ -17,6 +18,8 @@ public static class GameLauncher
     public static void Start(DeploymentSettings settings)
     {
         DeploymentSettings.Current = settings;
+        TrustedAuthority.Current = settings.Trust.ReadAuthority();
+        MainQueueDispatcher.Create();
         Scenes.LoadNow(StartUpScene);
         Scenes.SetActive(StartUpScene);
         ServiceModules.Start();

@@ -52,6 +52,7 @@ public sealed partial class MainInitializer
     private void Init()
     {
         InitMetagame();
+        ManagerGame.Leaderboard.Setup(CacheCollection.PlayerCache, new DalvueClient());
         Shell.Presentation = new MatchPresentation();
 
         var matchFactory = new MatchFactory(new GameObjectFactory(GameConfig), GameConfig, new MetagameBattleConfig());

@@ -33,8 +33,9 @@ internal readonly partial struct NodeReferences(Entity origin)
             .MinBy(candidate => candidate.GetParameters().Length)
             ?? throw binding.Error($"{typeName} has no method '{methodName}' with {count} arguments");
 
+        var reader = new ValueReader(origin);
         var arguments = method.GetParameters().Select((parameter, index) =>
-            index < count ? new ValueReader(null).Read(parameter.ParameterType, binding.WithValue(argument.Value)) : parameter.DefaultValue);
+            index < count ? reader.Read(parameter.ParameterType, binding.WithValue(argument.Value)) : parameter.DefaultValue);
         return new Signal.Binding(target, method, [.. arguments]);
     }
 

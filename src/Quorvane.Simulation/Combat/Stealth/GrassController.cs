@@ -10,10 +10,10 @@ public sealed class GrassController : GameNetworkBehaviour
     [Authored] private List<Entity> _grassVisuals = [];
 
     /// <summary>Played when the local hero enters.</summary>
-    [Authored] private IFeedback? _enterFeedback;
+    [Authored] private FeedbackPlayer? _enterFeedback;
 
     /// <summary>Played when the local hero stops hiding here.</summary>
-    [Authored] private IFeedback? _leaveFeedback;
+    [Authored] private FeedbackPlayer? _leaveFeedback;
 
     /// <summary>The referee of the match this bush was planted in; known on the server only.</summary>
     public MatchReferee? Referee { get; private set; }

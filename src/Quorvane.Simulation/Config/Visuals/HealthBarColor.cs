@@ -15,7 +15,7 @@ public sealed record HealthBarColor
     /// <summary>The health that is left.</summary>
     [Authored] public Color FillColor { get; init; }
 
-    /// <summary>The fill's colour by share of health.</summary>
+    /// <summary>Shades the fill from its bottom to its top.</summary>
     [Authored] public Gradient? FillGradient { get; init; }
 
     /// <summary>The empty part.</summary>

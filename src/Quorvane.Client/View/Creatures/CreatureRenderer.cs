@@ -1,0 +1,129 @@
+namespace Quorvane.Client.View.Creatures;
+
+/// <summary>The pooled model of a minion or a monster.</summary>
+public abstract class CreatureRenderer : UnitRenderer
+{
+    private const string AnimatorIsAliveParam = "isAlive";
+    private const string AnimatorIsMovingParam = "isMoving";
+    private const string AnimatorShootingTriggerParam = "shootingTrigger";
+
+    /// <summary>What every part is drawn with, by side. The template wears the ally's.</summary>
+    [Authored] private Material _enemyMaterial = null!, _allyMaterial = null!;
+
+    /// <summary>Moves the parts.</summary>
+    [Authored] private Animator _animator = null!;
+
+    /// <summary>Played on death, when the meshes vanish at once, and on spawning.</summary>
+    [Authored] private FeedbackPlayer _dieFeedback = null!, _birthFeedback = null!;
+
+    /// <summary>Plays while it is after the local hero.</summary>
+    [Authored] private FeedbackPlayer _targetPlayerFeedback = null!;
+
+    private bool _isDead;
+    private bool _isMoving;
+    private bool _isAttacking;
+
+    public bool IsTargetingLocalPlayer { get; private set; }
+
+    protected abstract bool ShowsSeparators { get; }
+
+    public void Setup(int maxHealth, int currentHealth) => SetupHealthBar(maxHealth, currentHealth);
+
+    /// <summary>The bar shows only while the creature is hurt and alive.</summary>
+    public override void RefreshHealthBar(int maxHealth, int currentHealth)
+    {
+        base.RefreshHealthBar(maxHealth, currentHealth);
+        HealthBar?.SetVisible(currentHealth > 0 && currentHealth < maxHealth);
+    }
+
+    public void SetIsEnemy(bool isEnemy)
+    {
+        if (isEnemy == IsEnemy)
+            return;
+
+        IsEnemy = isEnemy;
+        RestyleHealthBar();
+        foreach (var renderer in Renderers)
+            renderer.Material = isEnemy ? _enemyMaterial : _allyMaterial;
+    }
+
+    public void SetIsTargetingLocalPlayer(bool isTargeting)
+    {
+        if (isTargeting == IsTargetingLocalPlayer)
+            return;
+
+        IsTargetingLocalPlayer = isTargeting;
+        if (isTargeting)
+            _targetPlayerFeedback.Play();
+        else
+            _targetPlayerFeedback.Stop();
+    }
+
+    public void ShowInitAnim()
+    {
+        if (GameCore.Instance.MatchType.IsTutorial0_Onboarding())
+            _dieFeedback.Play();
+
+        _birthFeedback.Play();
+    }
+
+    public void ShowDeathAnim()
+    {
+        _isDead = true;
+        HealthBar?.SetVisible(false);
+        _dieFeedback.Play();
+        _targetPlayerFeedback.Stop();
+        Hide();
+    }
+
+    public void ShowShootAnim(float duration)
+    {
+        _isAttacking = true;
+        if (Entity.IsActiveInHierarchy)
+            StartRoutine(Shoot(duration));
+    }
+
+    public void StopShootAnim() => _isAttacking = false;
+
+    public void ShowMovingAnim() => _isMoving = true;
+
+    public void StopMovingAnim() => _isMoving = false;
+
+    public override void StartHitAnimation(ParticleSystem? particle, HitData hitData)
+    {
+        DamageFeedback.Play();
+        HitEffects.Aim(HitParticlesContainer, hitData.Direction);
+        HitEffects.Show(particle, hitData.HitEffectType, HitParticlesContainer, Transform.Position);
+    }
+
+    /// <summary>Makes it a fresh ally again, for its next loan.</summary>
+    public void ResetState()
+    {
+        ShowMeshes(true);
+        SetIsEnemy(false);
+        _isDead = _isMoving = _isAttacking = IsTargetingLocalPlayer = false;
+        DamageFeedback.Stop();
+        _dieFeedback.Stop();
+        _birthFeedback.Stop();
+        _targetPlayerFeedback.Stop();
+    }
+
+    protected override void StyleHealthBar(HealthBarUIRenderer bar) =>
+        bar.SetStyle(IsEnemy, HealthBarBorderType.Default, null, isHealthAnimated: false, isSmall: true, ShowsSeparators);
+
+    protected override void OnLateFrame()
+    {
+        base.OnLateFrame();
+        _animator.SetBool(AnimatorIsAliveParam, !_isDead);
+        _animator.SetBool(AnimatorIsMovingParam, !_isDead && _isMoving);
+    }
+
+    private IEnumerable<Wait> Shoot(float duration)
+    {
+        while (!_isDead && _isAttacking)
+        {
+            _animator.SetTrigger(AnimatorShootingTriggerParam);
+            yield return Wait.Seconds(duration);
+        }
+    }
+}

@@ -1,0 +1,7 @@
+namespace Quorvane.Client.View.Creatures;
+
+/// <summary>The model of a lane minion.</summary>
+public sealed class MinionRenderer : CreatureRenderer
+{
+    protected override bool ShowsSeparators => false;
+}

@@ -1,0 +1,115 @@
+namespace Quorvane.Client.View.Overhead;
+
+/// <summary>A bar whose fill is scaled from one end, with marks that divide it.</summary>
+public abstract class SegmentedBar : Component
+{
+    private const float LeastChange = 0.000001f;
+    private const float LagSeconds = 0.45f;
+    private const float CatchUpSeconds = 0.15f;
+
+    /// <summary>Whether a change is shown catching up after a moment.</summary>
+    [Authored] private bool _isFillAnimated = true;
+
+    /// <summary>Whether the fill grows from the left edge.</summary>
+    [Authored] private bool _fillLeftToRight = true;
+
+    /// <summary>The parent of the marks.</summary>
+    [Authored] private Entity _separatorsParent = null!;
+
+    /// <summary>One mark, anchored to the left edge; it is copied as often as needed.</summary>
+    [Authored] private Template _separatorPrefab = null!;
+
+    /// <summary>Measures the bar: its first child is as wide as the fill.</summary>
+    [Authored] private RowLayout _hlgCalcSeparators = null!;
+
+    private readonly List<UiRect> _separators = [];
+    private Tween? _anim;
+    private int _currSeps = -1;
+
+    public float CurrentFillAmount { get; protected set; } = 1;
+
+    /// <summary>The fill.</summary>
+    [Authored] protected Image FillImage { get; private set; } = null!;
+
+    protected abstract int MaxSeparators { get; }
+
+    public void SetFillAmount(int currentAmount, int maxAmount) => SetFillAmount(maxAmount > 0 ? (float)currentAmount / maxAmount : 0);
+
+    public void SetFillAmount(float fillAmount)
+    {
+        var (old, amount) = (CurrentFillAmount, Scalar.Clamp01(fillAmount));
+        if (MathF.Abs(old - amount) < LeastChange)
+            return;
+
+        CurrentFillAmount = amount;
+        StopAnimation();
+        var lagging = BeginChange(old, amount);
+        if (!_isFillAnimated || RenderQuality.QualityLevel == GraphicsQuality.Low)
+        {
+            Draw(lagging, amount);
+            return;
+        }
+
+        Draw(lagging, old);
+        _anim = lagging.Transform.TweenScale(new Vector3(amount, 1, 1), CatchUpSeconds).WithDelay(LagSeconds).WithEase(Ease.OutCubic);
+    }
+
+    public void SetIsAnimated(bool isAnimated) => _isFillAnimated = isAnimated;
+
+    public void SetShowSeparators(bool show) => _separatorsParent.SetActive(show);
+
+    public void SetFillDirection(bool leftToRight)
+    {
+        _fillLeftToRight = leftToRight;
+        ApplyDirection();
+    }
+
+    public virtual void ApplyDirection() => ApplyDirection(FillImage);
+
+    /// <summary><paramref name="stepX"/> is the distance between marks as a share of the bar's width.</summary>
+    public void SetSeparators(int amount, float stepX)
+    {
+        while (amount > MaxSeparators)
+        {
+            var halved = amount / 2;
+            stepX = stepX * amount / halved;
+            amount = halved;
+        }
+
+        if (amount == _currSeps)
+            return;
+
+        _currSeps = amount;
+        while (_separators.Count < amount)
+            _separators.Add(_separatorPrefab.Instantiate(_separatorsParent).Rect);
+
+        var width = MeasureWidth();
+        for (var i = 0; i < _separators.Count; i++)
+        {
+            var (mark, distance) = (_separators[i], stepX * width * (i + 1));
+            mark.Entity.SetActive(i < amount);
+            mark.AnchoredPosition = new Vector2(_fillLeftToRight ? distance : width - distance, mark.AnchoredPosition.Y);
+        }
+    }
+
+    protected static void Draw(Image image, float amount) => image.Transform.LocalScale = new Vector3(amount, 1, 1);
+
+    /// <summary>Draws what changes at once, and returns the image that follows later.</summary>
+    protected abstract Image BeginChange(float old, float amount);
+
+    protected void ApplyDirection(Image image) => image.Rect.Pivot = new Vector2(_fillLeftToRight ? 0 : 1, image.Rect.Pivot.Y);
+
+    protected void StopAnimation()
+    {
+        _anim?.Kill();
+        _anim = null;
+    }
+
+    private float MeasureWidth()
+    {
+        _hlgCalcSeparators.Enabled = true;
+        UiLayout.RebuildNow(_hlgCalcSeparators.Entity);
+        _hlgCalcSeparators.Enabled = false;
+        return _hlgCalcSeparators.Entity.Children[0].Rect.Size.X;
+    }
+}

@@ -1,0 +1,12 @@
+namespace Quorvane.Tool.Matches;
+
+/// <summary>Everything that decides how a match between bots goes.</summary>
+/// <param name="Mode">As the dedicated server's game mode: "solo" or "duo", with "-01" or "-02" for the later arenas.</param>
+internal sealed record BotMatchPlan(string Mode, int Seed)
+{
+    public static readonly string[] Modes = ["solo", "solo-01", "solo-02", "duo", "duo-01", "duo-02"];
+
+    public BotStrategy Team1 { get; init; } = BotStrategy.Pro;
+
+    public BotStrategy Team2 { get; init; } = BotStrategy.Pro;
+}

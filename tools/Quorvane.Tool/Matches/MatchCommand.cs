@@ -1,0 +1,37 @@
+using System.Text.Json;
+
+namespace Quorvane.Tool.Matches;
+
+/// <summary>Plays one match between bots and prints how it went.</summary>
+internal sealed class MatchCommand : IToolCommand
+{
+    public string Name => "match";
+
+    public string Summary => "Plays a match between bots without a window and prints one JSON summary.";
+
+    public string Usage => $"""
+        [options]
+          --mode MODE   one of {string.Join(", ", BotMatchPlan.Modes)} (default solo)
+          --seed N      the same seed replays the same match (default 1)
+        """;
+
+    public int Run(Arguments arguments)
+    {
+        var plan = new BotMatchPlan(arguments.Value("--mode") ?? "solo", arguments.Integer("--seed") ?? 1);
+        arguments.RejectRest();
+        if (!BotMatchPlan.Modes.Contains(plan.Mode))
+            throw new UsageException($"--mode: expected one of {string.Join(", ", BotMatchPlan.Modes)}, not \"{plan.Mode}\".");
+
+        using var match = new BotMatch(plan);
+        match.PlayOut();
+        Console.WriteLine(JsonSerializer.Serialize(new
+        {
+            winner = match.Winner.ToString(),
+            ticks = match.Ticks,
+            kills = match.Kills,
+            errors = match.Errors,
+            stateHash = match.StateHash,
+        }));
+        return match.Errors == 0 && match.Winner != TeamType.None ? 0 : 1;
+    }
+}
