@@ -5,7 +5,5 @@ public sealed partial class MatchPresentation
     public void BindHud(MatchType matchType, HolderCollection holders, UnloadMatchCallback unload) =>
         ReferencesSceneGameplay.BindHud(matchType, holders, unload);
 
-    public void ReloadClient()
-    {
-    }
+    public void ReloadClient() => MainInitializer.Initialize();
 }
