@@ -54,6 +54,7 @@ public sealed partial class MainInitializer
         InitMetagame();
         ManagerGame.Leaderboard.Setup(CacheCollection.PlayerCache, new DalvueClient());
         Shell.Presentation = new MatchPresentation();
+        Shell.Tutorial = new TutorialPrompts();
 
         var matchFactory = new MatchFactory(new GameObjectFactory(GameConfig), GameConfig, new MetagameBattleConfig());
         ReferencesSceneMain.MatchFactory = matchFactory;
