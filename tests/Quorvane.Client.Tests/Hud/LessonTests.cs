@@ -4,7 +4,6 @@ namespace Quorvane.Client.Tests.Hud;
 public sealed class LessonTests
 {
     private const MatchType Duel = MatchType.Client | MatchType.Tutorial1_1v1;
-    private const MatchType Duo = MatchType.Client | MatchType.Local | MatchType.Tutorial2_2v2 | MatchType.Duo | MatchType.Arena2;
 
     public static TheoryData<string, string> StarterHeroes => new() { { "A", "en_US" }, { "B", "pt_BR" }, { "C", "en_US" } };
 
@@ -55,10 +54,10 @@ public sealed class LessonTests
     {
         using var game = TestGame.Veteran(new GameOptions { TestGroup = group, Language = language });
         Onboarding.Onboarded2v2 = false;
-        game.StartLocalMatch(Duo);
+        game.StartLocalMatch(HudMatch.Duo | MatchType.Tutorial2_2v2);
         var player = new MatchPlayer(game.World);
 
-        player.PlayUntil(() => game.World.Shows("Teammate/Perk1"), limitSeconds: 60);
+        player.PlayUntil(() => game.World.Shows("Teammate/Portrait"), limitSeconds: 1);
         player.PlayToTheEnd();
         game.AwaitLobby();
 
@@ -66,20 +65,29 @@ public sealed class LessonTests
         Assert.True(Onboarding.Onboarded2v2);
     }
 
-    [Fact]
-    public void WhileTheSpecialIsAskedForNothingMovesAndTheAimingStickCountsAsTheButton()
+    [Theory]
+    [MemberData(nameof(StarterHeroes))]
+    public void TheSpecialThatIsAskedForHoldsTheHeroStillAndWinsEvenWithItsBackTurned(string group, string language)
     {
-        using var game = TestGame.At(OnboardingStep.StartMatch);
-        new MatchPlayer(game.World).PlayUntil(() => game.World.Shows("Special/Highlight"));
-        game.World.Run(1);
-        var position = MatchPlayer.Hero!.Transform.Position;
+        using var game = TestGame.At(OnboardingStep.StartMatch, new GameOptions { TestGroup = group, Language = language });
+        var world = game.World;
+        var player = new MatchPlayer(world);
+        player.PlayUntil(() => Onboarding.SpawnedEnemyBot);
+        var trainer = HudMatch.Enemy.Require<HealthController>();
+        player.PlayUntil(() => !trainer.IsFullHp);
 
         Keyboard.Press(Key.S);
-        game.World.Run(1);
-        Assert.Equal(position, MatchPlayer.Hero.Transform.Position);
+        world.Run(0.5);
+        HudMatch.Strike(trainer.Entity, damage: trainer.CurrentHealth - trainer.MaxHealth * 3 / 10 + 1);
+        world.Run(1);
+        var position = HudMatch.Hero.Transform.Position;
+        world.Run(1);
+        Assert.Equal(position, HudMatch.Hero.Transform.Position);
 
-        game.World.TapAt(game.World.FindUi("AimStick").Rect.ScreenCenter());
-        game.World.RunUntil(() => Onboarding.KillEnemyHero);
+        // For now the aiming stick counts as the button.
+        world.TapAt(world.FindUi("AimStick").Rect.ScreenCenter());
+        world.RunUntil(() => Onboarding.KillEnemyHero, limitSeconds: 4);
+        Assert.True(Onboarding.UsedSpecial);
     }
 
     [Theory]
