@@ -21,7 +21,7 @@ public sealed class HudControlTests : IDisposable
         Assert.True(HudMatch.Hero.Transform.Position.Z > start.Z + 1);
         Assert.Empty(_log.Specials);
 
-        Pointers.Release(Pointers.Mouse, Vector2.Zero);
+        Pointers.Release(Pointers.Mouse, World.FindUi("AimStick").Rect.ScreenCenter() + new Vector2(-90, 0));
         World.Run(0.2);
         Assert.Equal(new Vector2(-1, 0), Assert.Single(_log.Specials));
     }
@@ -107,8 +107,8 @@ public sealed class HudControlTests : IDisposable
 
         public List<string> Stickers { get; } = [];
 
-        public void OnSpecialUsed(SkillSubCategory special, SpecialGameInput input) => Specials.Add(input.Direction);
+        public void OnSpecialUsed(SkillSubCategory subCategory, SpecialGameInput record) => Specials.Add(record.Direction);
 
-        STICKER
+        public void OnShowSticker(string stickerType) => Stickers.Add(stickerType);
     }
 }

@@ -5,17 +5,17 @@ public sealed class RemoteHudTests : IDisposable
 {
     private readonly NetworkedMatch _match = new(
         Hosting.Dedicated,
-        new MatchOptions { OwnWorldIsClient = true, Presentation = true, Link = new LinkConditions(DELAY) });
+        new MatchOptions { OwnWorldIsClient = true, Presentation = true, Link = new LinkConditions(DelayMs: 60) });
 
     private int _unloads;
 
     public RemoteHudTests()
     {
-        _match.RunUntil(() => Here.IsLoaded);
         var initializer = new Entity("Main").Add<MainInitializer>();
         initializer.Enabled = false;
         PreparedProfile.MakeReadyForOnline();
         initializer.InitMetagame();
+        _match.RunUntil(() => Here.IsLoaded);
         ReferencesSceneGameplay.BindHud(MatchType.Client, Here.Holders, () => _unloads++);
         _match.RunUntil(() => Here.IsRunning && Here.HasHero);
         _match.Server.Do(Here.Calm);
