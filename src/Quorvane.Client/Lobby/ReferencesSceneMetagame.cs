@@ -67,6 +67,7 @@ public sealed partial class ReferencesSceneMetagame : Nelvox.Singleton<Reference
     public static void OpenShop()
     {
         Loaded._scrollRectPages.ScrollToPageWithIndex(ScrollRectPaged.PageType.Shop);
+        Loaded._uiPageShop.SetScrollNormalizedPosition(0, UIPageShop.QuickScrollSeconds);
     }
 
     public static void ShowSettingsPopup()
@@ -77,12 +78,15 @@ public sealed partial class ReferencesSceneMetagame : Nelvox.Singleton<Reference
 
     public static void HideMetagame(Action? onUnload)
     {
+        Loaded._uiHeroTextureController.Hide();
         Loaded._canvas.Enabled = false;
         SceneLoader.UnloadMetagame(onUnload);
     }
 
     public void SetUpPages()
     {
+        _uiPageHeroes.Setup();
+        _uiPageShop.Setup();
         _uiFooter.Setup();
         _uiHeader.Setup();
     }
