@@ -12,6 +12,7 @@ public sealed class ManagerGame : AutoLoadSingleton<ManagerGame>
     [Authored] private ManagerSound _managerSound = null!;
     [Authored] private ManagerPersistence _managerPersistence = null!;
     [Authored] private ManagerLocalization _managerLocalization = null!;
+    [Authored] private ManagerLeaderboard _managerLeaderboard = null!;
 
     private bool _didInitialize;
     private bool _didStart;
@@ -28,7 +29,7 @@ public sealed class ManagerGame : AutoLoadSingleton<ManagerGame>
 
     public static ManagerShop Shop => Root._managerShop;
 
-    public static ILeaderboard Leaderboard => Root.Entity.GetInChildren<ILeaderboard>() ?? AbsentServices.Instance;
+    public static ManagerLeaderboard Leaderboard => Root._managerLeaderboard;
 
     // At quit the root is destroyed before younger entities, whose last hooks may still ask for a manager.
     private static ManagerGame Root => _lastRoot = Instance ?? _lastRoot ?? throw new InvalidOperationException("There are no managers.");
