@@ -36,6 +36,18 @@ public sealed partial class ReferencesSceneMetagame : Nelvox.Singleton<Reference
     /// <summary>The name dialog.</summary>
     [Authored] private ChooseNamePopupView _chooseNamePopupView = null!;
 
+    /// <summary>The leaderboard dialog.</summary>
+    [Authored] private LeaderboardPopup _leaderboardPopup = null!;
+
+    /// <summary>The skill road dialog.</summary>
+    [Authored] private SkillUnlockPopup _skillUnlockPopup = null!;
+
+    /// <summary>The middle page.</summary>
+    [Authored] private UIPageMainLobby _uiPageMainLobby = null!;
+
+    /// <summary>The way into a match.</summary>
+    [Authored] private MatchmakingView _matchmakingView = null!;
+
     /// <summary>What toasts are made from.</summary>
     [Authored] private Template _toastMessage = null!;
 
@@ -58,6 +70,14 @@ public sealed partial class ReferencesSceneMetagame : Nelvox.Singleton<Reference
     public static PopupGenericMessage? PopupGenericMessage => Instance?._popupGenericMessage;
 
     public static SettingsPopup? SettingsPopup => Instance?._settingsPopup;
+
+    public static LeaderboardPopup? LeaderboardPopup => Instance?._leaderboardPopup;
+
+    public static SkillUnlockPopup? SkillUnlockPopup => Instance?._skillUnlockPopup;
+
+    public static UIPageMainLobby? UIPageMainLobby => Instance?._uiPageMainLobby;
+
+    public static MatchmakingView MatchmakingView => Loaded._matchmakingView;
 
     public static ChooseNamePopupView? ChooseNamePopupView => Instance?._chooseNamePopupView;
 
@@ -85,6 +105,7 @@ public sealed partial class ReferencesSceneMetagame : Nelvox.Singleton<Reference
 
     public void SetUpPages()
     {
+        _uiPageMainLobby.Setup();
         _uiPageHeroes.Setup();
         _uiPageShop.Setup();
         _uiFooter.Setup();

@@ -65,8 +65,8 @@ public sealed class ChestPopupViewController : Popup, IUpdateListener
         TryOpenShopChest = OnSuccessfullyOpenedChest = null;
         Hide();
         OnCompletion?.Invoke(showSubscriptionPopupAfterClosing);
-        if (Onboarding.IsOnboardingStep(OnboardingStep.OpenChest) && World.Find<UIChestSlot>() is { } firstSlot)
-            Tween.Delay(firstSlot.Entity, HintDelay, () => LobbyHints.HandAtChestSlot(firstSlot));
+        if (Onboarding.IsOnboardingStep(OnboardingStep.OpenChest) && ReferencesSceneMetagame.UIPageMainLobby is { } page)
+            Tween.Delay(page.Entity, HintDelay, () => LobbyHints.HandAtChestSlot(page.FirstMatchChest));
     }
 
     public void OpenMatchChest() => OnSuccessfullyOpenedChest?.Invoke();
