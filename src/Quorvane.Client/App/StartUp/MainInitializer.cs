@@ -53,6 +53,7 @@ public sealed partial class MainInitializer
     {
         InitMetagame();
         ManagerGame.Leaderboard.Setup(CacheCollection.PlayerCache, new DalvueClient());
+        ManagerGame.Shop.Setup(CacheCollection.PlayerCache.ID);
         Shell.Presentation = new MatchPresentation();
         Shell.Tutorial = new TutorialPrompts();
 
