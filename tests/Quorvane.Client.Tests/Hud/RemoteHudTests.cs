@@ -15,6 +15,7 @@ public sealed class RemoteHudTests : IDisposable
         initializer.Enabled = false;
         PreparedProfile.MakeReadyForOnline();
         initializer.InitMetagame();
+        ManagerGame.Leaderboard.Setup(MainInitializer.CacheCollection.PlayerCache, new DalvueClient());
         _match.RunUntil(() => Here.IsLoaded);
         ReferencesSceneGameplay.BindHud(MatchType.Client, Here.Holders, () => _unloads++);
         _match.RunUntil(() => Here.IsRunning && Here.HasHero);

@@ -68,8 +68,8 @@ public sealed partial class GameplayTopBarView
                 continue;
             }
 
-            health.OnDied += OnTowerDied;
             (leftTower.IsBound ? rightTower : leftTower).Bind(health, style);
+            health.OnDied += OnTowerDied;
         }
     }
 
