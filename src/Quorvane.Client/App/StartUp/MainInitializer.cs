@@ -52,6 +52,7 @@ public sealed partial class MainInitializer
     private void Init()
     {
         InitMetagame();
+        ManagerGame.Notifications.Setup();
         ManagerGame.Leaderboard.Setup(CacheCollection.PlayerCache, new DalvueClient());
         Shell.Presentation = new MatchPresentation();
 

@@ -1,4 +1,4 @@
-namespace Quorvane.Simulation.Util.Timing;
+namespace Quorvane.Engine.Time;
 
 /// <summary>Lets an object that is not a component run routines.</summary>
 public sealed class CoroutineWrapper(CoroutineExposer exposer)

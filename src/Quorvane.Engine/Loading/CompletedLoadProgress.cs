@@ -1,4 +1,4 @@
-namespace Quorvane.Simulation.Util.Loading;
+namespace Quorvane.Engine.Loading;
 
 /// <summary>A load that is over.</summary>
 public sealed class CompletedLoadProgress(string name) : ILoadProgress

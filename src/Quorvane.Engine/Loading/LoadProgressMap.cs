@@ -1,4 +1,4 @@
-namespace Quorvane.Simulation.Util.Loading;
+namespace Quorvane.Engine.Loading;
 
 /// <summary>The mean progress of several named loads.</summary>
 public sealed class LoadProgressMap(params ILoadProgress[] members) : ILoadProgress

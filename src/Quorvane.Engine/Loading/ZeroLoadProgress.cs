@@ -1,4 +1,4 @@
-namespace Quorvane.Simulation.Util.Loading;
+namespace Quorvane.Engine.Loading;
 
 /// <summary>A load that has not begun.</summary>
 public sealed class ZeroLoadProgress(string name) : ILoadProgress

@@ -1,4 +1,4 @@
-namespace Quorvane.Simulation.Util.Loading;
+namespace Quorvane.Engine.Loading;
 
 /// <summary>Measures real time on the world's clock from its creation until it is stopped.</summary>
 public sealed class LoadStopwatch

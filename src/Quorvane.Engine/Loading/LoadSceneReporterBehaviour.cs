@@ -1,4 +1,4 @@
-namespace Quorvane.Simulation.Util.Loading;
+namespace Quorvane.Engine.Loading;
 
 /// <summary>Stops a stopwatch once a freshly loaded scene has been drawn, then removes its entity.</summary>
 public sealed class LoadSceneReporterBehaviour : Component

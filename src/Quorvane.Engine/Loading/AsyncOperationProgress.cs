@@ -1,4 +1,4 @@
-namespace Quorvane.Simulation.Util.Loading;
+namespace Quorvane.Engine.Loading;
 
 /// <summary>The progress of a scene operation.</summary>
 public sealed class AsyncOperationProgress(string asyncTaskName, SceneOperation op) : ILoadProgress

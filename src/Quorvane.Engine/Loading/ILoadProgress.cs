@@ -1,4 +1,4 @@
-namespace Quorvane.Simulation.Util.Loading;
+namespace Quorvane.Engine.Loading;
 
 /// <summary>Something a loading screen can report on.</summary>
 public interface ILoadProgress
