@@ -3,7 +3,7 @@ namespace Quorvane.Desktop;
 /// <summary>What the command line asks of the game.</summary>
 /// <param name="SettingsFile">A file of outside addresses and keys; it exists.</param>
 /// <param name="Preview">A template to show instead of the game.</param>
-internal sealed record LaunchOptions(string DataDirectory, string? SettingsFile, bool IsDebug, string? Preview)
+public sealed record LaunchOptions(string DataDirectory, string? SettingsFile, bool IsDebug, string? Preview)
 {
     public const string Usage = """
         Usage: scripts/play [options]
@@ -26,13 +26,20 @@ internal sealed record LaunchOptions(string DataDirectory, string? SettingsFile,
 
         if (options.SettingsFile is { } file && !File.Exists(file))
             throw new UsageException($"--settings: there is no file \"{file}\".");
+
+        return options with { DataDirectory = OpenOwnFolder(options.DataDirectory) };
+    }
+
+    /// <summary>Makes the game's own folder within the one that --data-dir names.</summary>
+    public static string OpenOwnFolder(string dataDirectory)
+    {
         try
         {
-            return options with { DataDirectory = Directory.CreateDirectory(options.DataDirectory).FullName };
+            return GameLauncher.OwnFolderWithin(dataDirectory);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new UsageException($"--data-dir: cannot use \"{options.DataDirectory}\" ({error.Message})");
+            throw new UsageException($"--data-dir: cannot use \"{dataDirectory}\" ({error.Message})");
         }
     }
 }

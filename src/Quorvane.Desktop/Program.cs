@@ -1,4 +1,3 @@
-using Nelvox;
 using Nelvox.Settings;
 
 namespace Quorvane.Desktop;
@@ -39,12 +38,14 @@ internal static class Program
     /// <summary>Everything that the new world begins with starts here.</summary>
     private static void Start(LaunchOptions options, DeploymentSettings settings)
     {
-        DeploymentSettings.Current = settings;
-        var name = options.Preview ?? "SampleGlade";
+        if (options.Preview is not { } name)
+        {
+            GameLauncher.Start(settings);
+            return;
+        }
+
         (Assets.Find<Template>(name) ?? throw new UsageException($"--preview: there is no template \"{name}\".")).Instantiate();
         if (Camera.All.Count == 0)
             PreviewCamera.Arena.Create(Vector3.Zero);
-
-        ServiceModules.Start();
     }
 }

@@ -26,6 +26,12 @@ public sealed class DeploymentSettings
     /// <summary>The settings in force. Set them after the world has started and before any module does.</summary>
     public static DeploymentSettings Current { get; set; } = new();
 
+    public TrustSettings Trust { get; init; } = new();
+
+    public ConnectorSettings Connector { get; init; } = new();
+
+    public LeaderboardSettings Leaderboard { get; init; } = new();
+
     public TimeSettings Time { get; init; } = new();
 
     public AnalyticsSettings Analytics { get; init; } = new();

@@ -30,6 +30,8 @@ internal static class WebTransport
         var handler = new SocketsHttpHandler { UseProxy = !address.IsLoopback, UseCookies = false };
         if (request.CertificateCheck is { } check)
             handler.SslOptions.RemoteCertificateValidationCallback = (_, leaf, _, _) => leaf is not null && check(leaf.GetRawCertData());
+        else
+            handler.SslOptions.RemoteCertificateValidationCallback = (_, leaf, _, errors) => TrustedAuthority.Accepts(leaf, errors);
 
         return handler;
     }

@@ -14,6 +14,10 @@ public static class EngineExtensions
 
     public static Transform SetPositionZ(this Transform transform, float z) => transform.MoveTo(transform.Position with { Z = z });
 
+    /// <summary>Turns it about the vertical axis through its own position.</summary>
+    public static void TurnBy(this Transform transform, float degrees) =>
+        transform.Rotation = Quaternion.AngleAxis(degrees, Vector3.Up) * transform.Rotation;
+
     public static Transform SetScaleX(this Transform transform, float x) => transform.ScaleTo(transform.LocalScale with { X = x });
 
     public static Transform SetScaleY(this Transform transform, float y) => transform.ScaleTo(transform.LocalScale with { Y = y });

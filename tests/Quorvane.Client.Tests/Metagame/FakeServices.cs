@@ -1,23 +1,28 @@
 namespace Quorvane.Client.Tests.Metagame;
 
-/// <summary>A shop that sells what a test puts in it, and a leaderboard that answers as told on the next frame.</summary>
-public sealed class FakeServices : Component, IShopCatalogue, ILeaderboard
+/// <summary>Puts items in the shop, and is a leaderboard that answers as told on the next frame.</summary>
+public sealed class FakeServices : Component, IDalvueClient
 {
-    public List<DataShopItem> Items { get; } = [];
-
     public bool IsOnline { get; set; }
 
     /// <summary>Each request with the name it was made under.</summary>
     public List<string> Requests { get; } = [];
 
-    public DataShopItem? GetDataShopItemById(string sku) => Items.Find(item => item.ProductSku == sku);
+    public IEnumerable<Wait> GetTop(int rankSize, string leaderboardName, Action<IEnumerable<Member>> onSuccess, Action onFailure) =>
+        Answer($"top {rankSize}", () => onSuccess([]), onFailure);
 
-    public void SubmitScore(int score, Action onSuccess, Action onFailure) => Answer($"submit {score}", onSuccess, onFailure);
+    public IEnumerable<Wait> GetPlayer(string id, string name, string leaderboardName, Action<Member> onSuccess, Action onFailure) =>
+        Answer($"get {name}", () => onSuccess(new Member(id, name, 1, 0)), onFailure);
 
-    public void DeletePlayer(Action onSuccess, Action onFailure) => Answer("delete", onSuccess, onFailure);
+    public IEnumerable<Wait> SubmitScore(string id, string name, int score, string leaderboardName, Action onSuccess, Action onFailure) =>
+        Answer($"submit {score} {name}", onSuccess, onFailure);
+
+    public IEnumerable<Wait> DeletePlayer(string id, string name, string leaderboardName, Action onSuccess, Action onFailure) =>
+        Answer($"delete {name}", onSuccess, onFailure);
 
     public void Sell(
-        string sku, ShopPriceType priceType, int price, RewardCategoryFakeProto category, string type, int amount) => Items.Add(new()
+        string sku, ShopPriceType priceType, int price, RewardCategoryFakeProto category, string type, int amount) =>
+        ManagerGame.Shop.DataGoldItems.Add(new()
         {
             ProductSku = sku,
             PriceType = priceType,
@@ -26,9 +31,10 @@ public sealed class FakeServices : Component, IShopCatalogue, ILeaderboard
             Prizes = [new RewardFakeProto { Category = category, Type = type, Amount = amount }],
         });
 
-    private void Answer(string request, Action onSuccess, Action onFailure)
+    private IEnumerable<Wait> Answer(string request, Action onSuccess, Action onFailure)
     {
-        Requests.Add($"{request} {MainInitializer.CacheCollection.PlayerCache.Name}");
+        Requests.Add(request);
         MainThread.Post(IsOnline ? onSuccess : onFailure);
+        return [];
     }
 }

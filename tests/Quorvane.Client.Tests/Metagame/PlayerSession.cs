@@ -75,6 +75,7 @@ public sealed class PlayerSession : IDisposable
         initializer.Enabled = false;
         initializer.InitMetagame();
         Services = ManagerGame.Instance!.Entity.Add<FakeServices>();
+        ManagerGame.Leaderboard.Setup(Player, Services);
         World.Frames(1);
     }
 }

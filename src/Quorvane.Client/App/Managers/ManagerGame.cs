@@ -8,9 +8,11 @@ public sealed class ManagerGame : AutoLoadSingleton<ManagerGame>
     private static ManagerGame? _lastRoot;
 
     [Authored] private ManagerAnalyticsEvents _managerAnalyticsEvents = null!;
+    [Authored] private ManagerShop _managerShop = null!;
     [Authored] private ManagerSound _managerSound = null!;
     [Authored] private ManagerPersistence _managerPersistence = null!;
     [Authored] private ManagerLocalization _managerLocalization = null!;
+    [Authored] private ManagerLeaderboard _managerLeaderboard = null!;
 
     private bool _didInitialize;
     private bool _didStart;
@@ -25,9 +27,9 @@ public sealed class ManagerGame : AutoLoadSingleton<ManagerGame>
 
     public static ManagerSound ManagerSound => Root._managerSound;
 
-    public static IShopCatalogue Shop => Root.Entity.GetInChildren<IShopCatalogue>() ?? AbsentServices.Instance;
+    public static ManagerShop Shop => Root._managerShop;
 
-    public static ILeaderboard Leaderboard => Root.Entity.GetInChildren<ILeaderboard>() ?? AbsentServices.Instance;
+    public static ManagerLeaderboard Leaderboard => Root._managerLeaderboard;
 
     // At quit the root is destroyed before younger entities, whose last hooks may still ask for a manager.
     private static ManagerGame Root => _lastRoot = Instance ?? _lastRoot ?? throw new InvalidOperationException("There are no managers.");

@@ -13,7 +13,7 @@ public sealed partial class MainInitializer : Nelvox.Singleton<MainInitializer>
     private MetaClientCollection? _clientCollection;
     private SafeClock? _safeClock;
 
-    static MainInitializer() => World.OnReset(() => _lastInstance = null);
+    static MainInitializer() => World.OnReset(() => (_lastInstance, AfterMatchMakingError) = (null, false));
 
     public static GameConfig GameConfig =>
         Current._gameConfig ??= Assets.Load<Template>(nameof(GameConfig)).Prototype.Require<GameConfig>();

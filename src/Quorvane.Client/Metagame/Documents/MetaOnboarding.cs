@@ -50,12 +50,12 @@ public sealed partial class MetaOnboarding : PersistentData<MetaOnboarding>, IOn
         MinionWavesSpawned = 1;
     }
 
-    public void SetWinSecondMatch() => StartedSecondMatch = MoveSecondMatch = WonSecondMatch = true;
+    /// <summary>A player can win without every step, by running past the enemy hero for instance; the lesson is over all the same.</summary>
+    public void SetWinSecondMatch() => SetSecondMatchFlags(true);
 
     public void SetLoseSecondMatch()
     {
-        StartedSecondMatch = MoveSecondMatch = SpawnedMinionsSecondMatch = DefendedTowerFromMinions = SpawnedHeroToAttackTower = false;
-        DefendedTowerFromHero = MovedToOpponentSide = AttackedTower = AttackedNexus = WonSecondMatch = false;
+        SetSecondMatchFlags(false);
         MinionsKilled = MinionsOfFirstMatch;
         _currentOnboardingStep = OnboardingStep.StartSecondMatch;
     }
@@ -80,5 +80,11 @@ public sealed partial class MetaOnboarding : PersistentData<MetaOnboarding>, IOn
     {
         StartedFirstMatch = MovedFirstTime = ReachMoveTarget = SpawnFirstMinions = KillFirstMinions = done;
         SpawnedEnemyBot = FoughtEnemyBot = UsedSpecial = KillEnemyHero = WonFirstMatch = done;
+    }
+
+    private void SetSecondMatchFlags(bool done)
+    {
+        StartedSecondMatch = MoveSecondMatch = SpawnedMinionsSecondMatch = DefendedTowerFromMinions = SpawnedHeroToAttackTower = done;
+        DefendedTowerFromHero = MovedToOpponentSide = AttackedTower = AttackedNexus = WonSecondMatch = done;
     }
 }

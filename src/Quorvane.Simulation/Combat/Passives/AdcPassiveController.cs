@@ -3,7 +3,7 @@ namespace Quorvane.Simulation.Combat.Passives;
 /// <summary>The marksman's passive: after every few shots comes one that is stronger, faster and stuns.</summary>
 public sealed class AdcPassiveController : BasePassiveController, IGameFixedUpdateObserver, IAttackWatcher
 {
-    private const string PassiveName = "AdcPassive";
+    public const string PassiveName = "AdcPassive";
 
     private readonly RemoteCall _rpcAddPassiveBuff;
     private readonly RemoteCall _rpcRemovePassiveBuff;

@@ -3,7 +3,7 @@ namespace Quorvane.Simulation.Combat.Passives;
 /// <summary>The assassin's passive: moving without a pause charges the next attack.</summary>
 public sealed class AssassinPassiveController : BasePassiveController, IGameFixedUpdateObserver, IMovement, IAttackWatcher
 {
-    private const string PassiveName = "AssassinPassive";
+    public const string PassiveName = "AssassinPassive";
 
     private readonly RemoteCall _rpcAddPassiveBuff;
     private readonly RemoteCall _rpcRemovePassiveBuff;

@@ -3,7 +3,7 @@ namespace Quorvane.Simulation.Combat.Passives;
 /// <summary>The tank's passive: its shield softens a number of hits, then rests.</summary>
 public sealed class TankPassiveController : BasePassiveController, IGameFixedUpdateObserver, IHit
 {
-    private const string PassiveName = "TankPassive";
+    public const string PassiveName = "TankPassive";
 
     private readonly RemoteCall _rpcAddPassiveBuff;
     private Properties _props;

@@ -101,6 +101,8 @@ public sealed class DuelTests
         using var match = NetworkedMatch.Running(Hosting.Host, new MatchOptions { Mode = MatchType.Tutorial0_Onboarding });
         var pupil = new Fighter(Here.Hero);
         var trainer = new Fighter(Here.Referee.PlayersCollection.BotsInGame.Single());
+        Shell.Onboarding = new InMemoryOnboarding { CurrentOnboardingStep = OnboardingStep.SpawnEnemyBot };
+        match.RunUntil(() => Shell.Onboarding.SpawnedEnemyBot);
         Here.Calm();
         pupil.MoveTo(0f, -1.5f);
         trainer.MoveTo(0f, 1.5f);

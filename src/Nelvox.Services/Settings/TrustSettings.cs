@@ -1,0 +1,25 @@
+using System.Security.Cryptography;
+using System.Security.Cryptography.X509Certificates;
+
+namespace Nelvox.Settings;
+
+/// <summary>Who vouches for the servers that the other sections name.</summary>
+public sealed class TrustSettings : ISettingsSection
+{
+    /// <summary>A certificate authority in PEM form. The connector trusts it alone; web requests trust it besides the system's.</summary>
+    public string Authority { get; init; } = "";
+
+    public X509Certificate2? ReadAuthority() => Authority.Length == 0 ? null : X509Certificate2.CreateFromPem(Authority);
+
+    public void Validate()
+    {
+        try
+        {
+            ReadAuthority()?.Dispose();
+        }
+        catch (CryptographicException)
+        {
+            throw new SettingsException("\"trust.authority\" must be a certificate in PEM form");
+        }
+    }
+}

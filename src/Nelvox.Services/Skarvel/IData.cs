@@ -1,0 +1,4 @@
+namespace Nelvox.Skarvel;
+
+/// <summary>What a data box holds.</summary>
+public interface IData;

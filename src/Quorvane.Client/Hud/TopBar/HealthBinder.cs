@@ -1,0 +1,30 @@
+namespace Quorvane.Client.Hud.TopBar;
+
+/// <summary>Joins a bar of the top bar to a structure's health.</summary>
+public sealed class HealthBinder
+{
+    /// <summary>The bar.</summary>
+    [Authored] public HealthBarHUD HealthBarHUD { get; private set; } = null!;
+
+    public HealthController? HealthController { get; private set; }
+
+    public bool IsBound => HealthController is not null;
+
+    public bool IsStanding => HealthController.IsAlive() && !HealthController.IsDead();
+
+    public void Bind(HealthController controller, HealthBarColor style)
+    {
+        HealthController = controller;
+        HealthBarHUD.SetStyle(style);
+        HealthBarHUD.SetSeparators(
+            HealthController.NumHealthSeparatorsUI(controller.MaxHealth), HealthController.UISeparatorStep(controller.MaxHealth));
+    }
+
+    public void RefreshFill()
+    {
+        if (IsStanding)
+            HealthBarHUD.SetFillAmount(HealthController!.CurrentHealth, HealthController.MaxHealth);
+        else
+            HealthBarHUD.SetFillAmount(0f);
+    }
+}

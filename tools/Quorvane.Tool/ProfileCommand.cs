@@ -1,0 +1,41 @@
+using Nelvox;
+
+namespace Quorvane.Tool;
+
+/// <summary>Writes a player profile that has finished its lessons.</summary>
+internal sealed class ProfileCommand : IToolCommand
+{
+    public string Name => "profile";
+
+    public string Summary => "writes a player profile that has finished its lessons and may play online";
+
+    public string Usage => """
+        --data-dir DIR [--name NAME]
+          --data-dir DIR   the folder to give to scripts/play; it must not hold a profile yet
+          --name NAME      the player's name
+        """;
+
+    public int Run(Arguments arguments)
+    {
+        var dataDirectory = arguments.Value("--data-dir") ?? throw new UsageException("--data-dir is required.");
+        var name = arguments.Value("--name");
+        arguments.RejectRest();
+
+        var folder = LaunchOptions.OpenOwnFolder(dataDirectory);
+        if (Directory.EnumerateFileSystemEntries(folder).Any())
+            throw new UsageException($"--data-dir: \"{dataDirectory}\" already holds a profile, which is left as it is.");
+
+        using var world = new ToolWorld(options => options with { DataDirectory = folder, TimeSource = new SystemTimeSource() });
+        ServiceModules.Start();
+        PreparedProfile.MakeReadyForOnline();
+        if (name is not null)
+            PlayerRoutes.ChangeName(name);
+
+        ManagerGame.Persistence.SaveAllData();
+        if (world.ErrorCount > 0)
+            return 1;
+
+        Console.WriteLine($"Play it with: scripts/play --data-dir \"{dataDirectory}\"");
+        return 0;
+    }
+}
