@@ -1,12 +1,17 @@
-namespace Quorvane.EndToEnd.Dedicated;
+using Xunit;
+
+namespace Quorvane.TestKit;
 
 /// <summary>A dedicated server on a free loopback port, which accepts debug commands so that a player can end a match early.</summary>
 public sealed class DedicatedRoom : IDisposable
 {
-    private static readonly (string, string) Cheats = ("CHEATS_ENABLED", "true");
+    private readonly (string, string)[] _settings;
 
-    public DedicatedRoom(params (string Name, string Value)[] settings) =>
-        Server = new RunningProgram("Quorvane.Server", [], [("SERVER_PORT", $"{Port}"), Cheats, .. settings]);
+    public DedicatedRoom(params (string Name, string Value)[] settings)
+    {
+        _settings = [("SERVER_PORT", $"{Port}"), ("CHEATS_ENABLED", "true"), .. settings];
+        Server = new RunningProgram("Quorvane.Server", [], _settings);
+    }
 
     public int Port { get; } = RunningProgram.FreeUdpPort();
 
@@ -18,7 +23,7 @@ public sealed class DedicatedRoom : IDisposable
     /// <summary>Waits for the status to be logged, and answers its match id.</summary>
     public Task<string> Reports(string status) => Server.Expect($"Room {status}: .*?matchId[\\\\\":]+([0-9a-f-]*)");
 
-    public RunningProgram Join(string playerId) => new("Quorvane.PlayerKit", [$"{Port}", playerId], Cheats);
+    public RunningProgram Join(string playerId) => new("Quorvane.PlayerKit", [$"{Port}", playerId], _settings);
 
     public void Dispose() => Server.Dispose();
 }

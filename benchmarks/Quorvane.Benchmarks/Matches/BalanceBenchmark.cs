@@ -1,6 +1,6 @@
 using Quorvane.Tool.Matches;
 
-namespace Quorvane.Benchmarks;
+namespace Quorvane.Benchmarks.Matches;
 
 /// <summary>Whether matches between bots end in good time, and are fair to both sides and to every hero.</summary>
 internal sealed class BalanceBenchmark : IBenchmark
@@ -15,7 +15,7 @@ internal sealed class BalanceBenchmark : IBenchmark
 
     public IEnumerable<Figure> Run()
     {
-        var even = Enumerable.Range(0, EvenMatches).Select(seed => Play(PlanFor(seed))).ToList();
+        var even = Enumerable.Range(0, EvenMatches).Select(seed => Play(BotMatchPlan.For(seed))).ToList();
         yield return new("matches", even.Count, "matches");
         yield return new("unfinished", even.Count(outcome => outcome.Winner == TeamType.None), "matches");
         yield return new("errors", even.Sum(outcome => outcome.Errors), "errors");
@@ -33,17 +33,16 @@ internal sealed class BalanceBenchmark : IBenchmark
             yield return new($"{hero.Key}.wins", Percent([.. hero], played => played.Won), "%");
 
         var uneven = Enumerable.Range(0, UnevenMatches)
-            .Select(seed => Play(PlanFor(seed) with { Team1 = BotStrategy.Onboarding, Team2 = BotStrategy.Master })).ToList();
+            .Select(seed => Play(BotMatchPlan.For(seed) with { Team1 = BotStrategy.Onboarding, Team2 = BotStrategy.Master })).ToList();
         yield return new("master.wins", Percent(uneven, outcome => outcome.Winner == TeamType.Team2), "%");
     }
-
-    private static BotMatchPlan PlanFor(int seed) => new(BotMatchPlan.Modes[seed % BotMatchPlan.Modes.Length], seed);
 
     private static double Percent<T>(List<T> all, Func<T, bool> counts) => 100.0 * all.Count(counts) / all.Count;
 
     private static Outcome Play(BotMatchPlan plan)
     {
-        using var match = new BotMatch(plan);
+        using var world = BotMatch.CreateWorld();
+        var match = new BotMatch(world, plan);
         var watches = match.Heroes.Select(hero => new StuckWatch(hero)).ToList();
         while (!match.IsOver)
         {
@@ -51,7 +50,8 @@ internal sealed class BalanceBenchmark : IBenchmark
             watches.ForEach(watch => watch.Look());
         }
 
-        var heroes = match.Heroes.Select(hero => (PlayersCollection.ProfileOf(hero).CharacterKey, PlayersCollection.TeamOf(hero) == match.Winner));
+        var heroes = match.Heroes
+            .Select(hero => (PlayersCollection.ProfileOf(hero).CharacterKey, PlayersCollection.TeamOf(hero) == match.Winner));
         return new Outcome(match.Winner, match.Ticks, match.Kills, match.Errors, watches.Count(watch => watch.WasStuck), [.. heroes]);
     }
 
