@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Microsoft.Data.Sqlite;
 
 namespace Quorvane.Backend;
 
@@ -21,7 +20,7 @@ internal static class Program
 
             return 0;
         }
-        catch (Exception error) when (error is UsageException or IOException or UnauthorizedAccessException or SqliteException)
+        catch (Exception error) when (error is UsageException or IOException or UnauthorizedAccessException)
         {
             Console.Error.WriteLine(error.Message);
             return error is UsageException ? BadUsage : Failure;

@@ -52,7 +52,7 @@ public sealed class RoomRegistry(TimeProvider time, Action<string> log)
         {
             Expire();
             var room = _rooms.Values.Where(candidate => IsOpen(candidate, roomType)).MaxBy(candidate => candidate.SeatsTaken);
-            room?.SeatsTaken++;
+            room?.SeatsTaken += 1;
             room?.GivenOutAt = time.GetTimestamp();
             return room?.Report.Address;
         }

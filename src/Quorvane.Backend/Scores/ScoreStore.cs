@@ -34,7 +34,8 @@ internal sealed class ScoreStore : IDisposable
         try
         {
             _database.Open();
-            Run(Schema);
+            using var schema = new SqliteCommand(Schema, _database);
+            schema.ExecuteNonQuery();
         }
         catch (SqliteException error)
         {
