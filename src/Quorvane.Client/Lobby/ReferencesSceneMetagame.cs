@@ -36,6 +36,18 @@ public sealed partial class ReferencesSceneMetagame : Nelvox.Singleton<Reference
     /// <summary>The name dialog.</summary>
     [Authored] private ChooseNamePopupView _chooseNamePopupView = null!;
 
+    /// <summary>The leaderboard dialog.</summary>
+    [Authored] private LeaderboardPopup _leaderboardPopup = null!;
+
+    /// <summary>The skill road dialog.</summary>
+    [Authored] private SkillUnlockPopup _skillUnlockPopup = null!;
+
+    /// <summary>The middle page.</summary>
+    [Authored] private UIPageMainLobby _uiPageMainLobby = null!;
+
+    /// <summary>The way into a match.</summary>
+    [Authored] private MatchmakingView _matchmakingView = null!;
+
     /// <summary>What toasts are made from.</summary>
     [Authored] private Template _toastMessage = null!;
 
@@ -59,6 +71,14 @@ public sealed partial class ReferencesSceneMetagame : Nelvox.Singleton<Reference
 
     public static SettingsPopup? SettingsPopup => Instance?._settingsPopup;
 
+    public static LeaderboardPopup? LeaderboardPopup => Instance?._leaderboardPopup;
+
+    public static SkillUnlockPopup? SkillUnlockPopup => Instance?._skillUnlockPopup;
+
+    public static UIPageMainLobby? UIPageMainLobby => Instance?._uiPageMainLobby;
+
+    public static MatchmakingView MatchmakingView => Loaded._matchmakingView;
+
     public static ChooseNamePopupView? ChooseNamePopupView => Instance?._chooseNamePopupView;
 
     private static ReferencesSceneMetagame Loaded => Instance ?? throw new InvalidOperationException("The lobby is not loaded.");
@@ -67,6 +87,7 @@ public sealed partial class ReferencesSceneMetagame : Nelvox.Singleton<Reference
     public static void OpenShop()
     {
         Loaded._scrollRectPages.ScrollToPageWithIndex(ScrollRectPaged.PageType.Shop);
+        Loaded._uiPageShop.SetScrollNormalizedPosition(0, UIPageShop.QuickScrollSeconds);
     }
 
     public static void ShowSettingsPopup()
@@ -77,12 +98,16 @@ public sealed partial class ReferencesSceneMetagame : Nelvox.Singleton<Reference
 
     public static void HideMetagame(Action? onUnload)
     {
+        Loaded._uiHeroTextureController.Hide();
         Loaded._canvas.Enabled = false;
         SceneLoader.UnloadMetagame(onUnload);
     }
 
     public void SetUpPages()
     {
+        _uiPageMainLobby.Setup();
+        _uiPageHeroes.Setup();
+        _uiPageShop.Setup();
         _uiFooter.Setup();
         _uiHeader.Setup();
     }

@@ -3,7 +3,8 @@ namespace Quorvane.Desktop.Tests.Views;
 /// <summary>Leaves a picture of each hero, special and status among the screenshots.</summary>
 public sealed class HeroPictureTests
 {
-    public static TheoryData<string, double> Specials => new() { { "adc", 0.95 }, { "shaman", 1.2 }, { "tank", 0.7 }, { "assassin", 0.25 } };
+    public static TheoryData<string, double> Specials =>
+        new() { { "adc", 0.95 }, { "shaman", 1.2 }, { "tank", 0.7 }, { "assassin", 0.25 } };
 
     [Theory]
     [InlineData("ModelAdc")]

@@ -80,11 +80,28 @@ public sealed class HeroViewTests
         var outline = bout.FoeModel.Entity.Require<OutlineRenderer>();
         Assert.True(marker.IsShown && outline.IsActive);
         Assert.True(Vector3.Distance(bout.FoeModel.Transform.Position, marker.Transform.Position) < 0.1f);
-        Assert.True(Vector3.Dot(bout.MyModel.Transform.Forward, (bout.Foe.Transform.Position - bout.Me.Transform.Position).Normalized) > 0.99f);
+        var towardsFoe = (bout.Foe.Transform.Position - bout.Me.Transform.Position).Normalized;
+        Assert.True(Vector3.Dot(bout.MyModel.Transform.Forward, towardsFoe) > 0.99f);
 
         bout.Hurt(bout.Foe, short.MaxValue);
         bout.Match.Run(0.3);
         Assert.False(marker.IsShown || outline.IsActive);
+    }
+
+    [Theory]
+    [MemberData(nameof(Sparring.Hostings), MemberType = typeof(Sparring))]
+    public void OnlyTheOwnHeroHasARangeRingAndOnlyItsMateACircle(Hosting hosting)
+    {
+        using var match = ViewedMatch.Start(hosting, MatchType.Duo, "adc", "tank", "shaman", "assassin");
+        match.Run(0.5);
+
+        var myTeam = Here.Hero.Require<PlayerController>().TeamType;
+        Assert.All(Here.All<PlayerController>(), hero =>
+        {
+            var (model, isMe) = (ViewedMatch.ModelOf<PlayerRenderer>(hero.Entity), hero.Entity == Here.Hero);
+            Assert.Equal(isMe, Sparring.Part<MeshRenderer>(model, "Range").Enabled);
+            Assert.Equal(!isMe && hero.TeamType == myTeam, model.Entity.FindChild("AllyCircle")!.IsActive);
+        });
     }
 
     [Fact]

@@ -43,6 +43,22 @@ public sealed class MatchCameraTests
         Assert.True(Vector2.Distance(Camera.Main!.WorldToViewportPoint(nexus).XY, new Vector2(0.5f, 0.5f)) < 0.03f);
     }
 
+    [Theory]
+    [InlineData(MatchType.Tutorial0_Onboarding, 12, 3.6)]
+    [InlineData(MatchType.Tutorial1_1v1, 43, 6.1)]
+    public void ALessonOpensAheadOfTheHeroAndComesBack(MatchType lesson, float ahead, double seconds)
+    {
+        using var match = ViewedMatch.Open(Hosting.Host, lesson, "adc");
+        match.RunUntil(() => Here.HasHero);
+        var opening = Offset();
+        match.Run(seconds);
+
+        Assert.InRange(opening.Z - Offset().Z, ahead - 0.5f, ahead + 0.01f);
+        Assert.Equal(new Vector3(0, 65, -18.3f), Offset());
+
+        static Vector3 Offset() => Controller.CalculateFinalPosition() - Controller.PlayerPosition - Controller.ShakeScreenVector;
+    }
+
     [Fact]
     public void TheLayerCameraCullsWiderThanItShowsWhereverItMoves()
     {

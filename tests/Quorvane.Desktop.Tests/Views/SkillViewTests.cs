@@ -41,7 +41,8 @@ public sealed class SkillViewTests
         bout.Match.RunUntil(() => beam.Enabled);
         bout.Match.Run(0.3);
         Assert.False(warning.Enabled);
-        Assert.Equal(8 * model.Entity.Parent!.Require<FireLineThroughController>().FireLineThroughProperties.ProjectileRadius, beam.Width, 3);
+        var strike = model.Entity.Parent!.Require<FireLineThroughController>().FireLineThroughProperties;
+        Assert.Equal(8 * strike.ProjectileRadius, beam.Width, 3);
         bout.Match.Run(0.35);
         Assert.Equal(0, beam.Width);
     }
@@ -63,6 +64,20 @@ public sealed class SkillViewTests
             2 * zone.Entity.Parent!.Require<AreaEffectOverTimeController>().EffectOverTimeProperties.Radius,
             zone.Entity.FindChild("Effect/Area")!.Transform.LocalScale.X));
         bout.Match.RunUntil(() => zones.All(zone => !zone.IsAlive()), 8);
+    }
+
+    [Fact]
+    public void TheFireAreaLandsWhereItsHintShowedIt()
+    {
+        using var bout = new Sparring(Hosting.Host, "shaman");
+        var aim = new Vector2(0.6f, 0.5f);
+        bout.Aim(aim);
+        var hinted = Sparring.Part<RangeRenderer>(bout.MyModel, "Hint/Area").Transform.Position;
+
+        Here.Input.SpecialInputDown(aim);
+        bout.Match.RunUntil(() => World.Find<FireAreaRenderer>() is not null);
+
+        Assert.True(Vector3.Distance(hinted, World.Find<FireAreaRenderer>()!.Transform.Position) < 0.2f);
     }
 
     [Fact]

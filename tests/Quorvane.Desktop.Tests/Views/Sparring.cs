@@ -13,7 +13,7 @@ public sealed class Sparring : IDisposable
         Match.Server.Do(Here.Calm);
         Me = Here.Hero;
         Foe = Here.All<PlayerController>().Single(other => other.Entity != Me).Entity;
-        Match.Server.Do(() => Here.All<PlayerController>().ForEach(player => player.Entity.Require<AutoAttackController>().ToggleAttack(false)));
+        Match.Server.Do(() => Here.All<AutoAttackController>().ForEach(attack => attack.ToggleAttack(false)));
         Match.Place(Me, 0, -4);
         Match.Place(Foe, 0, 4);
         Match.RunUntil(() => Here.Tick > FirstTickOfHiding);

@@ -35,7 +35,7 @@ public sealed partial class GameplayCameraOld
 
     private static List<Entity> WinnersWith(PlayerController winner) => winner.IsGuard
         ? [winner.Entity]
-        : [.. GameCore.TeamManager.GetTeamObjects(winner.NetId, false).Where(member => member.Get<PlayerController>() is { IsGuard: false })];
+        : GameCore.TeamManager.GetTeamObjects(winner.NetId, false).FindAll(mate => mate.Get<PlayerController>() is { IsGuard: false });
 
     /// <summary>Whether the final shot has taken the camera over.</summary>
     private bool UpdateFinalShot()
@@ -75,7 +75,8 @@ public sealed partial class GameplayCameraOld
         var distance = SquareScreenDistance * Math.Clamp((float)Screen.Height / Screen.Width, WidestScreenRatio, 1);
         TweenLens(CameraComponent);
         TweenLens(_winnerCameraComponent);
-        Transform.TweenPosition(_rowCenter + front * distance + Vector3.Up * ShotHeight, ShotSeconds).WithEase(Ease.InOutSine).OnComplete(() =>
+        var standpoint = _rowCenter + front * distance + Vector3.Up * ShotHeight;
+        Transform.TweenPosition(standpoint, ShotSeconds).WithEase(Ease.InOutSine).OnComplete(() =>
         {
             foreach (var listener in first.All<IGameInfo>())
                 listener.VictoryPose();

@@ -93,7 +93,8 @@ public sealed partial class GameplayCameraOld : HeroCamera
 
         UpdateSpectatorVector(isSpectating: !hero.IsLocalPlayer);
         var offset = hero.TeamType == TeamType.Team2 ? new Vector3(-_offset.X, _offset.Y, -_offset.Z) : _offset;
-        _cameraPositionInterpolator.UpdateValue(ground + offset + _displacementOffset + ShakeScreenVector + PunchScreenVector + _spectatorVector);
+        var jolt = ShakeScreenVector + PunchScreenVector;
+        _cameraPositionInterpolator.UpdateValue(ground + offset + _displacementOffset + jolt + _spectatorVector);
         Transform.Position = _cameraPositionInterpolator.CurrentValue;
     }
 

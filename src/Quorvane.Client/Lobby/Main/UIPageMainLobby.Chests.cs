@@ -1,0 +1,90 @@
+namespace Quorvane.Client.Lobby.Main;
+
+public sealed partial class UIPageMainLobby
+{
+    private const string Placement = "MainLobby";
+
+    /// <summary>One cell per match chest slot.</summary>
+    [Authored] private List<UIChestSlot> _uiChestSlots = null!;
+
+    /// <summary>The free chest's button.</summary>
+    [Authored] private FreeChestView? _freeChestView;
+
+    public UIChestSlot FirstMatchChest => _uiChestSlots[Chests.MatchChests[0].Id];
+
+    private static MetaChestConfig ChestConfig => MainInitializer.ConfigCollection.ChestConfig;
+
+    private static MetaChestCache.Client ChestClient => MainInitializer.ClientCollection.ChestClient;
+
+    public void OnCacheChanged(MetaChestCache cache)
+    {
+        SetupMatchChests();
+        SetupFreeChests();
+        HintAt(OnboardingStep.GoToHeroesTab, HintDelay, PointAtHeroesTab);
+    }
+
+    public void SetupMatchChests()
+    {
+        Chests.MatchChests.Find(chest => chest.IsNew)?.IsNew = false;
+        foreach (var chest in Chests.MatchChests)
+        {
+            var cell = _uiChestSlots[chest.Id];
+            var allSlotsAreLocked = !chest.IsUnlocked && Chests.AllChestsAreLockedOrUnlocked();
+            var mayEnqueue = Chests.CanEnqueueMatchChest(chest.Id);
+            cell.Setup(chest.Id, chest, ChestConfig, allSlotsAreLocked, mayRequestHelp: false, mayEnqueue, SetupMatchChests);
+            cell.OnClick = OnMatchChestClicked;
+        }
+
+        HintAt(OnboardingStep.OpenChestPopup, ChestHintDelay, ProvideFirstChest);
+        HintAt(OnboardingStep.UnlockChest, ChestHintDelay, PointAtFirstChest);
+    }
+
+    public void SetupFreeChests() => _freeChestView?.Setup(
+        ChestConfig,
+        Chests.FreeChests,
+        OnFreeChestClicked,
+        () => ReferencesSceneMetagame.ShowToastMessage("free_chest_unavailable", ToastMessageType.ForbiddenAction));
+
+    public void OnMatchChestClicked(UIChestSlot cell, MetaChestModel chest)
+    {
+        if (chest.IsNull)
+            ReferencesSceneMetagame.ShowToastMessage("play_to_win_chests", ToastMessageType.Info);
+        else if (!chest.IsUnlocked)
+            ShowChestPopup(chest);
+        else if (Chests.CanOpenMatchChest(chest.Id))
+            OpenMatchChest(chest);
+    }
+
+    public void OnFreeChestClicked()
+    {
+        if (Chests.FreeChests is [{ IsUnlocked: true } chest, ..])
+            Open(chest, ChestClient.OpenFreeChest);
+    }
+
+    private static void ShowChestPopup(MetaChestModel chest)
+    {
+        Onboarding.OpenedChestPopup = true;
+        var popup = ReferencesSceneMetagame.ChestPopupViewController!;
+        popup.Setup(chest);
+        popup.OnSuccessfullyOpenedChest = () =>
+        {
+            OpenMatchChest(chest);
+            popup.Hide();
+        };
+        popup.Show(Placement);
+    }
+
+    private static void OpenMatchChest(MetaChestModel chest) => Open(chest, (success, failure) =>
+    {
+        Onboarding.OpenedChest = true;
+        LobbyHints.HideHand();
+        ChestClient.OpenMatchChest(chest.Id, chest.Type, Chests.GetGemsPriceForChest(chest.Id), success, failure);
+    });
+
+    private static void Open(MetaChestModel chest, Action<Action<MetagameChestContent>, Action<string>> openCall)
+    {
+        var opening = new OpenChestController(Placement, chest.Type, chest);
+        opening.Setup(openCall, ReferencesSceneMetagame.ShowChestContent, ReferencesSceneMetagame.DefaultErrorToast);
+        opening.Execute();
+    }
+}
