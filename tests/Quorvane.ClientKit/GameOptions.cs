@@ -19,5 +19,8 @@ public sealed record GameOptions
 
     public DeploymentSettings Settings { get; init; } = new();
 
+    /// <summary>As with --data-dir; by default a temporary folder.</summary>
+    public string? DataDirectory { get; init; }
+
     public int Seed { get; init; } = 1;
 }
