@@ -22,5 +22,8 @@ public sealed record GameOptions
     /// <summary>As with --data-dir; by default a temporary folder.</summary>
     public string? DataDirectory { get; init; }
 
+    /// <summary>As with <c>--debug</c>.</summary>
+    public bool IsDebug { get; init; }
+
     public int Seed { get; init; } = 1;
 }
