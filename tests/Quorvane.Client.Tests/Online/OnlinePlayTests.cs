@@ -1,3 +1,5 @@
+using Nelvox.Sorbel;
+
 namespace Quorvane.Client.Tests.Online;
 
 /// <summary>The whole client against the real backend, over TLS on loopback.</summary>
@@ -88,6 +90,19 @@ public sealed class OnlinePlayTests : IDisposable
 
         game.World.AwaitBackground(() => game.World.Infos.Any(line => line.Contains("cannot be reached") && line.Contains("certificate")));
         Assert.Null(Top(game));
+    }
+
+    [Fact]
+    public void AServerWithoutThePinnedKeyIsRefusedUntilThePinIsCleared()
+    {
+        using var game = LaunchOnline();
+        SorbelBinding.AddPinnedPublicKeyFromCertificateString(_backend.Host.Secrets.AuthorityCertificate);
+
+        Connector.ForceDisconnect();
+        game.World.AwaitBackground(() => game.World.Infos.Any(line => line.Contains("cannot be reached")));
+
+        SorbelBinding.ClearPinnedPublicKeys();
+        RunUntilConnected(game);
     }
 
     [Fact]

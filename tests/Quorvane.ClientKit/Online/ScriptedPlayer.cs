@@ -85,7 +85,7 @@ internal sealed class ScriptedPlayer(TestGame game)
 
         var own = World.FindAll<PlayerController>().Find(hero => hero.IsLocalPlayer);
         var hosting = GameCore.Instance.MatchType.IsRemoteMatch() ? "remote" : "local";
-        return GameCore.IsMatchRunning && own is not null ? $"{hosting} match: {own.TeamType}" : "waiting";
+        return own is null ? "waiting" : GameCore.IsMatchRunning ? $"{hosting} match: {own.TeamType}" : "countdown";
 
         static bool IsResult(string text) => text is "victory" or "defeat";
     }

@@ -31,7 +31,8 @@ public sealed class SupervisionTests
         using var online = new Deployment(servers: 1);
         var room = await online.RoomIsReady();
 
-        using (var server = Process.GetProcessById(int.Parse(Regex.Match(string.Join('\n', online.Backend.Lines), @"as process (\d+)").Groups[1].Value)))
+        var processId = Regex.Match(string.Join('\n', online.Backend.Lines), @"as process (\d+)").Groups[1].Value;
+        using (var server = Process.GetProcessById(int.Parse(processId)))
             server.Kill();
 
         await online.Backend.Expect("exited with code");

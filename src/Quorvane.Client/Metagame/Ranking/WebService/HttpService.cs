@@ -10,6 +10,13 @@ public sealed class HttpService(string host, int port)
     private const string NoInternetErrorCode = "Error-001";
     private const string HttpErrorCode = "Error-002";
 
+    /// <summary>Never raised: every failure belongs to one request, and goes to its callback.</summary>
+    public event Action<IError>? Error
+    {
+        add { }
+        remove { }
+    }
+
     public IEnumerable<Wait> Get<T>(string route, Action<T?> onSuccess, Action<IError> onError) =>
         Exchange(WebRequest.Get(AddressOf(route)), "", onSuccess, onError);
 
