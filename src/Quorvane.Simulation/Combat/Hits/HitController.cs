@@ -35,6 +35,8 @@ public sealed class HitController : GameBehaviour
                 _hittingInfo.Add(info);
         }
 
+        // A stale entry would keep its whole match alive.
+        Array.Clear(Nearby, 0, nearby);
         return _hittingInfo.Count;
     }
 
