@@ -87,6 +87,7 @@ public sealed partial class ReferencesSceneMetagame : Nelvox.Singleton<Reference
     public static void OpenShop()
     {
         Loaded._scrollRectPages.ScrollToPageWithIndex(ScrollRectPaged.PageType.Shop);
+        Loaded._uiPageShop.SetScrollNormalizedPosition(0, UIPageShop.QuickScrollSeconds);
     }
 
     public static void ShowSettingsPopup()
@@ -97,6 +98,7 @@ public sealed partial class ReferencesSceneMetagame : Nelvox.Singleton<Reference
 
     public static void HideMetagame(Action? onUnload)
     {
+        Loaded._uiHeroTextureController.Hide();
         Loaded._canvas.Enabled = false;
         SceneLoader.UnloadMetagame(onUnload);
     }
@@ -104,6 +106,8 @@ public sealed partial class ReferencesSceneMetagame : Nelvox.Singleton<Reference
     public void SetUpPages()
     {
         _uiPageMainLobby.Setup();
+        _uiPageHeroes.Setup();
+        _uiPageShop.Setup();
         _uiFooter.Setup();
         _uiHeader.Setup();
     }

@@ -1,16 +1,12 @@
 namespace Quorvane.Client.Tests.Metagame;
 
-/// <summary>A shop that sells what a test puts in it, and a leaderboard that answers as told on the next frame.</summary>
-public sealed class FakeServices : Component, IShopCatalogue, IDalvueClient
+/// <summary>Puts items in the shop, and is a leaderboard that answers as told on the next frame.</summary>
+public sealed class FakeServices : Component, IDalvueClient
 {
-    public List<DataShopItem> Items { get; } = [];
-
     public bool IsOnline { get; set; }
 
     /// <summary>Each request with the name it was made under.</summary>
     public List<string> Requests { get; } = [];
-
-    public DataShopItem? GetDataShopItemById(string sku) => Items.Find(item => item.ProductSku == sku);
 
     public IEnumerable<Wait> GetTop(int rankSize, string leaderboardName, Action<IEnumerable<Member>> onSuccess, Action onFailure) =>
         Answer($"top {rankSize}", () => onSuccess([]), onFailure);
@@ -25,7 +21,8 @@ public sealed class FakeServices : Component, IShopCatalogue, IDalvueClient
         Answer($"delete {name}", onSuccess, onFailure);
 
     public void Sell(
-        string sku, ShopPriceType priceType, int price, RewardCategoryFakeProto category, string type, int amount) => Items.Add(new()
+        string sku, ShopPriceType priceType, int price, RewardCategoryFakeProto category, string type, int amount) =>
+        ManagerGame.Shop.DataGoldItems.Add(new()
         {
             ProductSku = sku,
             PriceType = priceType,

@@ -8,9 +8,11 @@ public static class ViewedMatch
     public static NetworkedMatch Host(string hero = "adc", MatchType mode = MatchType.None) => Start(Hosting.Host, mode, hero);
 
     /// <summary>On a dedicated server each further hero is a remote player; they alternate between the teams.</summary>
-    public static NetworkedMatch Start(Hosting hosting, MatchType mode, params string[] heroes) => NetworkedMatch.Running(
-        hosting,
-        new MatchOptions { Heroes = heroes, Mode = mode, Presentation = true, OwnWorldIsClient = true, Prepare = InstallViews });
+    public static NetworkedMatch Start(Hosting hosting, MatchType mode, params string[] heroes) =>
+        NetworkedMatch.Running(hosting, Options(mode, heroes));
+
+    /// <summary>As <see cref="Start"/>, before its first frame.</summary>
+    public static NetworkedMatch Open(Hosting hosting, MatchType mode, params string[] heroes) => new(hosting, Options(mode, heroes));
 
     /// <summary>The model that an entity of the player's world is drawn with.</summary>
     public static T ModelOf<T>(Entity entity)
@@ -29,6 +31,9 @@ public static class ViewedMatch
         var netId = unit.Require<NetworkIdentity>().NetId;
         match.Server.Do(() => action(GameNetworkHelper.GetObjectFromNetIdValue(netId)!));
     }
+
+    private static MatchOptions Options(MatchType mode, string[] heroes) =>
+        new() { Heroes = heroes, Mode = mode, Presentation = true, OwnWorldIsClient = true, Prepare = InstallViews };
 
     private static void InstallViews()
     {

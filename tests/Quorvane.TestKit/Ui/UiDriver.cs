@@ -10,10 +10,13 @@ public static class UiDriver
     /// <summary>The one visible entity whose path ends with the given names, as in "Shop/Buy".</summary>
     public static Entity FindUi(this TestWorld world, string path)
     {
-        var found = VisibleEntities().Where(entity => $"/{PathOf(entity)}".EndsWith($"/{path}", StringComparison.Ordinal)).ToList();
+        var found = VisibleEntities().Where(entity => IsAt(entity, path)).ToList();
         Assert.True(found.Count == 1, $"{found.Count} visible entities match '{path}': {string.Join(", ", found.Select(PathOf))}");
         return found[0];
     }
+
+    /// <summary>Whether any visible entity's path ends with the given names.</summary>
+    public static bool Shows(this TestWorld world, string path) => VisibleEntities().Any(entity => IsAt(entity, path));
 
     public static void Tap(this TestWorld world, string path) => world.Tap(world.FindUi(path));
 
@@ -71,9 +74,13 @@ public static class UiDriver
     internal static IEnumerable<Label> VisibleLabels() => VisibleEntities()
         .Select(entity => entity.Get<Label>())
         .OfType<Label>()
-        .Where(label => label is { Enabled: true, Text.Length: > 0, Alpha: > 0 } && CanvasGroup.InheritedAlpha(label.Entity) > 0);
+        .Where(label => label is { Enabled: true, Text.Length: > 0, Alpha: > 0 } && CanvasGroup.InheritedAlpha(label.Entity) > 0)
+        .Where(label => label.Transform.WorldScale.Y != 0);
 
     internal static string PathOf(Entity entity) => entity.Parent == null ? entity.Name : $"{PathOf(entity.Parent)}/{entity.Name}";
+
+    private static bool IsAt(Entity entity, string path) =>
+        path.EndsWith(entity.Name, StringComparison.Ordinal) && $"/{PathOf(entity)}".EndsWith($"/{path}", StringComparison.Ordinal);
 
     private static IEnumerable<Entity> VisibleEntities() =>
         Canvas.Layers.Select(layer => layer.Entity).Where(Canvas.Shows).SelectMany(Tree);

@@ -8,6 +8,7 @@ public sealed class ManagerGame : AutoLoadSingleton<ManagerGame>
     private static ManagerGame? _lastRoot;
 
     [Authored] private ManagerAnalyticsEvents _managerAnalyticsEvents = null!;
+    [Authored] private ManagerShop _managerShop = null!;
     [Authored] private ManagerSound _managerSound = null!;
     [Authored] private ManagerPersistence _managerPersistence = null!;
     [Authored] private ManagerLocalization _managerLocalization = null!;
@@ -26,7 +27,7 @@ public sealed class ManagerGame : AutoLoadSingleton<ManagerGame>
 
     public static ManagerSound ManagerSound => Root._managerSound;
 
-    public static IShopCatalogue Shop => Root.Entity.GetInChildren<IShopCatalogue>() ?? AbsentServices.Instance;
+    public static ManagerShop Shop => Root._managerShop;
 
     public static ManagerLeaderboard Leaderboard => Root._managerLeaderboard;
 

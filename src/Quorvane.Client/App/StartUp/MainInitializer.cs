@@ -53,7 +53,9 @@ public sealed partial class MainInitializer
     {
         InitMetagame();
         ManagerGame.Leaderboard.Setup(CacheCollection.PlayerCache, new DalvueClient());
+        ManagerGame.Shop.Setup(CacheCollection.PlayerCache.ID);
         Shell.Presentation = new MatchPresentation();
+        Shell.Tutorial = new TutorialPrompts();
 
         var matchFactory = new MatchFactory(new GameObjectFactory(GameConfig), GameConfig, new MetagameBattleConfig());
         ReferencesSceneMain.MatchFactory = matchFactory;

@@ -1,7 +1,8 @@
 namespace Quorvane.Client.View.Heroes;
 
 public sealed partial class PlayerRendererController
-    : IMovement, IEffect, IAttacker, IAttackWatcher, ISpecial, IPassiveSkill, IHintWeapon, ILevelUp, IStoreSkill, ISticker, IGameInfo, IPlayerSkillCooldown
+    : IMovement, IEffect, IAttacker, IAttackWatcher, ISpecial, IPassiveSkill, IHintWeapon,
+        ILevelUp, IStoreSkill, ISticker, IGameInfo, IPlayerSkillCooldown
 {
     private const float MillisecondsPerSecond = 1000;
 

@@ -1,7 +1,8 @@
 namespace Quorvane.Client.View.Heroes;
 
 /// <summary>The view of a hero: moves and fades its model, and keeps its plate up to date.</summary>
-public sealed partial class PlayerRendererController : BaseRendererController<PlayerRenderer>, IGameUpdateObserver, IPlayer, ITargetableRenderer
+public sealed partial class PlayerRendererController
+    : BaseRendererController<PlayerRenderer>, IGameUpdateObserver, IPlayer, ITargetableRenderer
 {
     private GameObjectFactory _gameObjectFactory = null!;
     private PlayerController _playerController = null!;

@@ -28,7 +28,9 @@ public sealed class FireAreaSpecialGameInputSystem : SpecialGameInputSystem
             EffectTeamType.EnemyOnly);
     }
 
-    private Entity? CurrentTarget => GameNetworkHelper.GetObjectFromNetIdValue(_autoAttack.CurrentTargetNetId);
+    /// <summary>The first lesson stops the auto-attack, so a hero that was walking just then would never have a target again.</summary>
+    private Entity? CurrentTarget => GameNetworkHelper.GetObjectFromNetIdValue(
+        IsOnboarding && _autoAttack.CurrentTargetNetId == 0 ? _autoAttack.LastTargetNetId : _autoAttack.CurrentTargetNetId);
 
     protected override void ExecuteLogic()
     {

@@ -50,7 +50,8 @@ public sealed class FireLineThroughSpecialGameInputSystem : SpecialGameInputSyst
 
     private Vector2 GetDirection()
     {
-        if (IsAimed)
+        // The first lesson holds the hero still until it fires, whichever way it happens to face.
+        if (IsAimed && !IsOnboarding)
             return Direction;
 
         var lastTarget = GameNetworkHelper.GetObjectFromNetIdValue(_gameObject.Require<AutoAttackController>().LastTargetNetId);
