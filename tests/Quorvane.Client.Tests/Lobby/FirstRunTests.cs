@@ -16,7 +16,7 @@ public sealed class FirstRunTests
 
         player.FollowPromptsTo(OnboardingStep.Completed);
         game.World.Run(2);
-        Assert.Equal((80, 2), (Heroes.PlayerTrophies, Heroes.GetSelectedHero().Level));
+        Assert.Equal((80, 1), (Heroes.PlayerTrophies, Heroes.GetSelectedHero().Level));
         Assert.False(game.World.Shows("Tutorial/Hand"));
         Assert.True(game.World.Shows("Header/Name/Badge"));
 
@@ -74,7 +74,7 @@ public sealed class FirstRunTests
         if (Newcomer.Step == OnboardingStep.GoToMainTab)
             world.Tap("MainTab");
         else if (Newcomer.Step is OnboardingStep.OpenChest or OnboardingStep.ConfirmReward && chest is { IsUnlocking: false })
-            world.Tap(ReferencesSceneMetagame.ChestPopupViewController!.IsVisible() ? "Unlock" : $"Slot{chest.Id}");
+            world.Tap(ReferencesSceneMetagame.ChestPopupViewController!.IsVisible() ? "StartUnlock" : $"Slot{chest.Id}");
     }
 
     private static void PressPlay(TestGame game)

@@ -87,7 +87,7 @@ public sealed class LobbyMonkeyTests
 
             if (Newcomer.IsCelebrating)
                 world.TapAt(Screen.Size / 2);
-            else if (Array.Find(["Footer/Tabs/MainTab", "Hero/Back"], CanTap) is { } button)
+            else if (Array.Find(["Footer/Tabs/MainTab", "Detail/Back"], CanTap) is { } button)
                 world.Tap(button);
             else
                 world.PressKey(Key.Escape);

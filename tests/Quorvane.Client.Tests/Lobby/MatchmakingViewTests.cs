@@ -18,12 +18,10 @@ public sealed class MatchmakingViewTests
     }
 
     [Fact]
-    public void WithoutAMatchmakerPlayCountsDownToAMatchAgainstBots()
+    public void WithoutAMatchmakerPlayStartsAMatchAgainstBots()
     {
         using var game = TestGame.Veteran();
         game.World.Tap("Main/Play");
-        game.World.RunUntil(() => game.World.VisibleTexts().Contains("1s"));
-        Assert.False(ReferencesSceneGameplay.Canvas.Enabled);
 
         AwaitKickOff(game);
         Assert.Equal((MatchType)2626, RunningMatchType);

@@ -53,7 +53,7 @@ public sealed partial class UIPageMainLobby
         if (Chests.HasEmptyChestSlot() || _acceptedBattleWithFullChestSlots)
         {
             battleAction();
-            ManagerGame.ManagerSound.PlaySound(SoundType.UIButtonPlay);
+            LobbySound.Play(SoundType.UIButtonPlay);
             return;
         }
 
