@@ -12,6 +12,18 @@ public sealed partial class MatchPresentation : IMatchPresentation
             case EntityViewKind.Hero when entity.Get<PlayerRendererController>() is null:
                 entity.Add<PlayerRendererController>().Setup(factory, mainPlayerHolder.VisibilityHolder, mainPlayerHolder);
                 break;
+            case EntityViewKind.Minion:
+                entity.Add<MinionRendererController>().Setup(factory, mainPlayerHolder);
+                break;
+            case EntityViewKind.JungleMinion:
+                entity.Add<JungleMinionRendererController>().Setup(factory, mainPlayerHolder);
+                break;
+            case EntityViewKind.Tower:
+                entity.Add<TowerRendererController>().Setup(factory, mainPlayerHolder);
+                break;
+            case EntityViewKind.Nexus:
+                entity.Add<NexusRendererController>().Setup(factory, mainPlayerHolder);
+                break;
             case EntityViewKind.Projectile:
                 Reuse<ProjectileRendererController>(entity).Setup(factory);
                 break;

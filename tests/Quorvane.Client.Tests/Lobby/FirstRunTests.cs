@@ -16,7 +16,7 @@ public sealed class FirstRunTests
 
         player.FollowPromptsTo(OnboardingStep.Completed);
         game.World.Run(2);
-        Assert.Equal((80, 1), (Heroes.PlayerTrophies, Heroes.GetSelectedHero().Level));
+        Assert.Equal((80, 2), (Heroes.PlayerTrophies, Heroes.GetSelectedHero().LevelForUI));
         Assert.False(game.World.Shows("Tutorial/Hand"));
         Assert.True(game.World.Shows("Header/Name/Badge"));
 

@@ -1,0 +1,77 @@
+using System.Diagnostics;
+using Quorvane.ClientKit;
+using Quorvane.Desktop.Capture;
+
+namespace Quorvane.Benchmarks;
+
+/// <summary>A fight of four heroes and their minions in the middle of the arena, with the HUD, at 490 x 960.</summary>
+internal sealed class FrameBenchmark : IBenchmark
+{
+    private const int WarmUpSeconds = 24;
+    private const int WorkFrames = 1200;
+    private const int DrawnFrames = 180;
+
+    public string Name => "frame";
+
+    public IEnumerable<Figure> Run()
+    {
+        using var game = TestGame.Veteran();
+        game.StartLocalMatch(MatchType.Duo);
+        game.World.RunUntil(() => GameCore.IsMatchRunning);
+        for (var frame = 0; frame < WarmUpSeconds * GameConstants.FrameRate; frame++)
+            Step(game.World, isDrawn: false);
+
+        var (work, bytes) = Measure(game.World, WorkFrames, isDrawn: false);
+        List<Figure> figures = [new("work.time", work.Average(), "ms"), new("work.allocated", bytes, "bytes")];
+        foreach (var tier in Enum.GetValues<GraphicsQuality>())
+        {
+            RenderQuality.SetQualityLevel(tier);
+            Measure(game.World, DrawnFrames / 3, isDrawn: true);
+            var times = Measure(game.World, DrawnFrames, isDrawn: true).Milliseconds;
+            var name = tier.ToString().ToLowerInvariant();
+            figures.Add(new Figure($"{name}.rate", 1000 / times.Order().ElementAt(DrawnFrames / 2), "fps"));
+            Screenshot.Save($"bench-frame-{name}");
+        }
+
+        return figures;
+    }
+
+    private static (double[] Milliseconds, double BytesPerFrame) Measure(TestWorld world, int frames, bool isDrawn)
+    {
+        var times = new double[frames];
+        var bytes = 0L;
+        for (var i = 0; i < frames; i++)
+        {
+            (times[i], var allocated) = Step(world, isDrawn);
+            bytes += allocated;
+        }
+
+        return (times, (double)bytes / frames);
+    }
+
+    private static (double Milliseconds, long Bytes) Step(TestWorld world, bool isDrawn)
+    {
+        KeepTheFightGoing();
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var started = Stopwatch.GetTimestamp();
+        world.Frames();
+        if (isDrawn)
+            Screenshot.DrawOnly();
+
+        return (Stopwatch.GetElapsedTime(started).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated);
+    }
+
+    private static void KeepTheFightGoing()
+    {
+        foreach (var hero in World.FindAll<PlayerController>())
+        {
+            var health = hero.Entity.Require<HealthController>();
+            health.CantDie = true;
+            if (health.HealthRatio < 0.5f)
+                health.HealAmount(health.MaxHealth, ChangeHealthOrigin.Unknown);
+
+            if (hero.Transform.Position.Length > 7)
+                hero.Entity.Require<Rigidbody>().SetPosition(hero.Transform.Position.Normalized * 2);
+        }
+    }
+}

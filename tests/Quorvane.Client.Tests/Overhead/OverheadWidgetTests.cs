@@ -1,0 +1,97 @@
+namespace Quorvane.Client.Tests.Overhead;
+
+public sealed class OverheadWidgetTests : IDisposable
+{
+    private readonly TestWorld _world = new();
+    private readonly Entity _hud = Assets.Load<Template>("GameplayWorldHUD").Instantiate();
+
+    public void Dispose() => _world.Dispose();
+
+    [Theory]
+    [InlineData(449, 0, 0)]
+    [InlineData(1000, 2, 0.9f)]
+    [InlineData(20000, 22, 0.99f)]
+    public void MarksStandEvery450PointsAndThinOutOnHugeBars(int maxHealth, int count, float lastShare)
+    {
+        var bar = Create<HealthBarUIRenderer>();
+        bar.SetCurrentHealth(5000, 5000);
+
+        bar.SetCurrentHealth(maxHealth, maxHealth);
+
+        var marks = Part(bar, "Bar/Marks").Entity.Children.Where(mark => mark.IsActive).ToList();
+        Assert.Equal(count, marks.Count);
+        Assert.Equal(lastShare, (marks.LastOrDefault()?.Rect.AnchoredPosition.X ?? 0) / Part(bar, "Bar/Fill").Size.X, 3);
+    }
+
+    [Theory]
+    [InlineData(GraphicsQuality.Medium, 100, 0.1f, 0.5f)]
+    [InlineData(GraphicsQuality.Medium, 800, 0.5f, 0.8f)]
+    [InlineData(GraphicsQuality.Low, 100, 0.1f, 0.1f)]
+    public void ABarKeepsTheFillItWasGivenBeforeItsStartAndShowsAChangeAsAStrip(GraphicsQuality tier, int health, float fill, float back)
+    {
+        RenderQuality.QualityLevel = tier;
+        var bar = Create<HealthBarUIRenderer>();
+        (float, float) Drawn() => (Part(bar, "Bar/Fill").LocalScale.X, Part(bar, "Bar/BackFill").LocalScale.X);
+        bar.SetCurrentHealth(1000, 500);
+        _world.Frames(2);
+        Assert.Equal((0.5f, 0.5f), Drawn());
+
+        bar.SetCurrentHealth(1000, health);
+        _world.Run(0.4);
+        Assert.Equal((fill, back), Drawn());
+
+        _world.Run(0.3);
+        Assert.Equal(health / 1000f, Drawn().Item1, 4);
+        Assert.Equal(health / 1000f, Drawn().Item2, 4);
+    }
+
+    [Fact]
+    public void NumbersOverAPlateShowTheirSignAndThenGo()
+    {
+        var plate = Create<PlayerUIRenderer>();
+        plate.ShowDamageIndicator(25, damage: true);
+        plate.ShowDamageIndicator(600, damage: false);
+
+        _world.Run(0.7);
+        Assert.Same(_hud, plate.Entity.Parent);
+        Assert.Equal(["25", "+600"], World.FindAll<DamageIndicator>().Select(number => number.Entity.Require<Label>().Text));
+
+        _world.Run(0.2);
+        Assert.Empty(World.FindAll<DamageIndicator>());
+    }
+
+    [Fact]
+    public void ThePassiveChargesInRealTime()
+    {
+        RenderQuality.QualityLevel = GraphicsQuality.Low;
+        var plate = Create<PlayerUIRenderer>();
+        plate.SetLocalPlayer(true);
+        Clock.TimeScale = 0.1f;
+
+        plate.SetPassiveAutoFill(2000, 1);
+        _world.Frames(GameConstants.FrameRate);
+
+        Assert.Equal(0.5f, Part(plate, "Passive/Charge").LocalScale.X, 0.03f);
+    }
+
+    [Fact]
+    public void ASecondStickerStartsOverAndOutlastsTheFirst()
+    {
+        var bubble = Create<StickerUIRenderer>();
+        void Show() => bubble.ShowSticker(bubble.StickerImg.Sprite, bubble.BackgroundImg.Sprite, Color.White, false, 1);
+        Show();
+        _world.Run(1);
+
+        Show();
+        Assert.Equal(0, bubble.Transform.LocalScale.X);
+        _world.Run(1);
+        Assert.Equal(1, bubble.Transform.LocalScale.X, 3);
+        _world.Run(1);
+        Assert.Equal(0, bubble.Transform.LocalScale.X, 3);
+    }
+
+    private static T Create<T>()
+        where T : class => Assets.Load<Template>(typeof(T).Name).Instantiate().Require<T>();
+
+    private static UiRect Part(Component widget, string path) => widget.Entity.FindChild(path)!.Rect;
+}

@@ -1,0 +1,65 @@
+namespace Quorvane.Desktop.Tests.Views;
+
+public sealed class CreatureViewTests
+{
+    [Theory]
+    [InlineData(Hosting.Host)]
+    [InlineData(Hosting.Dedicated)]
+    public void AMinionShowsItsBarOnlyWhileHurtAndInSightAndReturnsToThePoolAsAFreshAlly(Hosting hosting)
+    {
+        using var match = ViewedMatch.Start(hosting, MatchType.None, "adc", "tank");
+        match.RunUntil(() => World.FindAll<MinionRenderer>().Exists(model => model.IsEnemy));
+        match.Run(0.5);
+        var model = World.FindAll<MinionRenderer>().First(model => model.IsEnemy);
+        var (minion, bar) = (model.Entity.Parent!, model.HealthBar!);
+        Assert.Equal("run", model.Entity.GetInChildren<Animator>()!.CurrentMotion);
+        Assert.False(bar.IsVisible);
+
+        Hurt(match, minion, 60);
+        Assert.True(bar.IsVisible);
+        Assert.Equal(minion.Require<HealthController>().HealthRatio, bar.HealthBar.CurrentFillAmount);
+
+        var view = minion.Require<MinionRendererController>();
+        view.OnSetLocalVisibility(false);
+        match.Frames(2);
+        Assert.True(IsParked(bar));
+        view.OnSetLocalVisibility(true);
+        match.Frames(2);
+        Assert.False(IsParked(bar));
+
+        Hurt(match, minion, short.MaxValue);
+        Assert.False(bar.IsVisible || model.Renderers[0].Enabled);
+        Assert.Contains(model.Entity.AllInChildren<ParticleSystem>(), effect => effect.IsPlaying);
+
+        match.RunUntil(() => !minion.IsAlive());
+        Assert.True(model.IsAlive() && model.Renderers[0].Enabled && !model.IsEnemy);
+        Assert.True(IsParked(bar));
+    }
+
+    [Theory]
+    [InlineData(Hosting.Host)]
+    [InlineData(Hosting.Dedicated)]
+    public void AMonsterIsEveryonesEnemyAndWarnsTheHeroThatProvokesIt(Hosting hosting)
+    {
+        using var match = ViewedMatch.Start(hosting, MatchType.None, "adc", "tank");
+        match.Server.Do(Here.Calm);
+        match.RunUntil(() => World.FindAll<JungleMinionRenderer>().Count > 0, 30);
+        var model = World.FindAll<JungleMinionRenderer>()[0];
+        Assert.True(model.IsEnemy);
+
+        match.Place(Here.Hero, model.Transform.Position.X * 0.65f, -1);
+        match.RunUntil(() => model.IsTargetingLocalPlayer);
+        match.Run(0.8);
+
+        Screenshot.Save($"monster-{hosting}");
+        Assert.True(model.HealthBar!.IsVisible);
+    }
+
+    private static bool IsParked(Component widget) => widget.Transform.Position.X > 10 * Screen.Width;
+
+    private static void Hurt(NetworkedMatch match, Entity unit, int damage)
+    {
+        match.OnServer(unit, entity => entity.Require<HealthController>().TakeDamage(damage, null, ChangeHealthOrigin.Unknown));
+        match.Run(0.3);
+    }
+}
