@@ -1,6 +1,9 @@
 using Nelvox.Modules;
+using Nelvox.Modules.ABTestModule;
 using Nelvox.Modules.AnalyticsModule;
 using Nelvox.Modules.AttributionModule;
+using Nelvox.Modules.NotificationsModule;
+using Nelvox.Modules.RemoteConfigModule;
 
 namespace Nelvox;
 
@@ -12,6 +15,9 @@ public static class ServiceModules
         AppDateTime.Initialize,
         GDPRHelper.Initialize,
         () => Analytics.Initialize(),
+        () => ABTest.Initialize(),
+        () => RemoteConfig.Initialize(),
+        Notifications.Create,
         Attribution.Initialize,
         GLIMRA.InitializeOnLoadMethod,
     ];

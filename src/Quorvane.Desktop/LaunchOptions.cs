@@ -9,7 +9,7 @@ public sealed record LaunchOptions(string DataDirectory, string? SettingsFile, b
         Usage: scripts/play [options]
           --data-dir DIR    where the player's progress is kept (default: the per-user data folder)
           --settings FILE   the addresses of online services; without it nothing leaves this machine
-          --debug           verbose logs and the developer's entries
+          --debug           F1 opens the developer's options
           --preview NAME    show one template instead of the game; WindowCheck tries out the window and the mouse
         """;
 

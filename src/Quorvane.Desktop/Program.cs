@@ -21,6 +21,7 @@ internal static class Program
 
             var options = LaunchOptions.Read(arguments);
             var settings = options.SettingsFile is { } file ? DeploymentSettings.Load(file) : new DeploymentSettings();
+            RasterImage.Decoder = RasterDecoder.Decode;
             using var host = new DesktopHost();
             host.Run(WorldOptionsFor(options), () => Start(options, settings));
             return World.ExitCode;
@@ -40,7 +41,7 @@ internal static class Program
     {
         if (options.Preview is not { } name)
         {
-            GameLauncher.Start(settings);
+            GameLauncher.Start(settings, options.IsDebug);
             return;
         }
 

@@ -107,6 +107,9 @@ public sealed class ServerInitializer : Component, IMatchRefereeObserver
             yield break;
 
         yield return Wait.Seconds(SecondsBetweenMatches);
+
+        // A match's remains sit in the old generation, which is otherwise collected only after dozens of them, and in mid-play.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         if (!ShouldExit)
             Initialize();
     }

@@ -19,5 +19,8 @@ public sealed record GameOptions
 
     public DeploymentSettings Settings { get; init; } = new();
 
+    /// <summary>As with <c>--debug</c>.</summary>
+    public bool IsDebug { get; init; }
+
     public int Seed { get; init; } = 1;
 }

@@ -10,7 +10,8 @@ public static class HudMatch
 
     public static Entity Hero => MatchPlayer.Hero!.Entity;
 
-    public static Entity Enemy => GameCore.Referee!.PlayersCollection.BotsInGame.First(bot => PlayersCollection.TeamOf(bot) == TeamType.Team2);
+    public static Entity Enemy =>
+        GameCore.Referee!.PlayersCollection.BotsInGame.First(bot => PlayersCollection.TeamOf(bot) == TeamType.Team2);
 
     /// <summary>A veteran's running match in which neither bots nor waves do anything.</summary>
     public static TestGame Calm(MatchType matchType = Solo, GameOptions? options = null)

@@ -79,19 +79,38 @@ public sealed class MatchPlayer(TestWorld world)
         if (enemies.Exists(enemy => enemy.Get<TowerController>() is not null))
             enemies.RemoveAll(enemy => enemy.Get<NexusController>() is not null);
 
-        return enemies.OrderBy(enemy => Ahead(hero, enemy.Transform.Position) > 0).ThenBy(enemy => Distance(enemy, hero.Entity)).FirstOrDefault();
+        return enemies
+            .OrderBy(enemy => Ahead(hero, enemy.Transform.Position) > 0)
+            .ThenBy(enemy => Distance(enemy, hero.Entity))
+            .FirstOrDefault();
     }
 
     /// <summary>How far into the enemy's half a point lies.</summary>
     private static float Ahead(PlayerController hero, Vector3 point) => hero.TeamType == TeamType.Team1 ? point.Z : -point.Z;
 
     /// <summary>Whether a structure is about to shoot at the hero for want of a minion to shoot at.</summary>
-    private static bool IsExposed(PlayerController hero, float margin) => Standing(hero.TeamType.OpponentType()).Where(IsStructure).Any(structure =>
+    private static bool IsExposed(PlayerController hero) => Standing(hero.TeamType.OpponentType()).Where(IsStructure).Any(structure =>
     {
         var range = structure.Require<AutoAttackController>().Range;
-        return Distance(structure, hero.Entity) < range + margin
+        return Distance(structure, hero.Entity) < range + RangeMargin
             && !Standing(hero.TeamType).Exists(ally => ally.Get<MinionController>() is not null && Distance(structure, ally) < range);
     });
+
+    private static void Steer(Vector2 onScreen)
+    {
+        Hold(Key.W, onScreen.Y);
+        Hold(Key.S, -onScreen.Y);
+        Hold(Key.D, onScreen.X);
+        Hold(Key.A, -onScreen.X);
+
+        static void Hold(Key key, float share)
+        {
+            if (share > KeyThreshold)
+                Keyboard.Press(key);
+            else
+                Keyboard.Release(key);
+        }
+    }
 
     private void Decide()
     {
@@ -109,7 +128,7 @@ public sealed class MatchPlayer(TestWorld world)
     {
         var health = hero.Entity.Require<HealthController>();
         _isRetreating = !health.CantDie && health.HealthRatio < (_isRetreating ? ReturnAboveHealth : RetreatBelowHealth);
-        if (_isRetreating || (!health.CantDie && IsExposed(hero, margin: 0.5f)))
+        if (_isRetreating || (!health.CantDie && IsExposed(hero)))
         {
             WalkTo(hero, GameCore.Instance.CurrentRuleset.LeagueData.ArenaData.BasePositionDic[hero.TeamType]);
             return;
@@ -141,21 +160,5 @@ public sealed class MatchPlayer(TestWorld world)
             : destination;
         var way = (next - position).XZ;
         Steer(way.Length < RangeMargin ? Vector2.Zero : way.Normalized * (hero.TeamType == TeamType.Team1 ? 1 : -1));
-    }
-
-    private static void Steer(Vector2 onScreen)
-    {
-        Hold(Key.W, onScreen.Y);
-        Hold(Key.S, -onScreen.Y);
-        Hold(Key.D, onScreen.X);
-        Hold(Key.A, -onScreen.X);
-
-        static void Hold(Key key, float share)
-        {
-            if (share > KeyThreshold)
-                Keyboard.Press(key);
-            else
-                Keyboard.Release(key);
-        }
     }
 }

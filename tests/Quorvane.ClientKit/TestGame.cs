@@ -75,6 +75,6 @@ public sealed class TestGame : IDisposable
     private void Launch()
     {
         PlatformBridge.Install(new DeviceLibrary(_ => _options.Language, DeviceLibrary.SystemBootTime));
-        GameLauncher.Start(_options.Settings);
+        GameLauncher.Start(_options.Settings, _options.IsDebug);
     }
 }

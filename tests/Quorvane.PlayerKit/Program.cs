@@ -1,6 +1,6 @@
 if (args is not [var portText, var playerId] || !ushort.TryParse(portText, out var port))
 {
-    Console.WriteLine("Joins the solo match on a loopback PORT as PLAYER_ID, without a window, and prints what it sees.");
+    Console.WriteLine("Joins the GAME_MODE match on a loopback PORT as PLAYER_ID, without a window, and prints what it sees.");
     Console.WriteLine("A line on standard input makes it give up, on a server with CHEATS_ENABLED.");
     return args is ["--help"] ? 0 : 2;
 }
@@ -16,7 +16,7 @@ client.OnErrorHandler += error =>
     World.RequestQuit();
 };
 
-MatchFactory.CreateDefault().CreateMultiplayerMatch(MatchType.Client, client, (holders, _, _) =>
+MatchFactory.CreateDefault().CreateMultiplayerMatch(MatchType.Client.GetMatchTypeMode(ServerDefines.GameMode), client, (holders, _, _) =>
 {
     new Entity(nameof(Witness)).Add<Witness>().Watch(holders);
     client.Start();

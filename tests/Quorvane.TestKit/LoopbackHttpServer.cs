@@ -15,10 +15,15 @@ public sealed class LoopbackHttpServer : IDisposable
     private readonly byte[] _answer;
 
     public LoopbackHttpServer(int status, string body, X509Certificate2? certificate = null)
+        : this(status, Encoding.UTF8.GetBytes(body), certificate)
+    {
+    }
+
+    public LoopbackHttpServer(int status, byte[] body, X509Certificate2? certificate = null)
     {
         _certificate = certificate;
-        var head = $"HTTP/1.1 {status} Status\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}\r\nConnection: close\r\n\r\n";
-        _answer = Encoding.UTF8.GetBytes(head + body);
+        var head = $"HTTP/1.1 {status} Status\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n";
+        _answer = [.. Encoding.UTF8.GetBytes(head), .. body];
         _listener.Start();
         Url = $"{(certificate is null ? "http" : "https")}://{_listener.LocalEndpoint}/";
         Task.Run(Serve);

@@ -42,6 +42,19 @@ public sealed class RunningProgram : IDisposable
         }
     }
 
+    public TimeSpan ProcessorTime => Refreshed.TotalProcessorTime;
+
+    public double ResidentMegabytes => Refreshed.WorkingSet64 / (1024.0 * 1024);
+
+    private Process Refreshed
+    {
+        get
+        {
+            _process.Refresh();
+            return _process;
+        }
+    }
+
     public static int FreeUdpPort()
     {
         using var socket = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));

@@ -40,6 +40,12 @@ public sealed class DeploymentSettings
 
     public StoreSettings Store { get; init; } = new();
 
+    public RemoteConfigSettings RemoteConfig { get; init; } = new();
+
+    public PushSettings Push { get; init; } = new();
+
+    public BundleSettings Bundles { get; init; } = new();
+
     /// <exception cref="SettingsException">The file cannot be read or holds a bad setting; the message is one line naming it.</exception>
     public static DeploymentSettings Load(string path)
     {

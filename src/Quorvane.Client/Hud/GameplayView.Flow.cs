@@ -95,7 +95,9 @@ public sealed partial class GameplayView
     /// <returns>The trophies won.</returns>
     private int ReportVictory(int ownAverage, int opponentAverage)
     {
-        var delta = IsInGentleLeague() ? GameConstants.InitialTrophyDeltaWin : MetagameUtil.GetDeltaTrophies(ownAverage, opponentAverage, true);
+        var delta = IsInGentleLeague()
+            ? GameConstants.InitialTrophyDeltaWin
+            : MetagameUtil.GetDeltaTrophies(ownAverage, opponentAverage, true);
         MainInitializer.ClientCollection.BattleClient.PlayerExitRoom(true, delta, CoreMatchType);
         ManagerGame.Analytics.MatchVictory();
         Onboarding.MatchVictories++;

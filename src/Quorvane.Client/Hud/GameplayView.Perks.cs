@@ -113,7 +113,7 @@ public sealed partial class GameplayView
         autoSelectSkill.OnBuySkill();
     }
 
-    /// <summary>Runs between notifications: a host and a remote client hear of the new perk and the spent pick in opposite orders.</summary>
+    /// <summary>Runs between notifications, since a host and a remote client hear of perk and pick in opposite orders.</summary>
     private void ContinuePicking()
     {
         if (_awaitedPerkCount is not { } awaited || _storeSkillHolder.SkillsEarnedCount < awaited)

@@ -22,7 +22,8 @@ public sealed partial class GameplayView
     {
         foreach (var unit in units)
         {
-            if (PlayersCollection.TeamOf(unit) != hero.TeamType && Vector3.Distance(unit.Transform.Position, hero.Transform.Position) <= range)
+            var isEnemy = PlayersCollection.TeamOf(unit) != hero.TeamType;
+            if (isEnemy && Vector3.Distance(unit.Transform.Position, hero.Transform.Position) <= range)
                 return true;
         }
 
@@ -91,8 +92,8 @@ public sealed partial class GameplayView
 
         if (IsEnemyWithin(roster.NexusInGame, hero, targeting.NexusRange(CoreMatchType)))
             Report("MoveEnemyNexusRange");
-        if (isListening && !_showedSecondMatchEnemyRangeMsg)
-            _showedSecondMatchEnemyRangeMsg = IsEnemyWithin(roster.AllInGamePlayers, hero, hero.Entity.Require<AutoAttackController>().Range);
+        if (IsEnemyWithin(roster.AllInGamePlayers, hero, hero.Entity.Require<AutoAttackController>().Range))
+            _showedSecondMatchEnemyRangeMsg |= isListening;
     }
 
     private void ShowSpecialTip()
@@ -117,7 +118,8 @@ public sealed partial class GameplayView
     /// <summary>On the way to the first target, the hand demonstrates the stick whenever the player lets go of it.</summary>
     private void SwitchJoystickHand(bool isMoving)
     {
-        if (isMoving == _showingTutorialHand && _matchType.IsTutorial0_Onboarding() && Onboarding.IsOnboardingStep(OnboardingStep.ReachMoveTarget))
+        var isOnTheWay = _matchType.IsTutorial0_Onboarding() && Onboarding.IsOnboardingStep(OnboardingStep.ReachMoveTarget);
+        if (isOnTheWay && isMoving == _showingTutorialHand)
             ShowJoystickHand(!isMoving);
     }
 

@@ -8,6 +8,7 @@ public sealed class WebOperation
     private readonly CancellationTokenSource _abort = new();
     private readonly Action<WebResponse>? _onDone;
     private WebResponse? _response;
+    private long _downloadedBytes;
 
     static WebOperation() => World.OnReset(AbandonAll);
 
@@ -17,12 +18,15 @@ public sealed class WebOperation
         Running.Add(this);
         Task.Run(async () =>
         {
-            var response = await WebTransport.Exchange(request, _abort.Token);
+            var response = await WebTransport.Exchange(request, bytes => Volatile.Write(ref _downloadedBytes, bytes), _abort.Token);
             MainThread.Post(() => Complete(response));
         });
     }
 
     public bool IsDone => _response is not null;
+
+    /// <summary>How much of the body has arrived so far.</summary>
+    public long DownloadedBytes => Volatile.Read(ref _downloadedBytes);
 
     public WebResponse Response => _response ?? throw new InvalidOperationException("The web request has not completed yet.");
 

@@ -3,17 +3,22 @@ namespace Quorvane.Engine.Web;
 /// <summary>Carries a web request over the network, off the main thread.</summary>
 internal static class WebTransport
 {
-    public static async Task<WebResponse> Exchange(WebRequest request, CancellationToken abort)
+    private const int ChunkBytes = 16 * 1024;
+
+    /// <param name="onProgress">Told how many bytes of the body have arrived.</param>
+    public static async Task<WebResponse> Exchange(WebRequest request, Action<long> onProgress, CancellationToken abort)
     {
         if (!Uri.TryCreate(request.Url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
             return WebResponse.Failed($"\"{request.Url}\" is not a web address");
 
         try
         {
-            using var client = new HttpClient(CreateHandler(request, address)) { Timeout = request.Timeout };
+            using var deadline = CancellationTokenSource.CreateLinkedTokenSource(abort);
+            deadline.CancelAfter(request.Timeout);
+            using var client = new HttpClient(CreateHandler(request, address)) { Timeout = Timeout.InfiniteTimeSpan };
             using var message = CreateMessage(request, address);
-            using var answer = await client.SendAsync(message, abort);
-            return WebResponse.Answered((int)answer.StatusCode, await answer.Content.ReadAsByteArrayAsync(abort));
+            using var answer = await client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, deadline.Token);
+            return WebResponse.Answered((int)answer.StatusCode, await ReadBody(answer.Content, onProgress, deadline.Token));
         }
         catch (OperationCanceledException)
         {
@@ -23,6 +28,20 @@ internal static class WebTransport
         {
             return WebResponse.Failed(error.GetBaseException().Message);
         }
+    }
+
+    private static async Task<byte[]> ReadBody(HttpContent content, Action<long> onProgress, CancellationToken deadline)
+    {
+        await using var incoming = await content.ReadAsStreamAsync(deadline);
+        using var body = new MemoryStream();
+        var chunk = new byte[ChunkBytes];
+        while (await incoming.ReadAsync(chunk, deadline) is > 0 and var count)
+        {
+            body.Write(chunk, 0, count);
+            onProgress(body.Length);
+        }
+
+        return body.ToArray();
     }
 
     private static SocketsHttpHandler CreateHandler(WebRequest request, Uri address)

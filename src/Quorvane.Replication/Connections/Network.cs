@@ -11,7 +11,7 @@ public static class Network
     public static Func<ITransport> TransportFactory { get; set; } = CreateUdp;
 
     /// <summary>Degrades every link of this process to another one, from now on.</summary>
-    public static LinkConditions Conditions { get; set; }
+    public static DuplexConditions Conditions { get; set; }
 
     internal static ITransport CreateTransport() => new LossyTransport(TransportFactory(), Chance.NextSeed(), () => Conditions);
 

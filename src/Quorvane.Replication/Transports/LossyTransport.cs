@@ -4,18 +4,18 @@ namespace Quorvane.Replication.Transports;
 public sealed class LossyTransport : ITransport, ITransportListener
 {
     private readonly ITransport _inner;
-    private readonly Func<LinkConditions> _conditions;
+    private readonly Func<DuplexConditions> _conditions;
     private readonly DelayLine _outgoing;
     private readonly DelayLine _incoming;
     private ITransportListener? _listener;
 
-    public LossyTransport(ITransport inner, int seed, Func<LinkConditions> conditions)
+    public LossyTransport(ITransport inner, int seed, Func<DuplexConditions> conditions)
     {
         var random = new Random(seed);
         _inner = inner;
         _conditions = conditions;
-        _outgoing = new DelayLine(random, conditions);
-        _incoming = new DelayLine(random, conditions);
+        _outgoing = new DelayLine(random, () => conditions().Outgoing);
+        _incoming = new DelayLine(random, () => conditions().Incoming);
     }
 
     // The inner transport's keep-alives pass beneath this one, so it would never notice a link that is dead only here.

@@ -30,7 +30,8 @@ public sealed class BotControllerFactory(BotConfigObject botConfig)
         SetBotProfileConfig(bot, strategy);
     }
 
-    public void SetBotProfileConfig(Entity bot, int playerTrophies) => Tune(bot, botConfig.GetProfilesByTrophies(playerTrophies, out var strategy), strategy);
+    public void SetBotProfileConfig(Entity bot, int playerTrophies) =>
+        Tune(bot, botConfig.GetProfilesByTrophies(playerTrophies, out var strategy), strategy);
 
     public void SetBotProfileConfig(Entity bot, BotStrategy strategy) => Tune(bot, botConfig.GetProfilesByStrategy(strategy), strategy);
 

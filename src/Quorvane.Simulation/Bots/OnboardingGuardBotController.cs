@@ -5,7 +5,8 @@ public sealed class OnboardingGuardBotController : LessonBotController
 {
     private const float PastThePupil = -0.9f;
 
-    protected override BotDecision MakeDecision() => IsBeingAttacked ? BotDecision.AvoidShootFromEnemyPlayer : BotDecision.TryToKillEnemyPlayer;
+    protected override BotDecision MakeDecision() =>
+        IsBeingAttacked ? BotDecision.AvoidShootFromEnemyPlayer : BotDecision.TryToKillEnemyPlayer;
 
     protected override void GetCloserToEnemy()
     {

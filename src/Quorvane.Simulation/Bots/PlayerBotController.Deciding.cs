@@ -28,7 +28,8 @@ public abstract partial class PlayerBotController
         return AnyMinionAlive() ? BotDecision.GoNearMinions : BotDecision.GoNearTowers;
     }
 
-    protected virtual bool EnemyPlayerNotInRange(Entity? player) => player.IsAlive() && DistanceSquared(player, Entity) > AttackRange * AttackRange;
+    protected virtual bool EnemyPlayerNotInRange(Entity? player) =>
+        player.IsAlive() && DistanceSquared(player, Entity) > AttackRange * AttackRange;
 
     protected virtual bool IsTowerOrNexus(Entity? unit) => unit.IsAlive() && unit.TryGet<StructureController>(out _);
 
@@ -46,10 +47,11 @@ public abstract partial class PlayerBotController
         if (_enemyTowers.Count == 0)
             return false;
 
+        var (first, last) = (_enemyTowers[0], _enemyTowers[^1]);
         var found = false;
         foreach (var minion in Roster.MinionsInGame)
         {
-            var tower = IsEnemyNear(minion, _enemyTowers[^1]) ? _enemyTowers[^1] : IsEnemyNear(minion, _enemyTowers[0]) ? _enemyTowers[0] : null;
+            var tower = IsEnemyNear(minion, last) ? last : IsEnemyNear(minion, first) ? first : null;
             TowerToFocus = tower ?? TowerToFocus;
             found |= tower is not null;
         }

@@ -98,7 +98,8 @@ public abstract partial class PlayerBotController : GameBehaviour, IHealth, IGam
             _lastTimeHitByEnemyPlayer = Clock.Time;
     }
 
-    public void OnAutoAttacked(Entity attacker, Vector2 direction) => (Attacker, _attackedFromDirection, IsBeingAttacked) = (attacker, direction, true);
+    public void OnAutoAttacked(Entity attacker, Vector2 direction) =>
+        (Attacker, _attackedFromDirection, IsBeingAttacked) = (attacker, direction, true);
 
     public void OnStartAttacking(float duration) => _waitingToAttack = false;
 
@@ -128,13 +129,14 @@ public abstract partial class PlayerBotController : GameBehaviour, IHealth, IGam
 
     protected virtual void WalkAction()
     {
-        if (!_pathFindingController.HasPath || !CanMove())
+        if (!_steering.HasPath || !CanMove())
             return;
 
-        if (Vector3.Distance(_pathFindingController.TargetPosition, Position) <= ArrivalDistance)
+        if (_pathFindingController.DistanceToTarget() <= ArrivalDistance)
             IsBeingAttacked = false;
 
-        _steering.FollowPath(Decision == BotDecision.AvoidShootFromEnemyPlayer ? 0 : ToTicksFromSeconds(BotProfile.DelayToRotateSeconds));
+        var turnSeconds = Decision == BotDecision.AvoidShootFromEnemyPlayer ? 0f : BotProfile.DelayToRotateSeconds;
+        _steering.FollowPath(ToTicks((int)(turnSeconds * 1000)));
     }
 
     protected void SendInput(GameInput input) => _gameInputController.AddInput(input, sendToServer: true, serverValidation: false);

@@ -10,15 +10,18 @@ public sealed partial class MovementController
     /// <summary>How far ahead of now the ring is wiped: beyond the ticks that a move may be stamped with.</summary>
     private const int MovedRingLeadTicks = 20;
 
+    /// <summary>Reserved at once for what every walker fills: growing to it would allocate three times as much.</summary>
+    private const int HistoryCapacity = HistoryTicks + MovedRingLeadTicks;
+
     // What each tick adds to the body: steps at unit speed, forces that locks stop, forces that pass locks, and a blend.
-    private readonly Dictionary<int, Vector2> _movements = [];
+    private readonly Dictionary<int, Vector2> _movements = new(HistoryCapacity);
     private readonly Dictionary<int, Vector2> _forces = [];
     private readonly Dictionary<int, Vector2> _forceIgnoreLock = [];
     private readonly Dictionary<int, Vector2> _movementModifier = [];
 
     // Where the body stood before each tick's step, and the newest input tick contained in that position.
-    private readonly Dictionary<int, PlayerState> _positionHistory = [];
-    private readonly Dictionary<int, int> _lastTickInputs = [];
+    private readonly Dictionary<int, PlayerState> _positionHistory = new(HistoryCapacity);
+    private readonly Dictionary<int, int> _lastTickInputs = new(HistoryCapacity);
     private readonly bool[] _movedAtTick = new bool[MovedRingSize];
     private int _lastExecutedPhysicsTick;
     private int _mostRecentMovementTick;

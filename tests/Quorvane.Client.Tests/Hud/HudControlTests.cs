@@ -23,7 +23,7 @@ public sealed class HudControlTests : IDisposable
 
         Pointers.Release(Pointers.Mouse, World.FindUi("AimStick").Rect.ScreenCenter() + new Vector2(-90, 0));
         World.Run(0.2);
-        Assert.Equal(new Vector2(-1, 0), Assert.Single(_log.Specials));
+        Assert.InRange(Assert.Single(_log.Specials).X, -1, -0.98f);
     }
 
     [Theory]

@@ -178,7 +178,8 @@ public sealed class HudFlowTests
     {
         game.StartLocalMatch(HudMatch.Solo);
         new MatchPlayer(game.World).PlayUntil(() => GameCore.Instance.GameLoop.Tick > 20 * GameConstants.TicksPerSecond);
-        object[] parts = [ReferencesSceneGameplay.GameplayView, HudMatch.Hero, HudMatch.Enemy, GameCore.Referee!, GameCore.Instance.Client!];
+        object[] parts =
+            [ReferencesSceneGameplay.GameplayView, HudMatch.Hero, HudMatch.Enemy, GameCore.Referee!, GameCore.Instance.Client!];
         leftovers.AddRange(parts.Select(part => new WeakReference(part)));
         game.World.Tap("Hud/Leave");
         game.AwaitLobby();

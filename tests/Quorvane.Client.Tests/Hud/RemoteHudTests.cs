@@ -15,6 +15,7 @@ public sealed class RemoteHudTests : IDisposable
         initializer.Enabled = false;
         PreparedProfile.MakeReadyForOnline();
         initializer.InitMetagame();
+        ManagerGame.Leaderboard.Setup(MainInitializer.CacheCollection.PlayerCache, new DalvueClient());
         _match.RunUntil(() => Here.IsLoaded);
         ReferencesSceneGameplay.BindHud(MatchType.Client, Here.Holders, () => _unloads++);
         _match.RunUntil(() => Here.IsRunning && Here.HasHero);
@@ -49,10 +50,13 @@ public sealed class RemoteHudTests : IDisposable
             Here.Referee.PlayersCollection.AverageMatchCharTrophies(true, TeamType.Team1),
             isWinner: false));
 
-        _match.Server.Do(() => HudMatch.Structures<TowerController>(TeamType.Team1).ForEach(tower => HudMatch.Strike(tower)));
+        _match.Server.Do(() => DestroyOwn<TowerController>());
+        _match.Server.Do(() => DestroyOwn<PlayerController>());
         _match.Run(1);
         Assert.Equal(0.5f, World.FindUi("Own/Tower").Require<Image>().Alpha);
-        _match.Server.Do(() => HudMatch.Strike(HudMatch.Structures<NexusController>(TeamType.Team1)[0]));
+        Assert.Equal("1", World.FindUi("EnemyKills/Count").Require<Label>().Text);
+        Assert.NotNull(World.FindUi("RedFeed/Row1/Killer").Require<Image>().Sprite);
+        _match.Server.Do(() => DestroyOwn<NexusController>());
 
         // Long enough for the server to hang up, which is no error any more.
         _match.Run(12);
@@ -79,5 +83,14 @@ public sealed class RemoteHudTests : IDisposable
 
         Assert.Equal(1, _unloads);
         Assert.False(World.Shows("Dialog"));
+    }
+
+    /// <summary>On the server: the bot strikes down the player's units of one kind.</summary>
+    private static void DestroyOwn<T>()
+        where T : Component, ITargetable
+    {
+        var bot = Here.Referee.PlayersCollection.BotsInGame[0];
+        foreach (var unit in Here.All<T>().Where(unit => unit.TeamId == (byte)TeamType.Team1))
+            unit.Entity.Require<HealthController>().TakeDamage(short.MaxValue, bot, ChangeHealthOrigin.Player);
     }
 }

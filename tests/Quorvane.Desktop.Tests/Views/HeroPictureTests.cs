@@ -79,7 +79,7 @@ public sealed class HeroPictureTests
         var effects = new List<ParticleSystem>();
         foreach (var (index, (template, node, show)) in statuses.Index())
         {
-            var place = new Vector3(index % 2 == 0 ? -3 : 3, 0, 3.5f - index / 2 * 3.3f);
+            var place = new Vector3(index % 2 == 0 ? -3 : 3, 0, 5 - index / 2 * 3.1f);
             var model = Assets.Load<Template>(template).Instantiate(place, Quaternion.Euler(0, 180, 0)).Require<PlayerRenderer>();
             show(model);
             effects.Add(Sparring.Part<ParticleSystem>(model, node));

@@ -27,6 +27,7 @@ public sealed class PhysicsTests : IDisposable
     [Theory]
     [InlineData(30)]
     [InlineData(-30)]
+    [InlineData(60)] // a glancing push
     public void ACircleSlidesAlongATurnedBoxAtFullSpeed(float rotation)
     {
         var wall = Bodies.Wall(0, 0, 40, 2, rotation);

@@ -6,7 +6,8 @@ public class WorldGroup : IDisposable
     public const int FramesPerSecond = 60;
 
     private readonly List<WorldHandle> _worlds = [];
-    private readonly HashSet<WorldHandle> _frozen = [];
+    private readonly Dictionary<WorldHandle, int> _frozen = [];
+    private int _frames;
 
     public WorldHandle Add(WorldHandle world)
     {
@@ -15,15 +16,25 @@ public class WorldGroup : IDisposable
     }
 
     /// <summary>Stops stepping a world, as when its process hangs or its machine vanishes.</summary>
-    public void Freeze(WorldHandle world) => _frozen.Add(world);
+    public void Freeze(WorldHandle world) => _frozen.TryAdd(world, _frames);
+
+    /// <summary>Wakes a frozen world, whose next frame is as long as it has slept.</summary>
+    public void Thaw(WorldHandle world)
+    {
+        if (!_frozen.Remove(world, out var since))
+            return;
+
+        var seconds = (double)(_frames - since) / FramesPerSecond;
+        world.Do(() => WorldHandle.Resident.Time.Advance(seconds));
+    }
 
     public void Frames(int count)
     {
-        for (var i = 0; i < count; i++)
+        for (var i = 0; i < count; i++, _frames++)
         {
             foreach (var world in _worlds)
             {
-                if (!_frozen.Contains(world))
+                if (!_frozen.ContainsKey(world))
                     world.Frame();
             }
         }

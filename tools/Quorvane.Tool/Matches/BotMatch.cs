@@ -1,28 +1,28 @@
 namespace Quorvane.Tool.Matches;
 
-/// <summary>A dedicated server's match between bots with randomly drawn heroes, in a world of its own and as fast as it runs.</summary>
-internal sealed class BotMatch : IDisposable
+/// <summary>A dedicated server's match between bots with randomly drawn heroes, as fast as it runs.</summary>
+internal sealed class BotMatch
 {
     /// <summary>A match that lasts longer than this counts as never ending.</summary>
-    private const int MaxTicks = 30 * 60 * GameConstants.TicksPerSecond;
+    public const int MaxTicks = 30 * 60 * GameConstants.TicksPerSecond;
+
     private const double TickSeconds = 1.0 / GameConstants.TicksPerSecond;
 
     private readonly ToolWorld _world;
     private readonly List<Entity> _heroes = [];
+    private readonly int _earlierErrors;
     private ulong _stateHash = 14695981039346656037;
 
-    public BotMatch(BotMatchPlan plan)
+    public BotMatch(ToolWorld world, BotMatchPlan plan)
     {
-        _world = new ToolWorld(options => options with { Seed = plan.Seed, HasPresentation = false });
-        Network.TransportFactory = () => new MemoryTransport(new MemoryNetwork());
-
-        // Bots hold their specials back from a player who has not won yet.
-        Shell.Onboarding = new InMemoryOnboarding { CurrentOnboardingStep = Enum.GetValues<OnboardingStep>().Max() };
-
+        _world = world;
+        _earlierErrors = world.ErrorCount;
+        Chance.Reseed(plan.Seed);
         var server = new GameNetworkServer();
         server.Start(ServerDefines.ServerPort, false);
         MatchRefereeHolder? holder = null;
-        MatchFactory.CreateDefault().CreateServerMatch(MatchType.Server.GetMatchTypeMode(plan.Mode), server, made => holder = made, server.StopServer);
+        var matchType = MatchType.Server.GetMatchTypeMode(plan.Mode);
+        MatchFactory.CreateDefault().CreateServerMatch(matchType, server, made => holder = made, server.StopServer);
         while (holder is not { IsStarted: true } && Errors == 0)
             _world.Run(TickSeconds);
 
@@ -46,12 +46,23 @@ internal sealed class BotMatch : IDisposable
 
     public int Kills { get; private set; }
 
-    public int Errors => _world.ErrorCount;
+    public int Errors => _world.ErrorCount - _earlierErrors;
 
     public bool IsOver => Referee.State != MatchState.Running || Ticks >= MaxTicks;
 
     /// <summary>Sums up where every hero stood, and how it fared, on every tick.</summary>
     public string StateHash => _stateHash.ToString("x16");
+
+    /// <summary>A dedicated server's world without sockets, for one match after another.</summary>
+    public static ToolWorld CreateWorld()
+    {
+        var world = new ToolWorld(options => options with { HasPresentation = false });
+        Network.TransportFactory = () => new MemoryTransport(new MemoryNetwork());
+
+        // Bots hold their specials back from a player who has not won yet.
+        Shell.Onboarding = new InMemoryOnboarding { CurrentOnboardingStep = OnboardingStep.Completed };
+        return world;
+    }
 
     /// <summary>Runs the frames of one tick.</summary>
     public void Step()
@@ -72,7 +83,13 @@ internal sealed class BotMatch : IDisposable
             Step();
     }
 
-    public void Dispose() => _world.Dispose();
+    /// <summary>Runs on until the server has unloaded the match, which leaves the world ready for the next.</summary>
+    public void WindDown()
+    {
+        Referee.ValidateFinishMatch(force: true);
+        while (NetworkServer.Active)
+            _world.Run(TickSeconds);
+    }
 
     private void AddBot(TeamType team, BotStrategy strategy)
     {

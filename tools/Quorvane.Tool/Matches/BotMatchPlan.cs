@@ -9,4 +9,7 @@ internal sealed record BotMatchPlan(string Mode, int Seed)
     public BotStrategy Team1 { get; init; } = BotStrategy.Pro;
 
     public BotStrategy Team2 { get; init; } = BotStrategy.Pro;
+
+    /// <summary>Successive seeds go through the modes in turn.</summary>
+    public static BotMatchPlan For(int seed) => new(Modes[seed % Modes.Length], seed);
 }

@@ -22,7 +22,8 @@ internal sealed class MatchCommand : IToolCommand
         if (!BotMatchPlan.Modes.Contains(plan.Mode))
             throw new UsageException($"--mode: expected one of {string.Join(", ", BotMatchPlan.Modes)}, not \"{plan.Mode}\".");
 
-        using var match = new BotMatch(plan);
+        using var world = BotMatch.CreateWorld();
+        var match = new BotMatch(world, plan);
         match.PlayOut();
         Console.WriteLine(JsonSerializer.Serialize(new
         {

@@ -12,5 +12,7 @@ internal static class DesktopLibraries
         new ConsentLibrary(),
         new AttributionLibrary(),
         new TestStoreLibrary(),
+        new ConfigurationLibrary(),
+        new NotificationLibrary(),
     ];
 }

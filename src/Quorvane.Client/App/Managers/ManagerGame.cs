@@ -14,6 +14,7 @@ public sealed class ManagerGame : AutoLoadSingleton<ManagerGame>
     [Authored] private ManagerLocalization _managerLocalization = null!;
     [Authored] private ManagerLeaderboard _managerLeaderboard = null!;
 
+    private readonly ManagerNotification _managerNotification = new();
     private bool _didInitialize;
     private bool _didStart;
 
@@ -26,6 +27,8 @@ public sealed class ManagerGame : AutoLoadSingleton<ManagerGame>
     public static ManagerAnalyticsEvents Analytics => Root._managerAnalyticsEvents;
 
     public static ManagerSound ManagerSound => Root._managerSound;
+
+    public static ManagerNotification Notifications => Root._managerNotification;
 
     public static ManagerShop Shop => Root._managerShop;
 

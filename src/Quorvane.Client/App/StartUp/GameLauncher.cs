@@ -15,7 +15,8 @@ public static class GameLauncher
         Directory.CreateDirectory(Path.Combine(dataDirectory, OwnFolderName)).FullName;
 
     /// <summary>Fills a new world. The first start-up pass runs on its first frame.</summary>
-    public static void Start(DeploymentSettings settings)
+    /// <param name="isDebug">Whether a key opens the developer's options, which grant currency.</param>
+    public static void Start(DeploymentSettings settings, bool isDebug = false)
     {
         DeploymentSettings.Current = settings;
         TrustedAuthority.Current = settings.Trust.ReadAuthority();
@@ -23,5 +24,7 @@ public static class GameLauncher
         Scenes.LoadNow(StartUpScene);
         Scenes.SetActive(StartUpScene);
         ServiceModules.Start();
+        if (isDebug)
+            DebugConsole.Install();
     }
 }

@@ -52,6 +52,7 @@ public sealed partial class MainInitializer
     private void Init()
     {
         InitMetagame();
+        ManagerGame.Notifications.Setup();
         ManagerGame.Leaderboard.Setup(CacheCollection.PlayerCache, new DalvueClient());
         ManagerGame.Shop.Setup(CacheCollection.PlayerCache.ID);
         Shell.Presentation = new MatchPresentation();

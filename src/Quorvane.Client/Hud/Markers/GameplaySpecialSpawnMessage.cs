@@ -10,7 +10,8 @@ public sealed class GameplaySpecialSpawnMessage : GameplaySpecialSpawn
     public override void Setup(IReadOnlyList<string> parameters)
     {
         var text = parameters.Count > 0 ? parameters[0] : "";
-        textMessage.Text = ManagerGame.Localization.GetKeyForString(text, out var key) ? ManagerGame.Localization.GetLocalizedString(key) : text;
+        var texts = ManagerGame.Localization;
+        textMessage.Text = texts.GetKeyForString(text, out var key) ? texts.GetLocalizedString(key) : text;
     }
 
     protected override void SetAlpha(float alpha) => textMessage.Alpha = alpha;

@@ -38,7 +38,8 @@ public sealed partial class StoreSkillView
         if (IsShowingSkillsExpanded || _ownedSkills.Count <= amountToDisplay)
             return;
 
-        _showMore.Rect.AnchoredPosition = new Vector2(_showMore.Rect.AnchoredPosition.X, ShowMoreTop - spacingBetweenSkills * (amountToDisplay + 1));
+        var more = _showMore.Rect;
+        more.AnchoredPosition = more.AnchoredPosition with { Y = ShowMoreTop - spacingBetweenSkills * (amountToDisplay + 1) };
         Collapse();
     }
 

@@ -10,7 +10,9 @@ public sealed class DebugGameplayView : Component
     {
         var matchType = GameCore.Instance.MatchType;
         var region = Shell.Player.ServerRegion;
-        var (cluster, room) = matchType.IsRemoteMatch() ? (region.GetRegion(), matchType.GetRoomType(region, retailBuild: true)) : ("-", "-");
+        var (cluster, room) = matchType.IsRemoteMatch()
+            ? (region.GetRegion(), matchType.GetRoomType(region, retailBuild: true))
+            : ("-", "-");
         _debugText.Text = $"MatchType={matchType}\nCluster={cluster}\nRoomType={room}\n";
     }
 }

@@ -24,5 +24,6 @@ public sealed class FPSIndicatorView : Component
         _FPSIcon.Color = _FPSLabel.Color = GetFPSColor(fps);
     }
 
-    public Color GetFPSColor(int fps) => fps >= _highFPSThreshold ? _highFPSColor : fps < _mediumFPSThreshold ? _lowFPSColor : _mediumFPSColor;
+    public Color GetFPSColor(int fps) =>
+        fps >= _highFPSThreshold ? _highFPSColor : fps < _mediumFPSThreshold ? _lowFPSColor : _mediumFPSColor;
 }

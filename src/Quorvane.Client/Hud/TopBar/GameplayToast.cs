@@ -21,7 +21,7 @@ public sealed class GameplayToast : Component
 
     private bool _isVisible;
 
-    /// <summary>A visible toast only changes its text and background. <paramref name="isBlue"/> is bad news for the blue side: red.</summary>
+    /// <summary>A visible toast only changes its look. <paramref name="isBlue"/> means bad news for the blue side, in red.</summary>
     public void Show(string message, float duration, bool isBlue)
     {
         if (_label is null)

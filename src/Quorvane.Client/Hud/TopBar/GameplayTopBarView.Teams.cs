@@ -56,7 +56,8 @@ public sealed partial class GameplayTopBarView
                 continue;
             }
 
-            if (!member.TryGet<StructureController>(out var structure) || member.Get<HealthController>() is not { } health || health.IsDead())
+            var health = member.Require<HealthController>();
+            if (!member.TryGet<StructureController>(out var structure) || health.IsDead())
                 continue;
 
             health.OnTookDamage += OnStructureHealthChanged;
@@ -67,8 +68,8 @@ public sealed partial class GameplayTopBarView
                 continue;
             }
 
-            health.OnDied += OnTowerDied;
             (leftTower.IsBound ? rightTower : leftTower).Bind(health, style);
+            health.OnDied += OnTowerDied;
         }
     }
 
@@ -97,6 +98,10 @@ public sealed partial class GameplayTopBarView
         RefreshTowersHealth();
     }
 
-    private void OnPlayerGround(Entity hero, Entity? killer, ChangeHealthOrigin weapon) =>
+    private void OnPlayerGround(Entity hero, Entity? killer, ChangeHealthOrigin weapon)
+    {
+        // A remote client sees the fall before it is told the killer.
+        killer ??= hero.Require<HealthController>().LastAttacker;
         (PlayersCollection.TeamOf(hero) == _holderTeamType ? _redKills : _blueKills).Show(IconOf(killer), IconOf(hero));
+    }
 }

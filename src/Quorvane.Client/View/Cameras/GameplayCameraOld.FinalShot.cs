@@ -10,8 +10,8 @@ public sealed partial class GameplayCameraOld
     private const float CameraXDiff = 3;
     private const float RowDistance = 1;
     private const float EyeHeight = 1.3f;
-    private const float ShotHeight = 3.5f;
-    private const float SquareScreenDistance = 13;
+    private const float ShotHeight = 10;
+    private const float SquareScreenDistance = 19;
     private const float WidestScreenRatio = 0.5f;
 
     /// <summary>Draws the winners into a texture; inactive until there are any.</summary>

@@ -44,7 +44,9 @@ public sealed class PlayerUIRenderer : BaseUIRendererBehaviour
     public void SetHeroMetaLevel(int level, bool show)
     {
         _heroMetaLevelParent.SetActive(show);
-        _heroMetaLevelLabel.Text = "Lvl " + StringUtils.IntLookup.Get(level + 1);
+
+        // A bot that is handicapped against a new hero has a level below the first.
+        _heroMetaLevelLabel.Text = "Lvl " + StringUtils.IntLookup.Get(Math.Max(level, 0) + 1);
     }
 
     public void SetXpProgress(float fillAmount) => _levelRadialProgress.FillAmount = fillAmount;

@@ -65,6 +65,9 @@ public sealed partial class HealthController : GameNetworkBehaviour, IHit, IGame
 
     public int CurrentShield => _currentHealthData.Value.Shield;
 
+    /// <summary>Who caused the latest change of health, as far as this process knows it.</summary>
+    public Entity? LastAttacker => GameNetworkHelper.GetObjectFromNetIdValue(_currentHealthData.Value.AttackerId);
+
     public int LastTickDied { get; private set; }
 
     public float HealthRatio => (float)CurrentHealth / MaxHealth;

@@ -8,14 +8,15 @@ public sealed class HitController : GameBehaviour
     /// <summary>Widens the broad phase enough for rewound positions and the swept segment.</summary>
     private const float BroadPhaseMargin = 9f;
 
-    private readonly Collider[] _hittingColliders = new Collider[MaxColliders];
-    private readonly Dictionary<Collider, TimeMachineTransformController?> _cachedTimeMachines = [];
-    private readonly Dictionary<Collider, NetworkIdentity?> _cachedNetworkIdentities = [];
+    // A dedicated server makes one of these components for every shot, so the buffers are shared or grow on demand.
+    private static readonly Collider[] Nearby = new Collider[MaxColliders];
+
+    private readonly List<HitInfo> _hittingInfo = [];
     private readonly Vector2[] _rectangleAux = new Vector2[4];
     private int? _collisionMask;
 
-    /// <summary>The hits of the last query, as many as it returned.</summary>
-    public HitInfo[] HittingInfo { get; } = new HitInfo[MaxColliders];
+    /// <summary>The hits of the last query.</summary>
+    public IReadOnlyList<HitInfo> HittingInfo => _hittingInfo;
 
     /// <summary>Limits hits to the layers of <paramref name="mask"/>. Until then every layer is hit.</summary>
     public void SetCollisionMask(int mask) => _collisionMask = mask;
@@ -25,15 +26,16 @@ public sealed class HitController : GameBehaviour
         float radius, uint attackerId, int checkTick, Vector3? firstPosition = null, Vector3? secondPosition = null)
     {
         var centre = firstPosition ?? Transform.Position;
-        var nearby = Physics.OverlapSphereNonAlloc(centre, radius + BroadPhaseMargin, _hittingColliders);
-        var count = 0;
+        var nearby = Physics.OverlapSphereNonAlloc(centre, radius + BroadPhaseMargin, Nearby);
+        _hittingInfo.Clear();
         for (var i = 0; i < nearby; i++)
         {
-            if (IsHittingCollider(ref HittingInfo[count], _hittingColliders[i], radius, attackerId, checkTick, centre, secondPosition))
-                count++;
+            var info = default(HitInfo);
+            if (IsHittingCollider(ref info, Nearby[i], radius, attackerId, checkTick, centre, secondPosition))
+                _hittingInfo.Add(info);
         }
 
-        return count;
+        return _hittingInfo.Count;
     }
 
     public bool IsHittingCollider(
@@ -43,7 +45,7 @@ public sealed class HitController : GameBehaviour
             return false;
 
         var at = centre ?? Transform.Position;
-        var hit = Cached(_cachedTimeMachines, collider) is { } timeMachine
+        var hit = collider.Entity.Get<TimeMachineTransformController>() is { } timeMachine
             ? CheckRewound(collider, timeMachine, checkTick, at, second, radius, ref info)
             : CheckClosestPoint(collider, at, radius, ref info);
         if (hit)
@@ -101,19 +103,10 @@ public sealed class HitController : GameBehaviour
         return true;
     }
 
-    private static T? Cached<T>(Dictionary<Collider, T?> cache, Collider collider)
-        where T : Component
-    {
-        if (!cache.TryGetValue(collider, out var component))
-            cache[collider] = component = collider.Entity.Get<T>();
-
-        return component;
-    }
-
     private bool IsMaskedOut(Collider collider) => _collisionMask is { } mask && (mask & (1 << collider.Entity.Layer)) == 0;
 
     private bool IsTeammate(Collider collider, uint attackerId) =>
-        Cached(_cachedNetworkIdentities, collider) is { } identity
+        collider.Entity.Get<NetworkIdentity>() is { } identity
         && GameCore.Instance.RefereeHolder.IsSameTeam(identity.NetId, attackerId, strongOnly: false);
 
     private bool CheckRewound(

@@ -75,13 +75,14 @@ public static class PhysicsUtils
         if (!PhysicsMath.LineSegmentIntersection(from, end, seg1, seg2, out _, out var contact) && !IsSinking(velocity, from - seg1, edge))
             return CollisionType.None;
 
-        if (deflectEnabled && (velocity * contact).SqrMagnitude < EpsilonDeflectionProximity)
+        // Touching is measured across the edge, like the margin. Along the path, a shallow push would neither touch nor advance.
+        var across = velocity - velocity.Project(edge);
+        if (deflectEnabled && (across * contact).SqrMagnitude < EpsilonDeflectionProximity)
         {
             velocity = SlideAlongEdge(velocity, edge, contact);
             return CollisionType.Deflected;
         }
 
-        var across = velocity - velocity.Project(edge);
         velocity = StopShort(velocity, contact, across.Magnitude);
         return CollisionType.Collided;
     }

@@ -1,6 +1,6 @@
 namespace Quorvane.Simulation.Core.Steering;
 
-/// <summary>On an arena's root: makes the ground between the colliders below it the navigation mesh while the arena is loaded.</summary>
+/// <summary>On an arena's root: the ground between its colliders and structures is the navigation mesh while it is loaded.</summary>
 public sealed class ArenaNavigation : Component
 {
     /// <summary>Keyed by what was baked, so that an arena is baked once per process and never gets another's mesh.</summary>
@@ -19,6 +19,9 @@ public sealed class ArenaNavigation : Component
             if (BlocksHeroes(collider))
                 obstacles.Add(FootprintOf(collider));
         }
+
+        if (GameCore.Enabled && GameCore.Instance.CurrentRuleset?.LeagueData?.ArenaData is { } arena)
+            obstacles.AddRange(StructureFootprints(arena));
 
         Mesh = Baked.Find(known => known.Radius == _walkerRadius && known.Obstacles.SequenceEqual(obstacles)).Mesh ?? Bake([.. obstacles]);
     }
@@ -41,6 +44,20 @@ public sealed class ArenaNavigation : Component
         CircleCollider circle => NavigationObstacle.Circle(circle.GetCenter().ToVector2(), (float)circle.Radius),
         _ => throw new NotSupportedException($"{collider.GetType().Name} has no footprint."),
     };
+
+    // Structures are spawned only when play starts. Their places stay holes after they fall, which costs a walker a short detour.
+    private static IEnumerable<NavigationObstacle> StructureFootprints(ArenaScenePositionData arena) =>
+    [
+        .. arena.NexusPositionDic.Values.Select(position => FootprintOf(GameNetworkPrefabType.NexusController, position)),
+        .. arena.TowerPositionDic.Values.SelectMany(towers => towers.Position)
+            .Select(position => FootprintOf(GameNetworkPrefabType.MinorTowerController, position)),
+    ];
+
+    private static NavigationObstacle FootprintOf(GameNetworkPrefabType structure, Vector3 position)
+    {
+        var collider = GameCore.Instance.GameObjectFactory.RequireNetworkPrefab(structure).Prototype.Require<CircleCollider>();
+        return NavigationObstacle.Circle(position.XZ, (float)collider.Radius);
+    }
 
     private NavigationMesh Bake(NavigationObstacle[] obstacles)
     {

@@ -27,7 +27,8 @@ public sealed partial class MatchRefereeLocal
 
     private void StepFirstLesson()
     {
-        if (_botPlayerHealth.HealthRatio <= GameConstants.OnboardingEnemyHealthThreshold && Onboarding.IsOnboardingStep(OnboardingStep.FightEnemyBot))
+        var isBotWeak = _botPlayerHealth.HealthRatio <= GameConstants.OnboardingEnemyHealthThreshold;
+        if (isBotWeak && Onboarding.IsOnboardingStep(OnboardingStep.FightEnemyBot))
             HoldFireForTheSpecial();
         if (Onboarding.IsOnboardingStep(OnboardingStep.SpawnFirstMinions))
             SetUpDummies();

@@ -10,7 +10,7 @@ public sealed class TimeMachineTransformController : GameBehaviour, IGameFixedUp
     [Authored] private bool _automaticallySave = true;
 
     // Oldest first.
-    private readonly List<TransformState> _states = [];
+    private readonly List<TransformState> _states = new(GameCoreConstants.MaxTimeMachineTicksStorage + 2);
     private TransformState? _lastState;
 
     public bool AutomaticallySave => _automaticallySave;

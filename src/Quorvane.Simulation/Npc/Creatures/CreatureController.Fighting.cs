@@ -58,7 +58,7 @@ public abstract partial class CreatureController
             _movementController.LockMovement(LockOrigin.MeleeAttack, MovementController.UntilUnlocked, tickAction: int.MaxValue);
             Face(position);
             ApplyAttack(position);
-            _nextAttackTick = Tick + ToTicksFromSeconds(MinionProfile.Cooldown);
+            _nextAttackTick = Tick + ToTicks((int)(MinionProfile.Cooldown * 1000));
             _isAttacking.Value = true;
         }
     }
@@ -73,7 +73,11 @@ public abstract partial class CreatureController
     protected void StopAttacking() => _isAttacking.Value = false;
 
     /// <summary>Follows a path, should something have given the creature one.</summary>
-    protected virtual void WalkAction() => _steering.FollowPath(TurnTicks);
+    protected virtual void WalkAction()
+    {
+        if (_steering.HasPath)
+            _steering.FollowPath(TurnTicks);
+    }
 
     private void ApplyAttack(Vector3 targetPosition)
     {
@@ -84,8 +88,9 @@ public abstract partial class CreatureController
         var properties = ProjectilePropertiesPool.GetProjectileProperties();
         properties.Set(
             NetId, ProjectileController.GetNextId(), _currentTargetNetId.Value, Tick + 1, MinionProfile.TeamType,
-            ProjectileType.MinionProjectile, Math.Max(MinionProfile.Damage, (short)0), ProjectileRadius, ProjectileSpeed, MinionProfile.Range,
-            knockback: 0f, (targetPosition - origin).XZ, origin, hasSlow: false, hasPierce: false, shouldFollow: true, stunDurationMs: 0);
+            ProjectileType.MinionProjectile, Math.Max(MinionProfile.Damage, (short)0), ProjectileRadius, ProjectileSpeed,
+            MinionProfile.Range, knockback: 0f, (targetPosition - origin).XZ, origin,
+            hasSlow: false, hasPierce: false, shouldFollow: true, stunDurationMs: 0);
 
         var projectile = GameCore.Instance.GameObjectFactory.CreateProjectileController(origin);
         projectile.SetupProjectile(properties);

@@ -91,7 +91,8 @@ public abstract partial class CreatureController : GameNetworkBehaviour, IHealth
     protected override void StartCallback()
     {
         _nextAttackTick = NextLookForTargetTick = Tick;
-        Health.SetMaxHealth(StartingHealth);
+        if (IsServer)
+            Health.SetMaxHealth(StartingHealth);
     }
 
     protected virtual void Adopt(MinionProfile profile) => _minionProfile = profile;

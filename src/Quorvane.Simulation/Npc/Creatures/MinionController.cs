@@ -36,7 +36,8 @@ public sealed class MinionController : CreatureController, ISpriteIconProvider
 
     public static int GetNextId() => _minionIdCounter++;
 
-    public Sprite? GetIconSprite() => MinionProfile is null ? null : MinionProfile.Type == MinionType.Melee ? _iconSpriteMelee : _iconSpriteRanged;
+    public Sprite? GetIconSprite() =>
+        MinionProfile is null ? null : MinionProfile.Type == MinionType.Melee ? _iconSpriteMelee : _iconSpriteRanged;
 
     public override Entity? FindTarget() => _targeter.FindTarget();
 

@@ -10,6 +10,9 @@ public sealed class PathSteering(Entity walker, Vector2 initialDirection = defau
     private Vector2 _lastWalkDir = initialDirection;
     private int _delayToRotateStartTick;
 
+    /// <inheritdoc cref="PathFindingController.HasPath"/>
+    public bool HasPath => _pathFindingController.HasPath;
+
     private static int Tick => GameCore.Instance.GameLoop.Tick;
 
     public void Move(Vector2 direction)
@@ -18,12 +21,9 @@ public sealed class PathSteering(Entity walker, Vector2 initialDirection = defau
         _movementController.Move(_moveGameInput);
     }
 
-    /// <summary>Takes one step along the path, if there is one.</summary>
+    /// <summary>Takes one step along the path. Ask <see cref="HasPath"/> first.</summary>
     public void FollowPath(int turnTicks)
     {
-        if (!_pathFindingController.HasPath)
-            return;
-
         if (_lastTargetPosition is not { } lastTarget || !_pathFindingController.IsSameTarget(lastTarget))
         {
             _lastTargetPosition = _pathFindingController.TargetPosition;

@@ -13,7 +13,6 @@ public abstract class StructureController : GameNetworkBehaviour, IHealth, ITarg
     private CircleCollider _circleCollider = null!;
     private BaseTargeter _targeter = null!;
     private HealthController _healthController = null!;
-    private int _templateHealth;
 
     protected StructureController()
     {
@@ -72,15 +71,13 @@ public abstract class StructureController : GameNetworkBehaviour, IHealth, ITarg
         _targeter = Entity.Require<BaseTargeter>();
         _healthController = Entity.Require<HealthController>();
         AutoAttack = Entity.Require<AutoAttackController>();
-
-        // Read now: on a remote client the spawn state replaces it with the scaled value.
-        _templateHealth = _healthController.MaxHealth;
     }
 
     protected override void StartCallback()
     {
         var weapon = Weapon;
-        var (damage, health) = (GameplayUtils.CalcHeroAttribute(weapon.Damage, MetaLevel), GameplayUtils.CalcHeroAttribute(_templateHealth, MetaLevel));
+        var damage = GameplayUtils.CalcHeroAttribute(weapon.Damage, MetaLevel);
+        var health = GameplayUtils.CalcHeroAttribute(_healthController.MaxHealth, MetaLevel);
         if (TeamType == TeamType.Team2 && (MatchType.IsTutorial1_1v1() || MatchType.IsTutorial2_2v2()))
         {
             var lesson = LessonStats(GameCore.Config.OnboardingData(MatchType), isDuel: MatchType.IsTutorial1_1v1());
@@ -90,7 +87,10 @@ public abstract class StructureController : GameNetworkBehaviour, IHealth, ITarg
         if (MatchType.IsTeamMatch() && !MatchType.IsTutorialMatch())
             health *= TeamMatchHealthFactor;
 
-        _healthController.SetMaxHealth(health);
+        // A remote client is sent the health.
+        if (IsServer)
+            _healthController.SetMaxHealth(health);
+
         AutoAttack.SetupData(GameplayUtils.ToStat(damage), weapon.Range, weapon.KnockBack, weapon.Cooldown);
     }
 

@@ -79,7 +79,10 @@ public sealed class WaveController : GameNetworkBehaviour, IGameFixedUpdateObser
     {
         var side = _nexusController.TeamType == TeamType.Team1 ? 1f : -1f;
         for (var i = 0; i < types.Count; i++)
-            StartRoutine(SpawnMinionAfterDelay(types[i], Transform.Position + offsets[i % offsets.Count] * side, i * SecondsBetweenMinions));
+        {
+            var position = Transform.Position + offsets[i % offsets.Count] * side;
+            StartRoutine(SpawnMinionAfterDelay(types[i], position, i * SecondsBetweenMinions));
+        }
     }
 
     private IEnumerable<Wait> SpawnMinionAfterDelay(MinionType type, Vector3 position, float delay)
@@ -96,7 +99,8 @@ public sealed class WaveController : GameNetworkBehaviour, IGameFixedUpdateObser
             ?? throw new ContentException($"The minion catalogue has no {type} for {team}.");
 
         var growth = MathF.Pow(GrowthPerWave, _wavesSpawned - 1);
-        var damage = MatchType.IsTutorial1_1v1() && team == TeamType.Team2 ? DuelLessonEnemyDamage : GameplayUtils.ToStat(growth * config.Damage);
+        var isHarmless = MatchType.IsTutorial1_1v1() && team == TeamType.Team2;
+        var damage = isHarmless ? DuelLessonEnemyDamage : GameplayUtils.ToStat(growth * config.Damage);
         var profile = new MinionProfile(
             NetId, MinionController.GetNextId(), _nexusController.MetaLevel, team, config.Type,
             config.Range, config.TargetingRange, config.Cooldown, damage, GameplayUtils.ToStat(growth * config.MaxHealth(MatchType)));
