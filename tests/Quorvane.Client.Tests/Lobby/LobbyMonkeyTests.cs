@@ -93,7 +93,7 @@ public sealed class LobbyMonkeyTests
                 world.PressKey(Key.Escape);
         }
 
-        Assert.Fail($"No way to the play button from: {string.Join(" | ", world.VisibleTexts())}");
+        Assert.Fail($"No way to the play button from {HitTest.At(Screen.Size / 2)?.Name} at {Newcomer.Step}.");
 
         bool CanTap(string path) => world.Shows(path) && world.FindUi(path) is var button && HitTest.Reaches(button.Rect.ScreenCenter(), button);
     }
