@@ -21,33 +21,34 @@ internal sealed class FrameBenchmark : IBenchmark
         for (var frame = 0; frame < WarmUpSeconds * GameConstants.FrameRate; frame++)
             Step(game.World, isDrawn: false);
 
-        var (work, bytes) = Measure(game.World, WorkFrames, isDrawn: false);
-        List<Figure> figures = [new("work.time", work.Average(), "ms"), new("work.allocated", bytes, "bytes")];
+        var work = Measure(game.World, WorkFrames, isDrawn: false);
+        List<Figure> figures =
+        [
+            new("work.time", work.Average(frame => frame.Milliseconds), "ms"),
+            new("work.allocated.mean", work.Average(frame => frame.Bytes), "bytes"),
+            new("work.allocated.median", Median(work.Select(frame => (double)frame.Bytes)), "bytes"),
+        ];
         foreach (var tier in Enum.GetValues<GraphicsQuality>())
         {
             RenderQuality.SetQualityLevel(tier);
             Measure(game.World, DrawnFrames / 3, isDrawn: true);
-            var times = Measure(game.World, DrawnFrames, isDrawn: true).Milliseconds;
+            var times = Measure(game.World, DrawnFrames, isDrawn: true).Select(frame => frame.Milliseconds);
             var name = tier.ToString().ToLowerInvariant();
-            figures.Add(new Figure($"{name}.rate", 1000 / times.Order().ElementAt(DrawnFrames / 2), "fps"));
+            figures.Add(new Figure($"{name}.rate", 1000 / Median(times), "fps"));
             Screenshot.Save($"bench-frame-{name}");
         }
 
         return figures;
     }
 
-    private static (double[] Milliseconds, double BytesPerFrame) Measure(TestWorld world, int frames, bool isDrawn)
+    private static double Median(IEnumerable<double> values)
     {
-        var times = new double[frames];
-        var bytes = 0L;
-        for (var i = 0; i < frames; i++)
-        {
-            (times[i], var allocated) = Step(world, isDrawn);
-            bytes += allocated;
-        }
-
-        return (times, (double)bytes / frames);
+        var sorted = values.Order().ToList();
+        return sorted[sorted.Count / 2];
     }
+
+    private static List<(double Milliseconds, long Bytes)> Measure(TestWorld world, int frames, bool isDrawn) =>
+        [.. Enumerable.Range(0, frames).Select(_ => Step(world, isDrawn))];
 
     private static (double Milliseconds, long Bytes) Step(TestWorld world, bool isDrawn)
     {

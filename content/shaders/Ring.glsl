@@ -1,4 +1,5 @@
-// A range ring on a quad. Its line keeps its width in units however far the quad is scaled.
+// A range ring on a unit quad, or on the mesh RingBand, which leaves out the pixels of an empty inside.
+// Its line keeps its width in units however far it is scaled.
 #property _Color 1 1 1 1
 #property _alpha 1
 // The width of the line and its distance from the edge of the quad, in units.
@@ -8,6 +9,9 @@
 // The number of dashes (0 for a solid line) and their turns per second.
 #property _Dashes 0 0.02
 
+// How far inside the line its glow reaches.
+const float GlowWidth = 0.9;
+
 #pass Forward
 #vertex
 #include Vertex
@@ -15,8 +19,14 @@ out vec3 place; // units from the centre, and the radius
 void main()
 {
     float side = length(_Model[0].xyz);
-    place = vec3((texcoord - 0.5) * side, side * 0.5 - _Line.y);
-    gl_Position = _ViewProjection * placed(_Model);
+    float radius = side * 0.5 - _Line.y;
+    vec2 point = position.xy;
+    if (length(point) < 0.4)
+        point = normalize(point) * (_Fill.x > 0.0 ? 0.0 : max(radius - GlowWidth, 0.0) / side);
+
+    place = vec3(point * side, radius);
+    // A ring that has faded out collapses.
+    gl_Position = _ViewProjection * _Model * vec4(_alpha > 0.0 ? point : vec2(0.0), 0.0, 1.0);
 }
 
 #fragment
@@ -33,7 +43,7 @@ void main()
         line *= smoothstep(0.14, 0.19, abs(fract(along) - 0.5));
     }
 
-    float nearLine = clamp(1.0 + beyond / 0.9, 0.0, 1.0);
+    float nearLine = clamp(1.0 + beyond / GlowWidth, 0.0, 1.0);
     float fill = (_Fill.x + _Fill.y * nearLine * nearLine) * step(beyond, 0.0);
     result = vec4(_Color.rgb, 1.0) * (max(line, fill) * _Color.a * _alpha);
 }

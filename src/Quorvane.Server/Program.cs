@@ -11,8 +11,9 @@ const string Usage = """
       CHEATS_ENABLED          true accepts debug commands from players (false)
       TIVERN_URL              where to report to the room scheduler; without it reports are only logged
       TIVERN_SECRET           bearer token for the room scheduler
+      TIVERN_CA_FILE          the certificate authority of an https room scheduler, if not a public one
       TIVERN_UPDATE_INTERVAL  seconds between pings of the room scheduler (30)
-      SERVER_HOST             the address under which players reach this server (127.0.0.1)
+      SERVER_HOST             the address under which players reach this server (127.0.0.1, which no other machine can)
     """;
 
 if (args is ["--help" or "-h"])
@@ -33,7 +34,9 @@ World.Start(new WorldOptions { Assemblies = [typeof(NetworkIdentity).Assembly, t
 try
 {
     ServerDefines.Load(Environment.GetEnvironmentVariable);
-    scheduler = new RoomScheduler(RoomSettings.Read(Environment.GetEnvironmentVariable));
+    var room = RoomSettings.Read(Environment.GetEnvironmentVariable);
+    Network.TransportFactory = () => new UdpTransport(loopbackOnly: room.IsLoopback);
+    scheduler = new RoomScheduler(room);
     matchFactory = MatchFactory.CreateDefault();
 }
 catch (Exception error) when (error is FormatException or ContentException)

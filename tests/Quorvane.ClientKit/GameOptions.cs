@@ -19,6 +19,9 @@ public sealed record GameOptions
 
     public DeploymentSettings Settings { get; init; } = new();
 
+    /// <summary>As with --data-dir; by default a temporary folder.</summary>
+    public string? DataDirectory { get; init; }
+
     /// <summary>As with <c>--debug</c>.</summary>
     public bool IsDebug { get; init; }
 

@@ -14,7 +14,7 @@ public sealed class TestGame : IDisposable
         _options = options ?? new GameOptions();
         World = new TestWorld(defaults => defaults with
         {
-            DataDirectory = GameLauncher.OwnFolderWithin(defaults.DataDirectory),
+            DataDirectory = GameLauncher.OwnFolderWithin(_options.DataDirectory ?? defaults.DataDirectory),
             Seed = _options.Seed,
         });
 

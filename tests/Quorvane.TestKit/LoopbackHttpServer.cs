@@ -58,6 +58,10 @@ public sealed class LoopbackHttpServer : IDisposable
         while (await reader.ReadLineAsync() is { Length: > 0 } line)
             head.AppendLine(line);
 
+        // A client that turns the certificate down hangs up without a word.
+        if (head.Length == 0)
+            return;
+
         Requests.Enqueue(head.ToString());
         await stream.WriteAsync(_answer);
 

@@ -91,7 +91,7 @@ public sealed class RunningProgram : IDisposable
         shell.WaitForExit();
     }
 
-    public void Kill() => _process.Kill();
+    public void Kill() => _process.Kill(entireProcessTree: true);
 
     public void Dispose()
     {

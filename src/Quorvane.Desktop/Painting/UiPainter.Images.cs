@@ -5,6 +5,7 @@ namespace Quorvane.Desktop.Painting;
 public sealed partial class UiPainter
 {
     private const int LargestRaster = 4096;
+    private const int GradientRows = 64;
 
     private void PaintImage(Image image, SKRect area)
     {
@@ -17,7 +18,8 @@ public sealed partial class UiPainter
 
         // Both effects must keep to the picture's own shape, which takes a layer.
         var shine = image.Entity.Get<Shine>()?.Progress;
-        if (shine != null || image.Gradient != null)
+        var shading = image is { Sprite: null, Panel: null } ? null : image.Gradient;
+        if (shine != null || shading != null)
             _canvas.SaveLayer(area with { Bottom = area.Bottom + (image.Panel?.Shadow ?? 0) }, null);
 
         if (image.Sprite != null)
@@ -27,17 +29,34 @@ public sealed partial class UiPainter
         else
             PaintPlain(image, area);
 
-        if (image.Gradient != null)
-            PaintGradient(image.Gradient, area);
+        if (shading != null)
+            PaintGradient(shading, area);
         if (shine is { } progress)
             PaintShine(area, progress);
         _canvas.RestoreToCount(saved);
     }
 
+    private static SKImage RasterizeGradient(Gradient gradient)
+    {
+        using var column = new SKBitmap(1, GradientRows);
+        for (var row = 0; row < GradientRows; row++)
+            column.SetPixel(0, row, gradient.Evaluate(1 - row / (GradientRows - 1f)).ToSkia());
+
+        return SKImage.FromBitmap(column);
+    }
+
     private void PaintPlain(Image image, SKRect area)
     {
-        _paint.Color = image.Color.ToSkia().WithAlpha(_paint.Color.Alpha);
         _paint.IsAntialias = _localToPixels.SkewX != 0;
+        if (image.Gradient != null)
+        {
+            // Every health bar is one of these, and a layer for each would cost more than all the rest of a match's UI.
+            _paint.ColorFilter = FilterFor(image.Color, null);
+            _canvas.DrawImage(_gradients.Get(image.Gradient), area, Smooth, _paint);
+            return;
+        }
+
+        _paint.Color = image.Color.ToSkia().WithAlpha(_paint.Color.Alpha);
         _canvas.DrawRect(area, _paint);
     }
 

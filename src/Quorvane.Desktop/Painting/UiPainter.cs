@@ -23,6 +23,7 @@ public sealed partial class UiPainter : IDisposable
         new(key => SvgArt.Rasterize(key.Sprite, key.Width, key.Height), ArtSweeps);
 
     private readonly RasterCache<PanelRaster> _panels = new(key => key.Rasterize(), TextSweeps);
+    private readonly RasterCache<Gradient> _gradients = new(RasterizeGradient, ArtSweeps);
     private readonly RasterCache<TextRaster> _texts = new(key => key.Rasterize(), TextSweeps);
 
     private SKCanvas _canvas = null!;
@@ -62,6 +63,7 @@ public sealed partial class UiPainter : IDisposable
     {
         _sprites.Dispose();
         _panels.Dispose();
+        _gradients.Dispose();
         _texts.Dispose();
         _paint.Dispose();
         DisposeFilters();
@@ -71,6 +73,7 @@ public sealed partial class UiPainter : IDisposable
     {
         _sprites.Sweep();
         _panels.Sweep();
+        _gradients.Sweep();
         _texts.Sweep();
         DisposeFilters();
     }

@@ -133,7 +133,11 @@ public sealed class RoomScheduler(RoomSettings settings) : IDisposable
 
     private async Task SendAll(Uri endpoint)
     {
-        using var http = new HttpClient(new SocketsHttpHandler { AllowAutoRedirect = false });
+        var handler = new SocketsHttpHandler { AllowAutoRedirect = false, UseProxy = !endpoint.IsLoopback };
+        if (settings.Authority is { } authority)
+            handler.SslOptions.CertificateChainPolicy = TrustedAuthority.PolicyFor(authority);
+
+        using var http = new HttpClient(handler);
         http.Timeout = Timeout;
         http.MaxResponseContentBufferSize = MaxReplyBytes;
         if (settings.Secret is { } secret)

@@ -1,3 +1,7 @@
+using System.Net;
+using System.Security.Cryptography;
+using System.Security.Cryptography.X509Certificates;
+
 namespace Quorvane.Server.Scheduling;
 
 /// <summary>What the room scheduler needs to know to send players here, and the secret that makes it listen.</summary>
@@ -12,6 +16,12 @@ public sealed class RoomSettings(string address, string roomType, int pingInterv
     public int PingInterval => pingInterval;
 
     public string? Secret => secret;
+
+    /// <summary>Who vouches for an https scheduler, in place of the system's authorities.</summary>
+    public X509Certificate2? Authority { get; private init; }
+
+    /// <summary>Whether players are told to look on this very machine, so that no other need reach it.</summary>
+    public bool IsLoopback { get; private init; }
 
     /// <exception cref="FormatException">A setting cannot be used; the message names it.</exception>
     public static RoomSettings Read(Func<string, string?> variables)
@@ -28,6 +38,22 @@ public sealed class RoomSettings(string address, string roomType, int pingInterv
             throw new FormatException("TIVERN_SECRET must be printable ASCII without spaces.");
 
         var roomType = MatchType.Server.GetMatchTypeMode(ServerDefines.GameMode).GetRoomType(ClusterType.NorthAmerica, retailBuild: true);
-        return new RoomSettings($"{host}:{ServerDefines.ServerPort}", roomType, ServerDefines.TivernUpdateInterval, secret);
+        return new RoomSettings($"{host}:{ServerDefines.ServerPort}", roomType, ServerDefines.TivernUpdateInterval, secret)
+        {
+            Authority = variables("TIVERN_CA_FILE") is { Length: > 0 } file ? ReadAuthority(file) : null,
+            IsLoopback = host == "localhost" || host == IPAddress.Loopback.ToString(),
+        };
+    }
+
+    private static X509Certificate2 ReadAuthority(string file)
+    {
+        try
+        {
+            return X509Certificate2.CreateFromPem(File.ReadAllText(file));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or CryptographicException)
+        {
+            throw new FormatException($"TIVERN_CA_FILE must name a certificate in PEM form, not '{file}'.");
+        }
     }
 }

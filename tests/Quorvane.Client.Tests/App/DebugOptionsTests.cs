@@ -70,6 +70,33 @@ public sealed class DebugOptionsTests
         }
     }
 
+    [Theory]
+    [InlineData(150, 0)]
+    [InlineData(0, 150)]
+    public void LagActsOnARemoteMatchInTheChosenDirectionOnly(int incoming, int outgoing)
+    {
+        using var match = NetworkedMatch.Running(Hosting.Dedicated);
+        Here.Calm();
+        var before = match.Client.Get(() => NetworkTime.RoundTripMs);
+
+        match.Client.Do(() => (Options.InLatencyMs, Options.OutLatencyMs) = (incoming, outgoing));
+        match.Run(15);
+
+        Assert.InRange(match.Client.Get(() => NetworkTime.RoundTripMs) - before, 110, 190);
+    }
+
+    [Fact]
+    public void LosingEverythingSentMakesTheServerDropThePlayer()
+    {
+        using var match = NetworkedMatch.Running(Hosting.Dedicated);
+        Here.Calm();
+
+        match.Client.Do(() => Options.OutLossMs = 100);
+        match.Run(Network.SilenceLimitSeconds + 1);
+
+        Assert.Equal(0, GameCore.Instance.Server!.ClientsConnected);
+    }
+
     [Fact]
     public void ASwitchIsOnOnlyWhenItHoldsExactlyOne()
     {

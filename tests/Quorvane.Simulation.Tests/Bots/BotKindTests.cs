@@ -30,6 +30,23 @@ public sealed class BotKindTests
         Assert.Equal(strategy, bot.Require<PlayerBotController>().Strategy);
     }
 
+    [Theory]
+    [InlineData(6, 74, "adc", 1)]
+    [InlineData(75, 109, "assassin", 0)]
+    [InlineData(110, 144, "tank", 0)]
+    [InlineData(145, 179, "shaman", 1)]
+    public void NewPlayersMeetTheHeroesOneAtATime(int lowestScore, int highestScore, string hero, int metaLevel)
+    {
+        using var match = TestMatch.Dedicated();
+
+        var profiles = Enumerable.Range(0, 60)
+            .Select(_ => PlayersCollection.ProfileOf(match.Referee.SpawnerServer.SpawnBot(lowestScore, 0, 9, TeamType.Team1)))
+            .ToLookup(profile => profile.Score >= lowestScore && profile.Score <= highestScore);
+
+        Assert.Equal([(hero, metaLevel)], profiles[true].Select(profile => (profile.CharacterKey, profile.HeroMetaLevel)).Distinct());
+        Assert.DoesNotContain(profiles[false], profile => (profile.CharacterKey, profile.HeroMetaLevel) == (hero, metaLevel));
+    }
+
     [Fact]
     public void TheGuardRunsPastThePupil()
     {

@@ -13,6 +13,7 @@ public sealed class ChestPopupViewController : Popup, IUpdateListener
     private ChestState _state;
     private string _placement = "";
     private long _shownSeconds = NothingShown;
+    private bool _holdsHand;
 
     /// <summary>Buys the shop chest that is shown.</summary>
     public Action? TryOpenShopChest { get; set; }
@@ -106,6 +107,10 @@ public sealed class ChestPopupViewController : Popup, IUpdateListener
 
     protected override void DoHide(Action? onDidHide)
     {
+        if (_holdsHand)
+            LobbyHints.HideHand();
+
+        _holdsHand = false;
         Disable();
         onDidHide?.Invoke();
     }
@@ -149,7 +154,8 @@ public sealed class ChestPopupViewController : Popup, IUpdateListener
 
     private void PointAtLater(CCButton button, float spotlightWidth) => Tween.Delay(Entity, HintDelay, () =>
     {
-        if (IsVisible())
+        _holdsHand = IsVisible();
+        if (_holdsHand)
             LobbyHints.HandAt(button.Transform.Position, spotlightWidth, 0.8f);
     });
 

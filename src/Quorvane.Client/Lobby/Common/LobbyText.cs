@@ -15,6 +15,9 @@ public static class LobbyText
     public static string Upper(string key, params object?[] args) =>
         ManagerGame.Localization.GetLocalizedStringWithPreprocessing(key, LocalizationPreprocess.AllUpperCase, args);
 
+    public static string Title(string key) =>
+        ManagerGame.Localization.GetLocalizedStringWithPreprocessing(key, LocalizationPreprocess.FirstUpperCase);
+
     public static string Number(long value) => value.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>A hero's name or description: translated when it is a text key, and otherwise as it stands.</summary>

@@ -94,6 +94,10 @@ public sealed partial class UIPageHeroes : UIPageOnScrollRect, IMetaCacheObserve
 
     private void OpenHero(string key)
     {
+        // The sub-page takes the footer away: opened while the page slides off, it would leave no way back.
+        if (ReferencesSceneMetagame.ScrollRectPages?.CurrentPage != Rect)
+            return;
+
         UpdateDisplayCharacter(key);
         OnToggleSubPage(true);
     }

@@ -19,7 +19,11 @@ public sealed class UIRewardPopup : Popup
     /// <summary>The dialog's own labels.</summary>
     [Authored] private Label _textTitle = null!, _textButtonConfirm = null!;
 
+    /// <summary>The frame grows with the rows until the list is this high.</summary>
+    [Authored] private float _maxListHeight = 800;
+
     private Action? _onConfirm;
+    private bool _holdsHand;
 
     private static MetaOnboarding Onboarding => ManagerGame.Persistence.MetaOnboarding;
 
@@ -37,6 +41,7 @@ public sealed class UIRewardPopup : Popup
 
         _textTitle.Text = LobbyText.Get("rewards");
         _textButtonConfirm.Text = LobbyText.Get("confirm");
+        FitToRows();
         Show();
         Tween.Delay(Entity, ScrollDelay, () => _rewardsScroll.VerticalPosition = 1);
         if (Onboarding.IsOnboardingStep(OnboardingStep.ConfirmReward))
@@ -58,15 +63,27 @@ public sealed class UIRewardPopup : Popup
     {
         base.Hide();
         _onConfirm = null;
+        if (_holdsHand)
+            LobbyHints.HideHand();
+
+        _holdsHand = false;
     }
 
     protected override void DoHide(Action? onDidHide) => DoHideScaling(onDidHide);
 
     protected override void DoShow() => DoShowScaling();
 
+    private void FitToRows()
+    {
+        UiLayout.RebuildNow(_rewardsContainer);
+        var height = MathF.Min(_rewardsContainer.Rect.Size.Y, _maxListHeight);
+        container.Rect.SizeDelta += new Vector2(0, height - _rewardsScroll.Viewport.Size.Y);
+    }
+
     private void PointAtConfirm()
     {
-        if (IsVisible() && Onboarding.IsOnboardingStep(OnboardingStep.ConfirmReward))
+        _holdsHand = IsVisible() && Onboarding.IsOnboardingStep(OnboardingStep.ConfirmReward);
+        if (_holdsHand)
             LobbyHints.HandAt(_textButtonConfirm.Transform.Position, 2.5f, 1);
     }
 }

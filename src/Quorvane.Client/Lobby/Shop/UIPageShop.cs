@@ -64,8 +64,8 @@ public sealed partial class UIPageShop : UIPageOnScrollRect, IMetaCacheObserver<
         Store.OnReceivedShopItemsPrices += HandleReceivedShopItemsPrices;
         _listening = true;
 
-        _textGemsTitle.Text = LobbyText.Get("gems");
-        _textGoldTitle.Text = LobbyText.Get("gold");
+        _textGemsTitle.Text = LobbyText.Title("gems");
+        _textGoldTitle.Text = LobbyText.Title("gold");
         Refresh();
         ChestCache.AddObserver(this, addOnly: true);
 

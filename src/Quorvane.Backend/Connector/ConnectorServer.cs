@@ -1,0 +1,102 @@
+using System.Collections.Concurrent;
+using System.Net;
+using System.Net.Security;
+using System.Net.Sockets;
+using System.Security.Authentication;
+using System.Security.Cryptography.X509Certificates;
+
+namespace Quorvane.Backend.Connector;
+
+/// <summary>Accepts players' TLS connections and gives each a session.</summary>
+internal sealed class ConnectorServer : IAsyncDisposable
+{
+    private const int MaxConnections = 4096;
+
+    private static readonly TimeSpan PauseAfterFailedAccept = TimeSpan.FromMilliseconds(100);
+
+    private readonly ConcurrentDictionary<Task, bool> _sessions = [];
+    private readonly CancellationTokenSource _stopping = new();
+    private readonly TcpListener _listener;
+    private readonly SslServerAuthenticationOptions _tls;
+    private readonly Matchmaker _matchmaker;
+    private readonly Action<string> _log;
+    private readonly Task _accepting;
+
+    public ConnectorServer(IPEndPoint endpoint, X509Certificate2 certificate, Matchmaker matchmaker, Action<string> log)
+    {
+        (_listener, _matchmaker, _log) = (new TcpListener(endpoint), matchmaker, log);
+        _tls = new() { ServerCertificateContext = SslStreamCertificateContext.Create(certificate, null, offline: true) };
+        try
+        {
+            _listener.Start();
+        }
+        catch (SocketException error)
+        {
+            throw new IOException($"--connector-port: cannot listen on {endpoint} ({error.Message})");
+        }
+
+        _accepting = Task.Run(AcceptAll);
+    }
+
+    public int Port => ((IPEndPoint)_listener.LocalEndpoint).Port;
+
+    public async ValueTask DisposeAsync()
+    {
+        await _stopping.CancelAsync();
+        await _accepting.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        _listener.Dispose();
+        await Task.WhenAll(_sessions.Keys);
+    }
+
+    private async Task AcceptAll()
+    {
+        while (true)
+        {
+            try
+            {
+                Admit(await _listener.AcceptSocketAsync(_stopping.Token));
+            }
+            catch (SocketException error)
+            {
+                _log($"The connector could not accept a connection: {error.Message}");
+                await Task.Delay(PauseAfterFailedAccept, _stopping.Token);
+            }
+        }
+    }
+
+    private void Admit(Socket socket)
+    {
+        if (_sessions.Count >= MaxConnections)
+        {
+            socket.Dispose();
+            return;
+        }
+
+        var session = Task.Run(() => Serve(socket));
+        _sessions[session] = true;
+        session.ContinueWith(ended => _sessions.TryRemove(ended, out _), TaskScheduler.Default);
+    }
+
+    private async Task Serve(Socket socket)
+    {
+        try
+        {
+            using (socket)
+            {
+                socket.NoDelay = true;
+                await using var stream = new SslStream(new NetworkStream(socket));
+                using var closing = CancellationTokenSource.CreateLinkedTokenSource(_stopping.Token);
+                await new ConnectorSession(stream, _matchmaker, closing).Run(_tls);
+            }
+        }
+        catch (Exception error)
+            when (error is IOException or SocketException or InvalidDataException or AuthenticationException or OperationCanceledException)
+        {
+            // The player has left, stalled or spoken nonsense: that ends this connection and concerns no other.
+        }
+        catch (Exception error)
+        {
+            _log($"A connector session failed: {error}");
+        }
+    }
+}

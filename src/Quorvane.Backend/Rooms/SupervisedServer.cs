@@ -1,0 +1,61 @@
+using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
+
+namespace Quorvane.Backend.Rooms;
+
+/// <summary>One match server on this machine, started again whenever it dies.</summary>
+internal sealed class SupervisedServer(BackendHost backend, int index, Action<string> log)
+{
+    /// <summary>Players go online from the third arena, which is played two against two.</summary>
+    private const string GameMode = "duo-02";
+
+    private const int PingIntervalSeconds = 2;
+
+    private static readonly TimeSpan RestartDelay = TimeSpan.FromSeconds(5);
+
+    private readonly int _port = backend.Options.ServerPort == 0 ? FindFreePort() : backend.Options.ServerPort + index;
+
+    private string Address => $"{backend.Options.Host}:{_port}";
+
+    /// <param name="drain">Lets the running match end, then returns.</param>
+    /// <param name="abort">Ends the server at once.</param>
+    public async Task Run(CancellationToken drain, CancellationToken abort)
+    {
+        await using var draining = drain.Register(() => backend.Rooms.Drain(Address));
+        while (!drain.IsCancellationRequested)
+        {
+            using (var process = Process.Start(Describe())!)
+            {
+                await using var killing = abort.Register(process.Kill);
+                log($"Server {Address} started as process {process.Id}");
+                await process.WaitForExitAsync(CancellationToken.None);
+                backend.Rooms.Forget(Address);
+                log($"Server {Address} exited with code {process.ExitCode}");
+            }
+
+            await Task.Delay(RestartDelay, drain).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        }
+    }
+
+    private static int FindFreePort()
+    {
+        using var socket = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
+        return ((IPEndPoint)socket.Client.LocalEndPoint!).Port;
+    }
+
+    // The secret goes by the environment: arguments are visible to every user of the machine.
+    private ProcessStartInfo Describe() => new("dotnet", [backend.Options.ServerProgram!])
+    {
+        Environment =
+        {
+            ["SERVER_HOST"] = backend.Options.Host,
+            ["SERVER_PORT"] = $"{_port}",
+            ["GAME_MODE"] = GameMode,
+            ["TIVERN_URL"] = backend.LocalRoomsUrl,
+            ["TIVERN_SECRET"] = backend.Secrets.SchedulerSecret,
+            ["TIVERN_CA_FILE"] = backend.AuthorityFile,
+            ["TIVERN_UPDATE_INTERVAL"] = $"{PingIntervalSeconds}",
+        },
+    };
+}

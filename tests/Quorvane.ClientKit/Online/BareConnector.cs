@@ -1,0 +1,62 @@
+using System.Net.Security;
+using System.Net.Sockets;
+using System.Text;
+using System.Text.Json.Nodes;
+using Nelvox.Settings;
+using Nelvox.Sorbel.Library;
+
+namespace Quorvane.ClientKit.Online;
+
+/// <summary>A connection to the connector that needs no world, for crowds and for mischief.</summary>
+public sealed class BareConnector(SslStream stream) : IDisposable
+{
+    public const string FindRoute = "connector.matchmaker.findmatch";
+
+    public SslStream Stream => stream;
+
+    public static async Task<BareConnector> Open(DeploymentSettings settings)
+    {
+        var socket = new TcpClient { NoDelay = true };
+        await socket.ConnectAsync(settings.Connector.Host, settings.Connector.Port);
+        var connector = new BareConnector(new SslStream(socket.GetStream()));
+        await connector.Stream.AuthenticateAsClientAsync(TlsFor(settings));
+        await connector.Send(FrameKind.Handshake, "", "{}");
+        await connector.Receive();
+        return connector;
+    }
+
+    /// <summary>A web client that trusts the backend and presents the players' password.</summary>
+    public static HttpClient OpenWeb(DeploymentSettings settings)
+    {
+        var credential = Convert.ToBase64String(Encoding.UTF8.GetBytes($"{settings.Leaderboard.User}:{settings.Leaderboard.Password}"));
+        return new HttpClient(new SocketsHttpHandler { SslOptions = TlsFor(settings), UseProxy = false })
+        {
+            BaseAddress = new Uri(settings.Leaderboard.Url),
+            DefaultRequestHeaders = { Authorization = new("Basic", credential) },
+        };
+    }
+
+    public static string Search(int timeout) => $$"""{"game_id":"quorvane","room_type":"prod-duo","timeout":{{timeout}}}""";
+
+    public async Task Send(FrameKind kind, string route, string body) =>
+        await stream.WriteAsync(new SorbelFrame(kind, 1, route, Encoding.UTF8.GetBytes(body)).ToBytes());
+
+    public async Task<JsonNode> Receive() => JsonNode.Parse((await SorbelFrame.Read(stream, default)).Payload)!;
+
+    /// <summary>The address of a room, or the reason why there is none.</summary>
+    public async Task<string> FindMatch(int timeout = 0)
+    {
+        await Send(FrameKind.Request, FindRoute, Search(timeout));
+        var result = await Receive();
+        await Receive();
+        return (string)(result["host"] ?? result["error_reason"])!;
+    }
+
+    public void Dispose() => stream.Dispose();
+
+    private static SslClientAuthenticationOptions TlsFor(DeploymentSettings settings) => new()
+    {
+        TargetHost = settings.Connector.Host,
+        CertificateChainPolicy = TrustedAuthority.PolicyFor(settings.Trust.ReadAuthority()!),
+    };
+}

@@ -1,0 +1,61 @@
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
+
+namespace Quorvane.EndToEnd.Online;
+
+public sealed class SupervisionTests
+{
+    [Fact]
+    public async Task TwelvePlayersFillThreeRoomsAndASignalDrainsThemAll()
+    {
+        using var online = new Deployment(servers: 3);
+        string[] rooms = [await online.RoomIsReady(), await online.RoomIsReady(), await online.RoomIsReady()];
+
+        var seats = await Task.WhenAll(Enumerable.Range(0, 13).Select(_ => FindMatch(online)));
+
+        Assert.All(rooms, room => Assert.Equal(4, seats.Count(seat => seat == room)));
+        Assert.Single(seats, "timeout");
+
+        online.Backend.SendSigterm();
+        Assert.Equal(0, await online.Backend.ExitCode());
+        Assert.Equal(3, online.Backend.Lines.Count(line => line.EndsWith("exited with code 0")));
+
+        var secret = (string)JsonNode.Parse(File.ReadAllText(online.FileNamed("secrets.json")))!["schedulerSecret"]!;
+        Assert.DoesNotContain(secret, string.Concat(online.Backend.Lines) + File.ReadAllText(online.FileNamed("client-settings.json")));
+    }
+
+    [Fact]
+    public async Task AServerThatDiesIsNotOfferedUntilItsSuccessorIsReady()
+    {
+        using var online = new Deployment(servers: 1);
+        var room = await online.RoomIsReady();
+
+        using (var server = Process.GetProcessById(int.Parse(Regex.Match(string.Join('\n', online.Backend.Lines), @"as process (\d+)").Groups[1].Value)))
+            server.Kill();
+
+        await online.Backend.Expect("exited with code");
+        var seat = await FindMatch(online);
+        Assert.True(seat == "timeout" || online.Backend.Lines.Count(line => line.Contains("started as")) > 1);
+        Assert.Equal(room, await FindMatch(online, timeout: 30));
+    }
+
+    [Theory]
+    [InlineData("--host", "not a host")]
+    [InlineData("--host", "0.0.0.0")]
+    [InlineData("--servers", "-1")]
+    [InlineData("--web-port", "70000")]
+    public async Task ABadArgumentGetsOneLineThatNamesIt(string option, string value)
+    {
+        using var backend = new RunningProgram("Quorvane.Backend", [option, value]);
+
+        Assert.Equal(2, await backend.ExitCode());
+        Assert.StartsWith(option, Assert.Single(backend.Lines));
+    }
+
+    private static async Task<string> FindMatch(Deployment online, int timeout = 0)
+    {
+        using var player = await BareConnector.Open(online.Settings);
+        return await player.FindMatch(timeout);
+    }
+}
