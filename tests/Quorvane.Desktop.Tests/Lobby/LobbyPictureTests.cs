@@ -62,4 +62,20 @@ public sealed class LobbyPictureTests
             Assert.DoesNotContain(world.VisibleTexts(), text => text.Contains('_') || text.Contains('{'));
         }
     }
+
+    [Fact]
+    public void TheTourPointsTheWay()
+    {
+        using var game = TestGame.At(OnboardingStep.ShowMainMenu2);
+        var pictured = new HashSet<OnboardingStep>();
+        new Newcomer(game) { Watching = TakePicture }.FollowPromptsTo(OnboardingStep.Completed);
+
+        Assert.Equal(OnboardingStep.Completed - OnboardingStep.OpenChestPopup, pictured.Count);
+
+        void TakePicture()
+        {
+            if (game.World.Shows("Tutorial/Hand") && pictured.Add(Newcomer.Step))
+                Screenshot.Save($"lobby-tour-{pictured.Count}-{Newcomer.Step}");
+        }
+    }
 }
