@@ -13,7 +13,8 @@ internal sealed class RecordingLibrary : PlatformLibrary
             Answer(method, call =>
             {
                 var arguments = Enumerable.Range(0, 8).Select(call.Optional<object>).Where(value => value is not (null or BridgeClass));
-                Calls.Add($"{method}({string.Join(", ", arguments.Select(value => value is string[] list ? string.Join('+', list) : value))})");
+                var shown = arguments.Select(value => value is string[] list ? string.Join('+', list) : value);
+                Calls.Add($"{method}({string.Join(", ", shown)})");
                 return Reply;
             });
         }

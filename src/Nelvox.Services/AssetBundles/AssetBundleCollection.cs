@@ -53,7 +53,8 @@ public sealed class AssetBundleCollection : IReadOnlyList<AssetBundleCollection.
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
     private static AssetBundleCollection Parse(byte[] json) =>
-        new(JsonSerializer.Deserialize<Catalogue>(new MemoryStream(json), Format)?.AssetBundlesInfo ?? throw new JsonException("it is empty"));
+        new(JsonSerializer.Deserialize<Catalogue>(new MemoryStream(json), Format)?.AssetBundlesInfo
+            ?? throw new JsonException("it is empty"));
 
     /// <summary>One package of the catalogue.</summary>
     /// <param name="IncludedInBuild">Whether it ships inside the app and is never downloaded.</param>

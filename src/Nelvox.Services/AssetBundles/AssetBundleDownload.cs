@@ -29,7 +29,7 @@ public sealed class AssetBundleDownload
 
     public void Abort() => _transfer?.Abort();
 
-    /// <param name="synchronous">Whether only the cache may answer: the web needs frames to pass, so waiting for it would never end.</param>
+    /// <param name="synchronous">Whether only the cache may answer: the web needs frames to pass, so waiting would hang.</param>
     internal void Start(bool synchronous, Action onDone)
     {
         Attempt(() => _cache.Read(_info.CachedAssetBundle, _info.Crc) is { } cached ? new AssetBundle(cached) : null);

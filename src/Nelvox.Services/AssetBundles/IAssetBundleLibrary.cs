@@ -9,7 +9,7 @@ public interface IAssetBundleLibrary
 
     IAssetBundleWrapper? BundleConfig { get; }
 
-    /// <summary>Loads the catalogue and the essential package, and starts downloading the rest. On failure the completion never runs.</summary>
+    /// <summary>Loads the catalogue and the essential package, and starts downloading the rest. A failure never completes.</summary>
     ILoadProgress LoadEssentials(Action completion);
 
     /// <summary>Whether the package ships with the app or is in the cache.</summary>

@@ -9,7 +9,7 @@ public sealed partial class SaveDocument
     /// <param name="path">Without its extension.</param>
     public static SaveDocument? Load(string path, byte[]? key = null) => LoadFromBinary(path + BinaryExtension, key);
 
-    /// <summary>Falls back to the backup when the file is missing or its frame is not sound. Any other error is logged and gives null.</summary>
+    /// <summary>A missing file or an unsound frame falls back to the backup. Any other error is logged and gives null.</summary>
     public static SaveDocument? LoadFromBinary(string filePath, byte[]? key)
     {
         try

@@ -23,7 +23,8 @@ public static class SaveUtils
         _ => defaultDate,
     };
 
-    public static SaveValue SaveTimeSpan(TimeSpan span) => new SaveArray { span.Days, span.Hours, span.Minutes, span.Seconds, span.Milliseconds };
+    public static SaveValue SaveTimeSpan(TimeSpan span) =>
+        new SaveArray { span.Days, span.Hours, span.Minutes, span.Seconds, span.Milliseconds };
 
     /// <summary>Also reads a number, as ticks.</summary>
     public static TimeSpan LoadTimeSpan(SaveValue? value) => value switch

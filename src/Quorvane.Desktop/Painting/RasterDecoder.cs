@@ -13,6 +13,7 @@ public static class RasterDecoder
             return null;
 
         var layout = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        return codec.GetPixels(layout, out var pixels) == SKCodecResult.Success ? new RasterImage(layout.Width, layout.Height, pixels) : null;
+        var result = codec.GetPixels(layout, out var pixels);
+        return result == SKCodecResult.Success ? new RasterImage(layout.Width, layout.Height, pixels) : null;
     }
 }

@@ -90,8 +90,8 @@ public sealed class PurchaseTests : IDisposable
         PlatformBridge.SendMessage(AndroidBillingBinding.EntityName, message, text);
         _world.Frames();
 
-        Assert.Equal(expected, string.Concat(_transactions.Select(each =>
-            FormattableString.Invariant($"{each.Error} {each.ErrorMessage} {each.Id} {each.SubscriptionExpiration:yyyy-MM-dd HH:mm:ss.fff}"))));
+        Assert.Equal(expected, string.Concat(_transactions.Select(each => FormattableString.Invariant(
+            $"{each.Error} {each.ErrorMessage} {each.Id} {each.SubscriptionExpiration:yyyy-MM-dd HH:mm:ss.fff}"))));
         Assert.Equal(errors, _world.TakeErrors().Count);
     }
 

@@ -45,7 +45,8 @@ public sealed class RemoteConfigTests : IDisposable
 
         Assert.Equal(["changed", "finished", "unchanged", "finished", "failed"], _events);
         Assert.Same(cached, ABTest.GetTests()[0]);
-        Assert.Equal([null, null, "down"], Journals.Events("monitoring", "RemoteConfig.download").Select(each => (string?)each!["response"]));
+        var downloads = Journals.Events("monitoring", "RemoteConfig.download");
+        Assert.Equal([null, null, "down"], downloads.Select(each => (string?)each!["response"]));
 
         _world.Relaunch();
         var library = new ConfigurationLibrary();

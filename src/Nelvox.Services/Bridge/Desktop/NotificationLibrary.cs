@@ -3,7 +3,7 @@ using Nelvox.Modules.NotificationsModule;
 
 namespace Nelvox.Bridge.Desktop;
 
-/// <summary>Keeps pending reminders in a JSON-lines file and logs each when it is due. Push requests only go to the "push" journal.</summary>
+/// <summary>Keeps pending reminders in a JSON-lines file and logs each when it is due. Push requests are only journalled.</summary>
 public sealed class NotificationLibrary : PlatformLibrary
 {
     private readonly EventJournal _pushJournal = new("push");

@@ -25,7 +25,8 @@ public sealed partial class AndroidBillingBinding : AutoCreateManager<AndroidBil
     public static void InitializeForStoreB(IEnumerable<string>? productIds, IEnumerable<string>? whiteList) =>
         Bind().Call("InitStoreB", Activity, ToArray(productIds), ToArray(whiteList), IsDebug);
 
-    public static void InitializeForStoreC(string appId, string key, IEnumerable<string>? consumables, IEnumerable<string>? nonConsumables) =>
+    public static void InitializeForStoreC(
+        string appId, string key, IEnumerable<string>? consumables, IEnumerable<string>? nonConsumables) =>
         Bind().Call("InitWithStoreC", Activity, appId, key, ToArray(consumables), ToArray(nonConsumables), IsDebug);
 
     public static void InitializeForStoreD(string key, IEnumerable<string>? productIds, IEnumerable<string>? whiteList) =>

@@ -51,7 +51,8 @@ public sealed partial class Notifications
         var (tag, title, text) = (message.AnalyticsId ?? "", message.Title ?? "", message.Message ?? "");
         if (IsSet(message.PictureUrl))
         {
-            wrapper.Call("DisplayLaterWithUrlPicture", tag, title, text, delay, message.PictureUrl, message.PictureTitle, message.PictureText);
+            var address = message.PictureUrl;
+            wrapper.Call("DisplayLaterWithUrlPicture", tag, title, text, delay, address, message.PictureTitle, message.PictureText);
         }
         else if (IsSet(message.PictureName))
         {
@@ -61,8 +62,8 @@ public sealed partial class Notifications
         else if (IsSet(message.BackgroundImage) || IsSet(message.TitleColor) || IsSet(message.DescriptionColor))
         {
             var custom = new AndroidCustomNotification(
-                ResourcePrefix + message.BackgroundImage, ResourcePrefix + message.BackgroundIcon, ResourcePrefix + message.NotificationIcon,
-                title, message.TitleColor ?? "", text, message.DescriptionColor ?? "", tag, delay);
+                ResourcePrefix + message.BackgroundImage, ResourcePrefix + message.BackgroundIcon,
+                ResourcePrefix + message.NotificationIcon, title, message.TitleColor ?? "", text, message.DescriptionColor ?? "", tag, delay);
             wrapper.Call("DisplayLaterWithCustomNotification", custom.ToJson());
         }
         else

@@ -75,7 +75,9 @@ public sealed partial class RemoteConfig
         if (url.Length == 0)
             MainThread.Post(() => callback(false, ""));
         else
-            SecureNetworking.Get(url, path, login, password, answer => callback(answer?.IsSuccess ?? false, answer?.DataAsText ?? ""), query);
+            SecureNetworking.Get(url, path, login, password, Report, query);
+
+        void Report(SecureNetworking.Response? answer) => callback(answer?.IsSuccess ?? false, answer?.DataAsText ?? "");
     }
 
     private NameValueCollection BuildQuery()

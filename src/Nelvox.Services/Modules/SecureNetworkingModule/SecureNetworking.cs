@@ -33,13 +33,15 @@ public static partial class SecureNetworking
         string url, string path, string? login, string? password, IReadOnlyDictionary<string, string>? parameters,
         Action<Response?>? callback, NameValueCollection? queryParameters = null, NameValueCollection? headers = null) =>
         GetResponse(
-            CreateRequest(url, path, HttpMethod.Put, login, password, DictionaryToDataArray(parameters), queryParameters, headers), callback);
+            CreateRequest(url, path, HttpMethod.Put, login, password, DictionaryToDataArray(parameters), queryParameters, headers),
+            callback);
 
     public static void Patch(
         string url, string path, string? login, string? password, IReadOnlyDictionary<string, string>? parameters,
         Action<Response?>? callback, NameValueCollection? queryParameters = null, NameValueCollection? headers = null) =>
         GetResponse(
-            CreateRequest(url, path, HttpMethod.Patch, login, password, DictionaryToDataArray(parameters), queryParameters, headers), callback);
+            CreateRequest(url, path, HttpMethod.Patch, login, password, DictionaryToDataArray(parameters), queryParameters, headers),
+            callback);
 
     public static WebRequest CreateRequest(
         string url, string path, HttpMethod method, string? login, string? password, byte[]? content,

@@ -27,7 +27,8 @@ public sealed class DebugPanel : Popup
 
     protected override void OnCreate()
     {
-        var members = typeof(DebugOptions).GetMembers(Options).Where(member => member is PropertyInfo or MethodInfo { IsSpecialName: false });
+        var members = typeof(DebugOptions).GetMembers(Options)
+            .Where(member => member is PropertyInfo or MethodInfo { IsSpecialName: false });
         var groups = members.GroupBy(member => member.GetCustomAttribute<Category>()?.Category);
         foreach (var group in groups.OrderBy(group => group.Key is null))
             AddGroup(group.Key, group);
