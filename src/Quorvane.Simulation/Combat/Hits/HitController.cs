@@ -37,6 +37,8 @@ public sealed class HitController : GameBehaviour
 
         // A stale entry would keep its whole match alive.
         Array.Clear(Nearby, 0, nearby);
+        // The shared buffer must not keep a finished match alive.
+        Array.Clear(Nearby, 0, nearby);
         return _hittingInfo.Count;
     }
 
