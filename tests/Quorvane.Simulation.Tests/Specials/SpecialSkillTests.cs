@@ -200,6 +200,20 @@ public sealed class SpecialSkillTests
         Assert.True(input.ProcessServerInput(new SpecialGameInput(Vector2.Down, Here.Tick, 0), GameInputController.InvalidInputId));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheServerCanSetTheReadyTickOnTheOwnerAloneOrOnEveryClient(bool ownerOnly)
+    {
+        using var match = Proving.Match(Hosting.Dedicated);
+
+        Inventory.SendTick(Slot, 900, ownerOnly);
+        match.Run(0.2);
+
+        var readyTicks = match.Clients.Select(client => client.Get(() => Skill.Get<int>(NetworkDataType.NextAvailableTick)));
+        Assert.Equal([900, ownerOnly ? 0 : 900], readyTicks);
+    }
+
     [Fact]
     public void ASkillWithSeveralChargesSpendsThemOneByOneAndRegainsOnePerCooldown()
     {
