@@ -16,9 +16,10 @@ public sealed class Newcomer(TestGame game)
     /// <summary>Called before each move in the lobby.</summary>
     public Action? Watching { get; init; }
 
-    public static bool IsCelebrating => Array.Exists<Component?>(
-        [ReferencesSceneMetagame.UICellebration, ReferencesSceneMetagame.UINewHeroCelebration, ReferencesSceneMetagame.UINewSkillCelebration],
-        screen => screen is { Entity.IsActiveInHierarchy: true });
+    public static bool IsCelebrating =>
+        ReferencesSceneMetagame.UICellebration is { Entity.IsActive: true }
+        || ReferencesSceneMetagame.UINewHeroCelebration is { Entity.IsActive: true }
+        || ReferencesSceneMetagame.UINewSkillCelebration is { Entity.IsActive: true };
 
     private TestWorld World => game.World;
 

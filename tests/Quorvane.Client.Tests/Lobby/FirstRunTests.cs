@@ -8,10 +8,13 @@ public sealed class FirstRunTests
 
     private static MetaOnboarding Onboarding => ManagerGame.Persistence.MetaOnboarding;
 
-    [Fact]
-    public void ThePromptsAloneLeadANewPlayerToTheSecondLeagueAndItsLesson()
+    [Theory]
+    [InlineData("A", "en_US")]
+    [InlineData("B", "pt_BR")]
+    [InlineData("C", "en_US")]
+    public void ThePromptsAloneLeadANewPlayerToTheSecondLeagueAndItsLesson(string testGroup, string language)
     {
-        using var game = new TestGame();
+        using var game = new TestGame(new GameOptions { TestGroup = testGroup, Language = language });
         var player = new Newcomer(game);
 
         player.FollowPromptsTo(OnboardingStep.Completed);

@@ -95,6 +95,7 @@ public sealed class LobbyMonkeyTests
 
         Assert.Fail($"No way to the play button from {HitTest.At(Screen.Size / 2)?.Name} at {Newcomer.Step}.");
 
-        bool CanTap(string path) => world.Shows(path) && world.FindUi(path) is var button && HitTest.Reaches(button.Rect.ScreenCenter(), button);
+        bool CanTap(string path) =>
+            world.Shows(path) && world.FindUi(path) is var button && HitTest.Reaches(button.Rect.ScreenCenter(), button);
     }
 }

@@ -42,7 +42,8 @@ public sealed class MatchmakingViewTests
 
     private static void AwaitKickOff(TestGame game)
     {
-        game.World.RunUntil(() => !Scenes.IsLoaded(SceneLoader.NameSceneMetagame) && World.Find<MatchReferee>()?.State == MatchState.Running);
+        game.World.RunUntil(
+            () => !Scenes.IsLoaded(SceneLoader.NameSceneMetagame) && World.Find<MatchReferee>()?.State == MatchState.Running);
         Assert.True(ReferencesSceneGameplay.Canvas.Enabled);
     }
 }
