@@ -56,8 +56,14 @@ public static class Here
             waves.Enabled = false;
     }
 
-    internal static void StartHost(MatchOptions options)
+    internal static void StartHost(MatchOptions options, object wires)
     {
+        if (options.HostListens)
+        {
+            UseWires(wires);
+            NetworkServer.Listen(ServerDefines.DefaultPort, GameConstants.MaxConnections);
+        }
+
         Prepare(options, 0, options.Heroes[0]);
         MatchFactory.CreateDefault().CreateClientMatch(options.Mode | MatchType.Client | MatchType.Local, OnClientLoaded);
     }

@@ -16,6 +16,9 @@ public sealed record MatchOptions
 
     public bool Cheats { get; init; }
 
+    /// <summary>Lets remote clients join a host, which in the game opens no port.</summary>
+    public bool HostListens { get; init; }
+
     /// <summary>Runs in every world before its match is built.</summary>
     public Action? Prepare { get; init; }
 

@@ -23,7 +23,7 @@ public sealed class NetworkedMatch : WorldGroup
         Server = AddWorld(isOwn: hosting == Hosting.Host || !setup.OwnWorldIsClient, hasPlayer: hosting == Hosting.Host, setup.Seed);
         if (hosting == Hosting.Host)
         {
-            Server.Do(() => Here.StartHost(setup));
+            Server.Do(() => Here.StartHost(setup, wires));
             _clients.Add(Server);
             return;
         }

@@ -45,9 +45,13 @@ public sealed class TestMatch : IDisposable
     }
 
     /// <summary>A dedicated server, running, with one idle player per hero key; they alternate between the teams.</summary>
-    public static TestMatch Duel(params string[] heroKeys)
+    public static TestMatch Duel(params string[] heroKeys) => Duel(tune: null, heroKeys);
+
+    /// <summary>A duel whose assets <paramref name="tune"/> may change before the heroes are made.</summary>
+    public static TestMatch Duel(Action? tune, params string[] heroKeys)
     {
         var match = Dedicated(heroKeys.Length > 2 ? MatchType.Duo : MatchType.None);
+        tune?.Invoke();
         for (var i = 0; i < heroKeys.Length; i++)
             match.Join($"player-{i}", heroKeys[i]);
 

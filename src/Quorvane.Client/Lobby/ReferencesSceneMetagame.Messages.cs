@@ -41,14 +41,13 @@ public sealed partial class ReferencesSceneMetagame
 
     private static void ShowShortage(string titleKey, int missing, string unitKey)
     {
-        var texts = ManagerGame.Localization;
         var dialog = Loaded._popupGenericMessage;
         dialog.Show(
-            texts.GetLocalizedString(titleKey),
-            texts.GetLocalizedString("missing_currency_message", missing, texts.GetLocalizedString(unitKey)),
-            texts.GetLocalizedString("buy"),
+            LobbyText.Get(titleKey),
+            LobbyText.Get("missing_currency_message", missing, LobbyText.Get(unitKey)),
+            LobbyText.Get("buy"),
             Buy,
-            texts.GetLocalizedString("back"),
+            LobbyText.Get("back"),
             dialog.Hide);
 
         void Buy()

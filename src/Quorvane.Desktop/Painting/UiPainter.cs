@@ -43,7 +43,7 @@ public sealed partial class UiPainter : IDisposable
         _canvas = canvas;
         _worldToPixels = canvas.TotalMatrix.PreConcat(SKMatrix.CreateTranslation(0, Screen.Height));
         var layers = Canvas.Layers;
-        for (var i = 0; i < layers.Count; i++)
+        for (var i = LowestLayerInSight(layers); i < layers.Count; i++)
         {
             var root = layers[i].Entity;
             if (!Canvas.Shows(root))
@@ -67,6 +67,17 @@ public sealed partial class UiPainter : IDisposable
         _texts.Dispose();
         _paint.Dispose();
         DisposeFilters();
+    }
+
+    private static int LowestLayerInSight(IReadOnlyList<Canvas> layers)
+    {
+        for (var i = layers.Count - 1; i > 0; i--)
+        {
+            if (layers[i].Opaque && Canvas.Shows(layers[i].Entity) && CanvasGroup.InheritedAlpha(layers[i].Entity) >= 1)
+                return i;
+        }
+
+        return 0;
     }
 
     private void Sweep()

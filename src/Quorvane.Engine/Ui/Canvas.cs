@@ -30,6 +30,9 @@ public sealed class Canvas : Component
     /// <summary>How an outermost canvas scales the design to a screen of another shape.</summary>
     [Authored] public ScreenMatch Match { get; set; }
 
+    /// <summary>Whether this layer hides the whole screen, so that those beneath are not drawn while it is fully shown.</summary>
+    [Authored] public bool Opaque { get; set; }
+
     /// <summary>Pixels per design unit.</summary>
     public float ScaleFactor
     {

@@ -4,7 +4,7 @@ namespace Quorvane.Simulation.Core;
 public sealed class GameConfig : Component
 {
     /// <summary>Lesson set-ups by test group.</summary>
-    [Authored] private Dictionary<string, OnboardingData> _onboardingData = null!;
+    [Authored] private OnboardingDataByGroupDictionary _onboardingData = null!;
 
     /// <summary>Lane minions.</summary>
     [Authored] private MinionsConfigObject _minionsConfig = null!;
@@ -12,16 +12,16 @@ public sealed class GameConfig : Component
     /// <summary>Jungle monsters.</summary>
     [Authored] private MinionsConfigObject _jungleMinionsConfig = null!;
 
-    /// <summary>Perks offered at the first level-up of the first lesson.</summary>
+    /// <summary>The fixed offers of the lessons' first pick.</summary>
     [Authored] private List<StoreSkillData> _onboardingFirstTimeStoreSkillDatas = null!;
 
-    /// <summary>Perks offered at its second level-up.</summary>
+    /// <summary>The fixed offers of their later picks.</summary>
     [Authored] private List<StoreSkillData> _onboardingSecondTimeStoreSkillDatas = null!;
 
-    /// <summary>Heroes and structures.</summary>
+    /// <summary>Heroes and non-player characters.</summary>
     [Authored] public CharactersConfigObject CharactersConfig { get; private set; } = null!;
 
-    /// <summary>Projectile templates.</summary>
+    /// <summary>Projectile visuals.</summary>
     [Authored] public ProjectilesConfigObject ProjectilesConfig { get; private set; } = null!;
 
     /// <summary>Match rules, of which the first that fits a match type is used.</summary>

@@ -1,3 +1,5 @@
+using Nelvox.Settings;
+
 namespace Quorvane.Desktop.Tests.Lobby;
 
 /// <summary>Pictures of the heroes page, the shop, the chests and the reward screens, in both languages.</summary>
@@ -84,6 +86,9 @@ public sealed class CollectionPictureTests : IDisposable
         page.SetScrollNormalizedPosition(1, 0.1f);
         Look("shop-store");
         Open("Gems1", "shop-waiting");
+
+        _game!.Relaunch(TimeSpan.FromHours(5).TotalSeconds);
+        Look("free-chest");
         Assert.Empty(_problems);
     }
 
@@ -99,7 +104,7 @@ public sealed class CollectionPictureTests : IDisposable
         _game = TestGame.Veteran(new GameOptions
         {
             Language = language,
-            Settings = new() { Store = new() { Outcome = Nelvox.Settings.StoreOutcome.Silent } },
+            Settings = new() { Store = new() { Outcome = StoreOutcome.Silent } },
         });
         Game.Run(6);
     }

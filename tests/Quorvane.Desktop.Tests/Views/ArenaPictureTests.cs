@@ -16,7 +16,7 @@ public sealed class ArenaPictureTests
         Screenshot.Save($"arena-{arena}");
 
         Assert.Equal($"SceneArena{arena}", GameCore.Instance.CurrentRuleset.LeagueData.SceneName, ignoreCase: true);
-        var inView = World.FindAll<MinionRenderer>().Where(model => Shell.Presentation.IsInCameraView(model.Transform.Position, 0)).ToList();
+        var inView = World.FindAll<MinionRenderer>().Where(model => Shell.Presentation.IsInCameraView(model.Transform.Position, 0));
         Assert.Contains(inView, model => model.IsEnemy);
         Assert.Contains(inView, model => !model.IsEnemy);
     }

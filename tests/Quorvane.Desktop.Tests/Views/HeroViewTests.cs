@@ -71,6 +71,37 @@ public sealed class HeroViewTests
 
     [Theory]
     [MemberData(nameof(Sparring.Hostings), MemberType = typeof(Sparring))]
+    public void ABushShowsOneOfItsLooksAndRustlesOnlyForTheOwnHero(Hosting hosting)
+    {
+        using var bout = new Sparring(hosting);
+        var bush = Here.All<GrassController>()[0].Entity;
+        var place = bush.Transform.Position;
+        Assert.Single(bush.FindChild("Blades")!.Children, look => look.IsActive);
+        bout.Match.RunUntil(() => Here.Tick > 60);
+
+        Assert.Empty(Rustles(bout.Foe, place.X, place.Z));
+        Assert.Empty(Rustles(bout.Foe, 0, 3));
+        Assert.Equal(["Enter"], Rustles(bout.Me, place.X, place.Z));
+        Assert.Equal(["Leave"], Rustles(bout.Me, 0, -3));
+
+        HashSet<string> Rustles(Entity hero, float x, float z)
+        {
+            HashSet<string> played = [];
+            bout.Match.OnServer(hero, Warp(new Vector3(x, 0, z)));
+            for (var frame = 0; frame < 60; frame++)
+            {
+                bout.Match.Frames(1);
+                played.UnionWith(bush.Children.Where(child => child.Get<FeedbackPlayer>()?.IsPlaying == true).Select(child => child.Name));
+            }
+
+            return played;
+        }
+
+        static Action<Entity> Warp(Vector3 to) => hero => hero.Require<MovementController>().SyncWarp(to);
+    }
+
+    [Theory]
+    [MemberData(nameof(Sparring.Hostings), MemberType = typeof(Sparring))]
     public void TheTargetIsFacedOutlinedAndMarkedUntilItFalls(Hosting hosting)
     {
         using var bout = new Sparring(hosting);

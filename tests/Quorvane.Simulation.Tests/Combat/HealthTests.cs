@@ -32,6 +32,22 @@ public sealed class HealthTests : IDisposable
     }
 
     [Fact]
+    public void AWornOutShieldIsRemovedButKeepsScalingHits()
+    {
+        var tank = _fight.Red;
+        var shield = tank.Entity.Require<Shield>();
+        shield.Setup(10, infinite: false);
+        shield.DamageMultiplier = 0.5f;
+
+        tank.Hurt(100);
+        _fight.Ticks(1);
+        tank.Hurt(100);
+
+        Assert.Null(tank.Entity.Get<Shield>());
+        Assert.Equal([40, 50], tank.Log.DamageTaken);
+    }
+
+    [Fact]
     public void ANewOwnShieldTakesOverWhatIsLeftOfTheOldUpToTheCap()
     {
         var health = Victim.Health;

@@ -5,8 +5,13 @@ public sealed class Skirmish : IDisposable
 {
     /// <summary>Heroes alternate between the teams; the first two face each other across the middle of the arena.</summary>
     public Skirmish(params string[] heroKeys)
+        : this(tune: null, heroKeys)
     {
-        Match = TestMatch.Duel(heroKeys.Length > 0 ? heroKeys : ["assassin", "assassin"]);
+    }
+
+    public Skirmish(Action? tune, params string[] heroKeys)
+    {
+        Match = TestMatch.Duel(tune, heroKeys.Length > 0 ? heroKeys : ["assassin", "assassin"]);
         foreach (var waves in World.FindAll<WaveController>().ToArray())
             waves.Enabled = false;
 

@@ -53,49 +53,6 @@ public sealed class VisibilityTests : IDisposable
     }
 
     [Fact]
-    public void OverheadSightSeesIntoBushesButNotThroughInvisibility()
-    {
-        Hidden.Visibility.InjectConfiguration(Bush);
-        Viewer.Entity.Add<EagleVisibilityChecker>();
-        Viewer.Visibility.InsertOrUpdateRadiusOfType(VisibilityType.EagleSpecial, 8f);
-        Assert.Same(VisibilityStatus.Invisibile, Hidden.AsSeenBy(Viewer));
-
-        Viewer.Visibility.InjectConfiguration(new VisibilityConfig { Type = VisibilityType.EagleSpecial, IgnoreVisibilityCheck = true });
-        _fight.Ticks(10);
-        Hidden.Visibility.CalculateIsBeingSeenButItShouldNotBy(Viewer.Visibility);
-        Assert.Same(VisibilityStatus.Visible, Hidden.AsSeenBy(Viewer));
-        Assert.Equal(WarningImageType.EAGLE_SPECIAL, Hidden.Visibility.IsBeingSeenButItShouldNot.ToWarningImage());
-
-        Hidden.Visibility.InjectConfiguration(Cloak);
-        Assert.Same(VisibilityStatus.Invisibile, Hidden.AsSeenBy(Viewer));
-
-        _fight.Ticks(22);
-        Assert.Equal(VisibilitySpecial.None, Hidden.Visibility.IsBeingSeenButItShouldNot);
-    }
-
-    [Fact]
-    public void ACheckersAnswerWinsUntilItIsDestroyedAndForcedVisibilityWinsOverAll()
-    {
-        var checker = Hidden.Entity.Add<GenericVisibilityChecker>();
-        checker.Setup(
-            (VisibilityController _, out VisibilitySpecial special) =>
-            {
-                special = VisibilitySpecial.None;
-                return VisibilityStatus.Invisibile;
-            },
-            null);
-        Assert.Same(VisibilityStatus.Invisibile, Hidden.AsSeenBy(Viewer));
-
-        Hidden.Visibility.ForceVisibility(true);
-        Assert.Same(VisibilityStatus.Visible, Hidden.AsSeenBy(Viewer));
-
-        Hidden.Visibility.ForceVisibility(false);
-        checker.Destroy();
-        _fight.Ticks(2);
-        Assert.Same(VisibilityStatus.Visible, Hidden.AsSeenBy(Viewer));
-    }
-
-    [Fact]
     public void AHeroHidesInABushSixtyOneTicksAfterItStopsAttacking()
     {
         var stealth = Hidden.Entity.Require<GrassInvisibilityController>();

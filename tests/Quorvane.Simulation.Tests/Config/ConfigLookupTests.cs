@@ -84,5 +84,6 @@ public sealed class ConfigLookupTests
         Assert.Equal(1, skill.GetTierFromDamage(300));
         Assert.False(skill.GetSkillProfile().SkillData.Has<short>(NetworkDataType.SkillTotalDuration));
         Assert.Equal("1.5", new SkillAttributeMetadata { Unit = SkillAttributeUnit.Milliseconds }.Value(1500));
+        Assert.Equal("0.33", new SkillAttributeMetadata().Value(0.333f));
     }
 }

@@ -62,6 +62,27 @@ public sealed class SteeringTests : IDisposable
     }
 
     [Fact]
+    public void PlacesKeepClearOfWhatTheyAreAskedToAvoidOrFallBack()
+    {
+        LoadArena();
+        var random = new Random(3);
+        var rock = new Entity("rock") { Layer = Layers.IndexOf("Obstacle") };
+        rock.Add<SphereVolume>().Radius = 4;
+        var (mask, beside, outside) = (GameplayHelper.ObstacleMask, new Vector3(5, 0, 0), new Vector3(50, 0, 0));
+
+        for (var draw = 0; draw < 50; draw++)
+        {
+            Assert.True(PhysicsHelper.GetRandomPointInPlane(mask, objRadius: 1, random).Length > 5);
+            Assert.True(PhysicsHelper.GetRandomPointInPlane(beside, 3, random, mask).Length > 4);
+            Assert.InRange(PhysicsHelper.GetRandomPointWithRadiusInNavMesh(3, random).X, -7.4f, 7.4f);
+        }
+
+        Assert.Equal(outside, PhysicsHelper.GetRandomPointInPlane(outside, 1.5f, random));
+        Assert.Equal(Vector3.Zero, PhysicsHelper.GetRandomPointWithRadiusInNavMesh(30, random));
+        Assert.Equal((false, Vector3.Zero), (PhysicsHelper.GetRandomPointInNavMesh(outside, out var found, 1), found));
+    }
+
+    [Fact]
     public void ATriggerCountsContactsAndForgetsWhatIsSwitchedOff()
     {
         var trigger = new Entity("zone").Add<CollisionTriggerController>();

@@ -157,6 +157,27 @@ public sealed class SpecialSkillTests
         Assert.Equal(30, RivalWounds);
     }
 
+    [Theory]
+    [InlineData(0.99f, 0f, true)]
+    [InlineData(1.01f, 0f, false)]
+    [InlineData(0.99f, 0.99f, true)]
+    [InlineData(0f, 1.01f, false)]
+    public void TheFireLinesBandHasSquareEndsAndGrowsByItsTargetsRadius(float aside, float beyond, bool isHit)
+    {
+        using var fight = new Combat.Skirmish();
+        var origin = fight.Red.Position.XZ - new Vector2(aside, 5f + beyond);
+        var radius = 1f - fight.Red.Player.ColliderRadius;
+        var band = new FireLineThroughProperties(fight.Blue.NetId, 0, fight.Tick, 10, radius, 1f, 5f, 0f, Vector2.Up, origin);
+        var line = GameCore.Instance.GameObjectFactory.Instantiate<FireLineThroughController>(
+            GameNetworkPrefabType.FireLineThroughController, band.Origin.ToGround());
+
+        line.Setup(band, fight.Blue.Health, fight.Blue.Player.TeamType);
+        ServerSpawnController.SpawnObject(line.Entity);
+        fight.Ticks(FireLineThroughController.WindUpTicks);
+
+        Assert.Equal((isHit ? 10 : 0, 0), (fight.Red.HealthLost, fight.Blue.HealthLost));
+    }
+
     [Fact]
     public void AFireLineNeverSharesItsAttackIdWithAProjectile()
     {
@@ -177,6 +198,20 @@ public sealed class SpecialSkillTests
         Assert.False(input.ProcessServerInput(new SpecialGameInput(Vector2.Down, Here.Tick, 0), GameInputController.InvalidInputId));
         match.RunUntil(() => Here.Tick == ready);
         Assert.True(input.ProcessServerInput(new SpecialGameInput(Vector2.Down, Here.Tick, 0), GameInputController.InvalidInputId));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheServerCanSetTheReadyTickOnTheOwnerAloneOrOnEveryClient(bool ownerOnly)
+    {
+        using var match = Proving.Match(Hosting.Dedicated);
+
+        Inventory.SendTick(Slot, 900, ownerOnly);
+        match.Run(0.2);
+
+        var readyTicks = match.Clients.Select(client => client.Get(() => Skill.Get<int>(NetworkDataType.NextAvailableTick)));
+        Assert.Equal([900, ownerOnly ? 0 : 900], readyTicks);
     }
 
     [Fact]

@@ -28,8 +28,9 @@ public sealed partial class ManagerAnalyticsEvents
 
     public void ChooseNameShow() => SendEvent("ChooseName_Show");
 
+    // A blank name is left out here: the analytics module would drop it too, but log an error.
     public void ChooseNameSelect(string? playerName) =>
-        SendEvent("ChooseName_Select", new() { ["Name"] = string.IsNullOrWhiteSpace(playerName) ? "" : playerName });
+        SendEvent("ChooseName_Select", string.IsNullOrWhiteSpace(playerName) ? new() : new() { ["Name"] = playerName });
 
     public void ShowNewHeroCelebration() => SendEvent("Show_NewHeroCelebration");
 

@@ -25,7 +25,7 @@ public abstract class CurrencyCounter : Component, IClickHandler, IMetaCacheObse
 
     public void OnPointerClick(PointerEvent pointer)
     {
-        ManagerGame.ManagerSound.PlaySound(SoundType.UIButtonClick);
+        LobbySound.Click();
         if (Caches.ShopCache.HasUnlockedShop)
             ReferencesSceneMetagame.OpenShop();
     }

@@ -55,7 +55,7 @@ public sealed partial class UIFooter : Component
             RecordVisit((ScrollRectPaged.PageType)index);
         }
 
-        ManagerGame.ManagerSound.PlaySound(SoundType.UITransition);
+        LobbySound.Play(SoundType.UITransition);
     }
 
     public UiRect GetButton(int index) => _buttons[index];
@@ -77,7 +77,7 @@ public sealed partial class UIFooter : Component
             button.Entity.GetInChildren<Image>()?.Entity.SetActive(false);
 
         foreach (var (label, key) in _labels.Zip(LabelKeys))
-            label.Text = ManagerGame.Localization.GetLocalizedString(key);
+            label.Text = LobbyText.Get(key);
 
         ReferencesSceneMetagame.ScrollRectPages!.AddHandler<OnNormalizedPositionChange>(change => FollowPager(change.NormalizedPosition));
     }

@@ -36,7 +36,8 @@ public sealed class CharDetailTooltipView : Component
         ResetUpgradePreview();
     }
 
-    public void AddAttribute(Sprite? sprite, string attributeName, string value, string valueUnit, bool shortenValueUnit, string valueUpgrade)
+    public void AddAttribute(
+        Sprite? sprite, string attributeName, string value, string valueUnit, bool shortenValueUnit, string valueUpgrade)
     {
         if (_amountAttributes == _attributeViews.Length)
             return;

@@ -38,9 +38,8 @@ public sealed partial class MatchmakingView
     /// <summary>Joins a known server without matchmaking.</summary>
     public void RequestLocalServerMatch(MatchType baseMatchType)
     {
-        var (host, port) = PlayerPreferences.GetInt("UseDebuggerRoomUrl") != 0
-            ? SplitAddress(PlayerPreferences.GetString("DebuggerRoomUrl", "127.0.0.1:7788"))
-            : (MainInitializer.IP, MainInitializer.Port);
+        var debug = DebugOptions.Current;
+        var (host, port) = debug.UseDebuggerRoomUrl ? SplitAddress(debug.DebuggerRoomUrl) : (MainInitializer.IP, MainInitializer.Port);
         var client = new GameNetworkClient(host, port);
         client.Connect();
         StartRemoteMatch(baseMatchType, client);

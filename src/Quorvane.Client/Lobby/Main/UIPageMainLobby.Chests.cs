@@ -55,11 +55,7 @@ public sealed partial class UIPageMainLobby
             OpenMatchChest(chest);
     }
 
-    public void OnFreeChestClicked()
-    {
-        if (Chests.FreeChests is [{ IsUnlocked: true } chest, ..])
-            Open(chest, ChestClient.OpenFreeChest);
-    }
+    public void OnFreeChestClicked() => ChestOpening.OpenFreeChest(Placement);
 
     private static void ShowChestPopup(MetaChestModel chest)
     {
@@ -74,17 +70,10 @@ public sealed partial class UIPageMainLobby
         popup.Show(Placement);
     }
 
-    private static void OpenMatchChest(MetaChestModel chest) => Open(chest, (success, failure) =>
+    private static void OpenMatchChest(MetaChestModel chest) => ChestOpening.Run(Placement, chest, (success, failure) =>
     {
         Onboarding.OpenedChest = true;
         LobbyHints.HideHand();
         ChestClient.OpenMatchChest(chest.Id, chest.Type, Chests.GetGemsPriceForChest(chest.Id), success, failure);
     });
-
-    private static void Open(MetaChestModel chest, Action<Action<MetagameChestContent>, Action<string>> openCall)
-    {
-        var opening = new OpenChestController(Placement, chest.Type, chest);
-        opening.Setup(openCall, ReferencesSceneMetagame.ShowChestContent, ReferencesSceneMetagame.DefaultErrorToast);
-        opening.Execute();
-    }
 }

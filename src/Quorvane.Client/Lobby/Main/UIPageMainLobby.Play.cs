@@ -8,7 +8,7 @@ public sealed partial class UIPageMainLobby
     /// <summary>Starts a match against bots.</summary>
     [Authored] private CCButton _btnLocal = null!;
 
-    /// <summary>Joins the configured server without matchmaking.</summary>
+    /// <summary>Joins the configured server without matchmaking; shown only with the debug options.</summary>
     [Authored] private CCButton _btnLocalServer = null!;
 
     private bool _acceptedBattleWithFullChestSlots;
@@ -53,7 +53,7 @@ public sealed partial class UIPageMainLobby
         if (Chests.HasEmptyChestSlot() || _acceptedBattleWithFullChestSlots)
         {
             battleAction();
-            ManagerGame.ManagerSound.PlaySound(SoundType.UIButtonPlay);
+            LobbySound.Play(SoundType.UIButtonPlay);
             return;
         }
 

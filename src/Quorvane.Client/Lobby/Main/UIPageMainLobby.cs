@@ -20,6 +20,7 @@ public sealed partial class UIPageMainLobby : UIPageOnScrollRect, IMetaCacheObse
         base.Setup();
         _btnLocal.SetCallback(OnPlayLocalPressed);
         _btnLocalServer.SetCallback(OnPlayLocalServerPressed);
+        _btnLocalServer.Entity.SetActive(DebugOptions.IsAvailable);
         if (Onboarding.IsOnboardingStepGreaterThanOrEqualTo(OnboardingStep.ShowMainMenu))
             ManagerGame.Analytics.HandleEnterPageMainLobby();
 

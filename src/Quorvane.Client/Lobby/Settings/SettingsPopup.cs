@@ -9,7 +9,9 @@ public sealed class SettingsPopup : Popup
     [Authored] private UICheckboxSlide _checkboxSoundFx = null!, _checkboxSoundMusic = null!;
 
     /// <summary>One box per server region.</summary>
-    [Authored] private UICheckbox _checkboxRegionNA = null!, _checkboxRegionSA = null!, _checkboxRegionAP = null!, _checkboxRegionEU = null!;
+    [Authored]
+    private UICheckbox _checkboxRegionNA = null!, _checkboxRegionSA = null!,
+        _checkboxRegionAP = null!, _checkboxRegionEU = null!;
 
     /// <summary>One box per graphics tier.</summary>
     [Authored] private UICheckbox _checkboxGraphicsLow = null!, _checkboxGraphicsMid = null!, _checkboxGraphicsHigh = null!;

@@ -27,7 +27,8 @@ public sealed partial class UIPageShop
 
         void Buy()
         {
-            ChestOpening.Run(AnalyticsLocation, chest, (won, failed) => ShopClient.Purchase(PurchaseType.Chest, item.ProductSku, won, failed));
+            ChestOpening.Run(
+                AnalyticsLocation, chest, (won, failed) => ShopClient.Purchase(PurchaseType.Chest, item.ProductSku, won, failed));
             popup.Hide();
         }
     }

@@ -77,7 +77,8 @@ public sealed class UIShopSpecialOffer : Component
 
     protected override void OnFrame()
     {
-        if (_dataShopItem == null || !MainInitializer.CacheCollection.ShopCache.HasUnlockedShop || Clock.UnscaledTime - _lastTimeUpdateTimer < 1)
+        var isDue = Clock.UnscaledTime - _lastTimeUpdateTimer >= 1;
+        if (_dataShopItem == null || !isDue || !MainInitializer.CacheCollection.ShopCache.HasUnlockedShop)
             return;
 
         _lastTimeUpdateTimer = Clock.UnscaledTime;

@@ -37,7 +37,8 @@ public sealed class SkillUnlockButtonView : Component
         _skillIconBG.Sprite = isReached ? _completedSkillBGSprite : _inProgressSkillBGSprite;
         _unlockSkillLabel.SetActive(isReached);
         _skillIconGlow.SetActive(isReached);
-        foreach (var part in (Entity[])[_progressBar, _trophiesIcon, _trophiesSeparator, _totalTrophiesText.Entity, _currentTrophiesText.Entity])
+        Entity[] progressParts = [_progressBar, _trophiesIcon, _trophiesSeparator, _totalTrophiesText.Entity, _currentTrophiesText.Entity];
+        foreach (var part in progressParts)
             part.SetActive(!isReached);
 
         _progressBarFill.Rect.SizeDelta = new Vector2(FullBar.X * MathF.Min(1, progressToUnlock), FullBar.Y);

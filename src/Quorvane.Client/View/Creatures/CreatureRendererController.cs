@@ -87,7 +87,8 @@ public abstract class CreatureRendererController<T> : UnitRendererController<T>,
     {
         _lastRendererPositionInterpolator = new Vector2Interpolator(Transform.Position.XZ, ViewRules.SnapDistance);
         _minionProfile = Subject.MinionProfile;
-        Renderer = BorrowModel(_minionProfile.Type) ?? throw new InvalidOperationException($"The {_minionProfile.Type} minion has no model.");
+        Renderer = BorrowModel(_minionProfile.Type)
+            ?? throw new InvalidOperationException($"The {_minionProfile.Type} minion has no model.");
         Renderer.Transform.Position = Transform.Position;
         Renderer.Transform.LocalRotation = Quaternion.Identity;
         Renderer.Setup(Health.MaxHealth, Health.CurrentHealth);

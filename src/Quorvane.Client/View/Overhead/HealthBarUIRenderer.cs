@@ -15,7 +15,8 @@ public sealed class HealthBarUIRenderer : BaseUIRendererBehaviour
     [Authored] public HealthBarHUD HealthBar { get; private set; } = null!;
 
     /// <summary>With the default border type, the palette's own applies.</summary>
-    public void SetStyle(bool isEnemy, HealthBarBorderType borderType, Sprite? icon, bool isHealthAnimated, bool isSmall, bool showSeparators)
+    public void SetStyle(
+        bool isEnemy, HealthBarBorderType borderType, Sprite? icon, bool isHealthAnimated, bool isSmall, bool showSeparators)
     {
         var colors = isEnemy ? _healthPalette.EnemyColor : _healthPalette.TeamColor;
         HealthBar.SetStyleWithOverrides(colors, borderType == HealthBarBorderType.Default ? colors.BorderType : borderType);

@@ -77,7 +77,8 @@ public sealed class PlayerUIRenderer : BaseUIRendererBehaviour
     public void UpdateHealthSeparators(int maxHealth) => HealthBar.SetMaxHealth(maxHealth);
 
     /// <summary>The bar looks the same at every level.</summary>
-    public void InitializeHealthBar(float level, int maxHealth, float localPlayerLevel, bool initialize) => UpdateHealthSeparators(maxHealth);
+    public void InitializeHealthBar(float level, int maxHealth, float localPlayerLevel, bool initialize) =>
+        UpdateHealthSeparators(maxHealth);
 
     public void ShowDamageIndicator(int amount, bool damage)
     {

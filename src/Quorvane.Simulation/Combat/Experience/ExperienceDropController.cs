@@ -6,7 +6,6 @@ public sealed class ExperienceDropController : GameNetworkBehaviour, IGameFixedU
     private const float Velocity = 12f;
     private const float BurstVelocity = 7f;
     private const float Steering = 0.1f;
-    private const float SecondsPerTick = 0.05f;
     private const float SquaredPickupDistance = 1f;
 
     private readonly Synced<uint> _targetNetId;
@@ -34,7 +33,7 @@ public sealed class ExperienceDropController : GameNetworkBehaviour, IGameFixedU
         var core = GameCore.Instance;
         var timeToLive = GameCore.Config.ExperienceData.DropTimeToLive;
         var properties = new ExperienceDropProperties(
-            collectors, amount, core.GameLoop.Tick + 1, timeToLive, ExperienceDropProperties.NoOwnerLevel);
+            collectors, amount, core.GameLoop.Tick + 1, timeToLive, ExperienceData.NoOwnerLevel);
 
         var orb = core.GameObjectFactory.CreateExperienceDropController(position);
         orb.SetupExperienceDrop(properties, targetNetId);
@@ -62,7 +61,7 @@ public sealed class ExperienceDropController : GameNetworkBehaviour, IGameFixedU
 
         var offset = _targetController.Transform.Position - Transform.Position;
         _direction = Vector3.Lerp(_direction, offset.Normalized * Velocity, Steering);
-        Transform.Position += _direction * SecondsPerTick;
+        Transform.Position += _direction * GameConstants.SecondsPerTick;
         if (IsServer && offset.LengthSquared < SquaredPickupDistance)
             Pickup();
     }

@@ -4,9 +4,6 @@ namespace Quorvane.Simulation.Combat.Experience;
 public readonly record struct ExperienceDropProperties(TeamType TeamType, int Amount, int SpawnTick, int TimeToLive, short OwnerLevel)
     : IWireRecord<ExperienceDropProperties>
 {
-    /// <summary>The <see cref="OwnerLevel"/> of orbs that are worth the same to heroes of every level.</summary>
-    public const short NoOwnerLevel = -1;
-
     public static ExperienceDropProperties Read(NetworkReader reader) =>
         new((TeamType)reader.ReadByte(), reader.ReadInt(), reader.ReadInt(), reader.ReadInt(), reader.ReadInt16());
 

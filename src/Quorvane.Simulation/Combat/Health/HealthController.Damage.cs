@@ -5,7 +5,7 @@ public sealed partial class HealthController
     private readonly List<Shield> _inheritedShields = [];
     private Shield? _shield;
 
-    private int LowestHealth => CantDie ? 1 : 0;
+    private int LowestHealth => CantDie ? GameConstants.CantDieLowHealth : 0;
 
     public void OnReceiveHit(HitData hit)
     {

@@ -18,7 +18,7 @@ public sealed partial class HealthController
         _currentHealthData.Value = data;
         NotifyChange(before, data.Origin, GameNetworkHelper.GetObjectFromNetIdValue(data.AttackerId));
 
-        var isLow = data.Health < MaxHealth * LowHealthRatio;
+        var isLow = data.Health < MaxHealth * GameConstants.LowHealthThreshold;
         var rose = data.Health > before.Health;
         if (rose && !isLow)
             OnNormalHealth?.Invoke();

@@ -8,8 +8,6 @@ public sealed partial class HealthController : GameNetworkBehaviour, IHit, IGame
 {
     public const int HealthPerSeparator = 450;
 
-    private const float LowHealthRatio = 0.2f;
-
     /// <summary>Cap of the removable shield that <see cref="SetShield"/> gives.</summary>
     [Authored] private int _maxShield;
 

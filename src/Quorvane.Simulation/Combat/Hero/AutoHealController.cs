@@ -35,8 +35,9 @@ public sealed class AutoHealController : GameNetworkBehaviour, IGameFixedUpdateO
             _healthController.HealPercent(_healthPercentage, ChangeHealthOrigin.HealOutOfCombat);
 
         if (_shouldStartEffect)
-            StartEffect();
+            Entity.StartEffect(EffectType.HealOutOfCombat);
 
+        _shouldStartEffect = false;
         _nextHealTick = Tick + _delayBetweenTicks;
     }
 
@@ -56,13 +57,6 @@ public sealed class AutoHealController : GameNetworkBehaviour, IGameFixedUpdateO
         _delayBetweenTicks = ToTicks(skillData.Get<short>(NetworkDataType.HealCooldown));
     }
 
-    private void StartEffect()
-    {
-        _shouldStartEffect = false;
-        foreach (var view in Entity.All<IEffect>())
-            view.StartEffect(EffectType.HealOutOfCombat, 0f, []);
-    }
-
     private void SetIsHealing(bool isHealing)
     {
         if (isHealing == _isHealing)
@@ -70,12 +64,8 @@ public sealed class AutoHealController : GameNetworkBehaviour, IGameFixedUpdateO
 
         _isHealing = isHealing;
         if (isHealing)
-        {
             _shouldStartEffect = true;
-            return;
-        }
-
-        foreach (var view in Entity.All<IEffect>())
-            view.StopEffect(EffectType.HealOutOfCombat);
+        else
+            Entity.StopEffect(EffectType.HealOutOfCombat);
     }
 }

@@ -2,9 +2,7 @@ namespace Quorvane.Simulation.Combat.Hero;
 
 public sealed partial class PlayerController
 {
-    private const float AssistRadius = 10f;
     private const int AssistGraceMilliseconds = 3000;
-    private const float SharedDropBonus = 1.25f;
     private const float TutorialDropFactor = 2.5f;
 
     private readonly List<uint> _experienceDropTargetNetId = [];
@@ -83,12 +81,13 @@ public sealed partial class PlayerController
 
         var recipients = _experienceDropTargetNetId.Count;
         foreach (var netId in _experienceDropTargetNetId)
-            SpawnExperienceDrop(netId, recipients == 1 ? 1f : SharedDropBonus / recipients);
+            SpawnExperienceDrop(netId, recipients == 1 ? 1f : GameConstants.ExperienceDropDivideCte / recipients);
     }
 
     private bool HasAssisted(PlayerController hero)
     {
-        if (hero.TeamType == TeamType || (Transform.Position - hero.Transform.Position).LengthSquared > AssistRadius * AssistRadius)
+        var squaredDistance = (Transform.Position - hero.Transform.Position).LengthSquared;
+        if (hero.TeamType == TeamType || squaredDistance > GameConstants.ExperienceDropCollectRangeSqr)
             return false;
 
         var health = hero._healthController;

@@ -3,9 +3,6 @@ namespace Quorvane.Simulation.Combat.Hero;
 /// <summary>The root of a hero: it carries the profile to every client and applies the character's stats to its siblings.</summary>
 public sealed partial class PlayerController : GameNetworkBehaviour, IHealth, ISpriteIconProvider, ITargetable
 {
-    /// <summary>How far beyond its attack range a hero keeps a locked target.</summary>
-    private const float LockRangeMargin = 3f;
-
     private const int TutorialHealthFactor = 3;
 
     private readonly Synced<ProfileDataStruct> _playerProfileData;
@@ -124,7 +121,8 @@ public sealed partial class PlayerController : GameNetworkBehaviour, IHealth, IS
 
     private int MetaScaled(int baseValue) => GameplayUtils.CalcHeroAttribute(baseValue, PlayerProfile.HeroMetaLevel);
 
-    private void SetupTargeter() => _targeter.Setup(TeamType, CharacterObject.AttackRange, CharacterObject.AttackRange + LockRangeMargin);
+    private void SetupTargeter() =>
+        _targeter.Setup(TeamType, CharacterObject.AttackRange, CharacterObject.AttackRange + GameConstants.TargetLockRange);
 
     private void PublishProfile() => _playerProfileData.Value = PlayerProfile.GetProfileData();
 

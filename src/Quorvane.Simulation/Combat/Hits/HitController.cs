@@ -3,13 +3,8 @@ namespace Quorvane.Simulation.Combat.Hits;
 /// <summary>Finds the enemies that a circle, or a circle swept from an earlier point, touches as its attacker saw them.</summary>
 public sealed class HitController : GameBehaviour
 {
-    private const int MaxColliders = 50;
-
-    /// <summary>Widens the broad phase enough for rewound positions and the swept segment.</summary>
-    private const float BroadPhaseMargin = 9f;
-
     // A dedicated server makes one of these components for every shot, so the buffers are shared or grow on demand.
-    private static readonly Collider[] Nearby = new Collider[MaxColliders];
+    private static readonly Collider[] Nearby = new Collider[GameConstants.MaxHitColliders];
 
     private readonly List<HitInfo> _hittingInfo = [];
     private readonly Vector2[] _rectangleAux = new Vector2[4];
@@ -26,7 +21,7 @@ public sealed class HitController : GameBehaviour
         float radius, uint attackerId, int checkTick, Vector3? firstPosition = null, Vector3? secondPosition = null)
     {
         var centre = firstPosition ?? Transform.Position;
-        var nearby = Physics.OverlapSphereNonAlloc(centre, radius + BroadPhaseMargin, Nearby);
+        var nearby = Physics.OverlapSphereNonAlloc(centre, radius + GameConstants.LagCompensationRadius, Nearby);
         _hittingInfo.Clear();
         for (var i = 0; i < nearby; i++)
         {
@@ -35,6 +30,10 @@ public sealed class HitController : GameBehaviour
                 _hittingInfo.Add(info);
         }
 
+        // A stale entry would keep its whole match alive.
+        Array.Clear(Nearby, 0, nearby);
+        // The shared buffer must not keep a finished match alive.
+        Array.Clear(Nearby, 0, nearby);
         return _hittingInfo.Count;
     }
 

@@ -54,7 +54,7 @@ public sealed class AssassinPassiveController : BasePassiveController, IGameFixe
     }
 
     protected override void BuildProperties(float power, NetworkData skillData) =>
-        _props = new Properties(skillData.Get<float>(NetworkDataType.Dash), TicksOf(skillData, NetworkDataType.Cooldown));
+        _props = new Properties(skillData.Get<float>(NetworkDataType.Dash), (short)skillData.GetTicks(NetworkDataType.Cooldown));
 
     private void AddPassiveBuff()
     {

@@ -12,10 +12,6 @@ public abstract class BasePassiveController : GameNetworkBehaviour
 
     public void SetPowerMultiplier(float powerMultiplier) => _powerMultiplier = powerMultiplier;
 
-    /// <summary>A tuning time in whole ticks, rounded down.</summary>
-    protected static short TicksOf(NetworkData skillData, NetworkDataType key) =>
-        (short)(skillData.Get<short>(key) * GameConstants.TicksPerMilliSecond);
-
     protected abstract void BuildProperties(float power, NetworkData skillData);
 
     protected override void StartCallback() => BuildProperties(_powerMultiplier, _passiveData.GetSkillProfile().SkillData);

@@ -35,9 +35,9 @@ public sealed class ShamanPassiveController : BasePassiveController, IGameFixedU
     protected override void BuildProperties(float power, NetworkData skillData) => _props = new Properties(
         skillData.Get<float>(NetworkDataType.Radius),
         (short)(skillData.Get<short>(NetworkDataType.Heal) * power),
-        TicksOf(skillData, NetworkDataType.HealCooldown),
-        TicksOf(skillData, NetworkDataType.Duration),
-        TicksOf(skillData, NetworkDataType.Cooldown));
+        (short)skillData.GetTicks(NetworkDataType.HealCooldown),
+        (short)skillData.GetTicks(NetworkDataType.Duration),
+        (short)skillData.GetTicks(NetworkDataType.Cooldown));
 
     private void UpdateServer()
     {

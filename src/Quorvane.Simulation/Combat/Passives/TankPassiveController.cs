@@ -48,7 +48,7 @@ public sealed class TankPassiveController : BasePassiveController, IGameFixedUpd
     protected override void BuildProperties(float power, NetworkData skillData) => _props = new Properties(
         skillData.Get<float>(NetworkDataType.DamageMultiplier),
         skillData.Get<short>(NetworkDataType.StacksNeeded),
-        TicksOf(skillData, NetworkDataType.Cooldown));
+        (short)skillData.GetTicks(NetworkDataType.Cooldown));
 
     private void AddPassiveBuff()
     {

@@ -62,7 +62,7 @@ public sealed partial class GameInventoryController
             _targetRpcSyncUseSkill.SendTo(ConnectionToClient, slot, usedTick, charges, reduction);
     }
 
-    public int GetCooldownTicks(InventorySlotType slot) => (int)TicksOf(slot, NetworkDataType.Cooldown);
+    public int GetCooldownTicks(InventorySlotType slot) => (int)DataIn(slot).GetTicks(NetworkDataType.Cooldown);
 
     public int GetMaxCharges(InventorySlotType slot) => GetSkillInSlot(slot)?.SkillData.Get<byte>(NetworkDataType.MaxCharges) ?? 1;
 
@@ -93,7 +93,7 @@ public sealed partial class GameInventoryController
 
     /// <summary>The skill's duration in ticks, as the owner will experience it over its link.</summary>
     public float GetSkillDuration(InventorySlotType slot) =>
-        TicksOf(slot, NetworkDataType.Duration)
+        DataIn(slot).GetTicks(NetworkDataType.Duration)
         - (Math.Clamp(LatencyTicks, MinDurationLatencyTicks, MaxDurationLatencyTicks) - NeutralDurationLatencyTicks);
 
     private void TargetRpcSyncUseSkill(InventorySlotType slotType, int usedTick, short charges, byte cooldownReduction)
@@ -102,8 +102,6 @@ public sealed partial class GameInventoryController
         if (TryGetSkillInSlot(slotType, out var skill) && charges == GetMaxCharges(slotType))
             skill.Use(usedTick, charges, cooldownReduction, syncTickOnly: true);
     }
-
-    private float TicksOf(InventorySlotType slot, NetworkDataType key) => DataIn(slot).Get<short>(key) * GameConstants.TicksPerMilliSecond;
 
     private NetworkData DataIn(InventorySlotType slot) =>
         GetSkillInSlot(slot)?.SkillData ?? throw new InvalidOperationException($"The {slot} slot holds no skill.");

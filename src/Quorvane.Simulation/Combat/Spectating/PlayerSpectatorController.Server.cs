@@ -2,8 +2,6 @@ namespace Quorvane.Simulation.Combat.Spectating;
 
 public sealed partial class PlayerSpectatorController
 {
-    private const float WaitToChangeSeconds = 2.5f;
-
     private readonly List<Entity> _watchableTeammates = [];
     private readonly List<Entity> _watchableHeroes = [];
     private int _lastCmdChangePlayerTick;
@@ -93,7 +91,7 @@ public sealed partial class PlayerSpectatorController
 
     private IEnumerable<Wait> SetAttackTargetLater(Entity? killer)
     {
-        yield return Wait.Seconds(WaitToChangeSeconds);
+        yield return Wait.Seconds(GameConstants.WaitSecondsToSpectate);
         SetAttackTarget(killer);
     }
 

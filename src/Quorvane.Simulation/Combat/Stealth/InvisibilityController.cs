@@ -3,10 +3,6 @@ namespace Quorvane.Simulation.Combat.Stealth;
 /// <summary>The invisibility skill: after an entry animation it hides the hero until it runs out, attacks or is hit.</summary>
 public sealed class InvisibilityController : StealthController, IHit
 {
-    private const string SpecialName = "Invisibility";
-    private const float CooldownPerTickUsed = 1.25f;
-    private const float TicksPerMillisecond = 0.02f;
-
     private InvisibilityProperties _properties;
     private int _startedTick;
     private TimerHandle? _delayedInjection;
@@ -37,8 +33,8 @@ public sealed class InvisibilityController : StealthController, IHit
 
     /// <summary>The cooldown owed after <paramref name="ticksPassed"/> ticks of invisibility.</summary>
     public int GetTicksCooldown(int ticksPassed) => Math.Max(
-        Scalar.RoundToInt(ticksPassed * CooldownPerTickUsed),
-        Scalar.RoundToInt(_properties.InvisibilityMinMillisecondsCooldown * TicksPerMillisecond));
+        Scalar.RoundToInt(ticksPassed * GameConstants.InvisibilityCooldownMultiplier),
+        Scalar.RoundToInt(_properties.InvisibilityMinMillisecondsCooldown * GameConstants.TicksPerMilliSecond));
 
     public bool IsBeingSeen(Vector3 position)
     {
@@ -82,7 +78,7 @@ public sealed class InvisibilityController : StealthController, IHit
     private void ShowStart()
     {
         foreach (var view in Entity.All<ISpecial>())
-            view.StartSpecial(new SpecialProperties(SpecialName, AnimationCooldownInSeconds, radius: RawRadius));
+            view.StartSpecial(new SpecialProperties(SpecialNames.Invisibility, AnimationCooldownInSeconds, radius: RawRadius));
 
         _delayedInjection = Timers.After(AnimationCooldownInSeconds, InjectInvisibilityProperty);
     }
@@ -91,7 +87,7 @@ public sealed class InvisibilityController : StealthController, IHit
     {
         RemoveInvisibilityProperty();
         foreach (var view in Entity.All<ISpecial>())
-            view.StopSpecial(new SpecialProperties(SpecialName, AnimationCooldownInSeconds));
+            view.StopSpecial(new SpecialProperties(SpecialNames.Invisibility, AnimationCooldownInSeconds));
     }
 
     private void CancelDelayedInjection()

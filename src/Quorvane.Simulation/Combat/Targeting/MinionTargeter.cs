@@ -3,7 +3,7 @@ namespace Quorvane.Simulation.Combat.Targeting;
 /// <summary>A lane minion's aim: minions, then towers, the nexus and heroes. Hurting its team's hero draws it for a while.</summary>
 public sealed class MinionTargeter : LockTargeter
 {
-    private const int TauntTicks = 40;
+    private static readonly int TauntTicks = ToTicks(GameConstants.MinionUnlockTargetMs);
 
     private MinionController _minionController = null!;
     private int _lastTickLockedTargetTaunt;

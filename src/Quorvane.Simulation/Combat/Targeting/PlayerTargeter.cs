@@ -3,7 +3,7 @@ namespace Quorvane.Simulation.Combat.Targeting;
 /// <summary>A hero's aim: the weakest enemy of the most important kind in range. It sticks to heroes and structures it shoots.</summary>
 public sealed class PlayerTargeter : LockTargeter
 {
-    private const int MaxTicksOutOfRange = 60;
+    private static readonly int MaxTicksOutOfRange = ToTicks(GameConstants.PlayerUnlockTargetMs);
 
     private AutoAttackController _autoAttackController = null!;
     private int _lastTickInRange;

@@ -3,8 +3,6 @@ namespace Quorvane.Simulation.Config.Visuals;
 /// <summary>The stickers that players show above their heroes.</summary>
 public sealed class StickersConfigObject : Asset
 {
-    private const string ButtonKey = "chat";
-
     private static readonly Color TeamBackground = new(0, 0.7372549f, 0.90588236f, 1);
 
     /// <summary>Fallback sounds by name.</summary>
@@ -47,7 +45,7 @@ public sealed class StickersConfigObject : Asset
     [Authored] public CharactersConfigObject? CharactersConfig { get; init; }
 
     /// <summary>All kinds share one button.</summary>
-    public Sprite GetStickerButton(string type) => StickersButton[ButtonKey];
+    public Sprite GetStickerButton(string type) => StickersButton[GameConstants.StickerChat];
 
     public Sprite? GetBackgroundSprite(bool hasBattlePass) => hasBattlePass ? BackgroundBattlePassImg : BackgrounImg;
 

@@ -20,9 +20,9 @@ public sealed class FireAreaSpecialGameInputSystem : SpecialGameInputSystem
             BurnDamage: burn,
             PlayerAttackerId: networkId,
             PlayerAttackerTeamType: Player.PlayerProfile.TeamType,
-            AreaDurationTicks: (int)TicksOf(NetworkDataType.Duration),
-            DamageDurationTicks: (int)TicksOf(NetworkDataType.FireDuration),
-            DamageDelayTicks: (int)TicksOf(NetworkDataType.DelayBetweenCharges),
+            AreaDurationTicks: (int)SkillData.GetTicks(NetworkDataType.Duration),
+            DamageDurationTicks: (int)SkillData.GetTicks(NetworkDataType.FireDuration),
+            DamageDelayTicks: (int)SkillData.GetTicks(NetworkDataType.DelayBetweenCharges),
             EffectType.MolotovFire,
             ChangeHealthOrigin.DamageMolotov,
             EffectTeamType.EnemyOnly);

@@ -45,7 +45,7 @@ public sealed class FireLineThroughSpecialGameInputSystem : SpecialGameInputSyst
     private static bool IsValidTarget(Entity? target) =>
         target.IsAlive()
         && (target.Get<PlayerController>() != null || target.Get<MinionController>() != null)
-        && target.Get<HealthController>() is { IsOnGround: false } health
+        && target.Get<HealthController>() is { } health
         && !health.IsDead();
 
     private Vector2 GetDirection()

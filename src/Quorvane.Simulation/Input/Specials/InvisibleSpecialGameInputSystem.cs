@@ -14,7 +14,7 @@ public sealed class InvisibleSpecialGameInputSystem(SpecialGameInput special, Sk
 
         invisibility.PlayInvisibility(new InvisibilityProperties(
             Math.Min(Special.InputTick, Tick + MaxTicksAhead),
-            (short)Scalar.CeilToInt(TicksOf(NetworkDataType.Duration)),
+            (short)Scalar.CeilToInt(SkillData.GetTicks(NetworkDataType.Duration)),
             SkillData.Get<short>(NetworkDataType.InvisibilitySpecialMinMillisecondsCooldown)));
     }
 }

@@ -13,7 +13,7 @@ public sealed class JumpSpecialGameInputSystem : SpecialGameInputSystem
         : base(special, skill, entity, networkId) =>
         _properties = new JumpAttackProperties(
             PlayerNetId: networkId,
-            TicksDuration: (short)TicksOf(NetworkDataType.Duration),
+            TicksDuration: (short)SkillData.GetTicks(NetworkDataType.Duration),
             Radius: IsOnboarding ? OnboardingRadius : SkillData.Get<float>(NetworkDataType.Radius),
             Range: SkillData.Get<float>(NetworkDataType.Range),
             Direction: Direction,

@@ -22,7 +22,7 @@ public abstract class SpecialGameInputSystem : GameInputSystem
         Direction = direction.LengthSquared > 1f ? direction.Normalized : direction;
     }
 
-    protected static bool IsOnboarding => GameCore.Instance.MatchType.HasFlag(MatchType.Tutorial0_Onboarding);
+    protected static bool IsOnboarding => GameCore.Instance.MatchType.IsTutorial0_Onboarding();
 
     protected HealthController Health { get; }
 
@@ -61,9 +61,6 @@ public abstract class SpecialGameInputSystem : GameInputSystem
     /// <summary>A damage value of the skill, scaled by the hero's power and level.</summary>
     protected short ScaledDamage(NetworkDataType key) =>
         (short)GameplayUtils.CalcHeroSpecialAttribute(Player.Power * SkillData.Get<short>(key), Player.PlayerProfile.CharacterLevel);
-
-    /// <summary>A time of the skill in ticks, not yet rounded.</summary>
-    protected float TicksOf(NetworkDataType key) => SkillData.Get<short>(key) * GameConstants.TicksPerMilliSecond;
 
     protected void PresentSpecial(string name)
     {

@@ -70,9 +70,9 @@ public sealed class SkillProfile : BaseProfile
         if (!syncTickOnly && MaxCharges != left + 1)
             return;
 
-        var next = SkillData.Get<short>(NetworkDataType.Cooldown) * GameConstants.TicksPerMilliSecond + currentTick;
+        var next = SkillData.GetTicks(NetworkDataType.Cooldown) + currentTick;
         if (IsCancellable)
-            next += SkillData.Get<short>(NetworkDataType.Duration) * GameConstants.TicksPerMilliSecond;
+            next += SkillData.GetTicks(NetworkDataType.Duration);
 
         SetTick(Scalar.RoundToInt(next));
         ApplyCooldownReduction(reductionPercent);

@@ -38,6 +38,9 @@ public sealed class NetworkData
 
     public T? Get<T>(NetworkDataType key) => GetDictionary<T>().GetValueOrDefault(key);
 
+    /// <summary>A time stored in milliseconds, as ticks that are not yet rounded.</summary>
+    public float GetTicks(NetworkDataType key) => Get<short>(key) * GameConstants.TicksPerMilliSecond;
+
     public bool TryGet<T>(NetworkDataType key, out T? value) => GetDictionary<T>().TryGetValue(key, out value);
 
     public bool Has<T>(NetworkDataType key) => GetDictionary<T>().ContainsKey(key);

@@ -11,12 +11,15 @@ public sealed class Bout : IDisposable
 
     public Bout(Hosting hosting, string heroKey = "assassin", MatchType mode = MatchType.None)
     {
-        Match = NetworkedMatch.Running(hosting, new MatchOptions { Heroes = [heroKey, "adc"], Mode = mode });
+        Match = NetworkedMatch.Running(hosting, new MatchOptions { Heroes = [heroKey, "adc"], Mode = mode, HostListens = true });
         Here.Calm();
         Skirmish.HoldFire();
 
         Me = new Fighter(Here.HeroOf(0));
-        Foe = new Fighter(Here.All<PlayerController>().First(hero => hero.TeamType != Me.Player.TeamType).Entity);
+
+        // A player where there is one, else the bot that a late joiner does not replace.
+        var foes = Here.All<PlayerController>().FindAll(hero => hero.TeamType != Me.Player.TeamType);
+        Foe = new Fighter((foes.Find(hero => !hero.IsBot) ?? foes[^1]).Entity);
         Foe.Entity.Require<BasePassiveController>().Enabled = false;
         Foe.Entity.Get<Shield>()?.DamageMultiplier = 1f;
 

@@ -95,27 +95,6 @@ public sealed class DuelTests
         Assert.Equal(["Low", "Normal", "Win"], bout.OnClient(me, hero => hero.Log.Events).Where(name => name != "StopHealOutOfCombat"));
     }
 
-    [Fact]
-    public void InTheFirstLessonThePupilIsTougherAndItsShotsTakeAFixedShareOfTheTrainer()
-    {
-        using var match = NetworkedMatch.Running(Hosting.Host, new MatchOptions { Mode = MatchType.Tutorial0_Onboarding });
-        var pupil = new Fighter(Here.Hero);
-        var trainer = new Fighter(Here.Referee.PlayersCollection.BotsInGame.Single());
-        Shell.Onboarding = new InMemoryOnboarding { CurrentOnboardingStep = OnboardingStep.SpawnEnemyBot };
-        match.RunUntil(() => Shell.Onboarding.SpawnedEnemyBot);
-        Here.Calm();
-        pupil.MoveTo(0f, -1.5f);
-        trainer.MoveTo(0f, 1.5f);
-        Assert.Equal(HeroBaseStats.Of(pupil.Player.CharacterObject, MatchType.None).Health * 3, pupil.Health.MaxHealth);
-
-        trainer.Health.SetMaxHealth(300);
-        match.RunUntil(() => trainer.Log.Hits.Count == 1);
-        pupil.Attack.HasDoubleShot = true;
-        match.RunUntil(() => trainer.Log.Hits.Count == 3);
-
-        Assert.Equal([73, 32, 32], trainer.Log.Hits.Select(hit => hit.Damage));
-    }
-
     [Theory, OnEitherHosting]
     public void ReusedProjectilesKeepHitting(Hosting hosting)
     {

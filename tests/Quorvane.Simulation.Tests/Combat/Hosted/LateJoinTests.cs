@@ -1,27 +1,24 @@
 namespace Quorvane.Simulation.Tests.Combat.Hosted;
 
-public sealed class LateJoinTests : IDisposable
+public sealed class LateJoinTests
 {
-    private readonly Bout _bout = new(Hosting.Dedicated, "assassin", MatchType.Duo);
-
-    public void Dispose() => _bout.Dispose();
-
-    [Fact]
-    public void ALateJoinerSeesWhoIsHurtHiddenAndGrounded()
+    [Theory, OnEitherHosting]
+    public void ALateJoinerSeesWhoIsHurtHiddenAndGrounded(Hosting hosting)
     {
-        var (hidden, grounded) = (_bout.Me.NetId, _bout.Foe.NetId);
-        _bout.Me.Hurt(321);
-        _bout.Me.MoveTo(Here.Referee.PlayersCollection.GrassInGame[0].Transform.Position);
-        _bout.Client.Do(() => Here.Input.SpecialInputDown(null));
-        _bout.Match.Run(1.5);
-        _bout.Foe.Hurt(short.MaxValue);
+        using var bout = new Bout(hosting, "assassin", MatchType.Duo);
+        var (hidden, grounded) = (bout.Me.NetId, bout.Foe.NetId);
+        bout.Me.Hurt(321);
+        bout.Me.MoveTo(Here.Referee.PlayersCollection.GrassInGame[0].Transform.Position);
+        bout.Client.Do(() => Here.Input.SpecialInputDown(null));
+        bout.Match.Run(1.5);
+        bout.Foe.Hurt(short.MaxValue);
 
-        var late = Join();
-        _bout.Match.Run(0.3);
+        var late = Join(bout);
+        bout.Match.Run(0.3);
 
-        Assert.Equal(_bout.Me.Health.MaxHealth, late.Get(() => Fighter.Of(hidden).Health.MaxHealth));
+        Assert.Equal(bout.Me.Health.MaxHealth, late.Get(() => Fighter.Of(hidden).Health.MaxHealth));
         Assert.Equal(321, late.Get(() => Fighter.Of(hidden).HealthLost));
-        Assert.Equal("invisible", _bout.Look(_bout.Me, _bout.Foe));
+        Assert.Equal("invisible", bout.Look(bout.Me, bout.Foe));
         Assert.True(late.Get(() => Fighter.Of(hidden).Visibility.HasType(VisibilityType.Grass)));
         Assert.True(late.Get(() => Fighter.Of(hidden).Visibility.HasType(VisibilityType.InvisibilitySpecial)));
         Assert.True(late.Get(() => Fighter.Of(grounded).Health.IsReallyDead()));
@@ -31,21 +28,22 @@ public sealed class LateJoinTests : IDisposable
     [Fact]
     public void AHeroRevivedJustAfterAJoinDoesNotStayGroundedThere()
     {
-        var revived = _bout.Foe.NetId;
-        _bout.Foe.Hurt(short.MaxValue);
-        var late = Join();
+        using var bout = new Bout(Hosting.Dedicated, "assassin", MatchType.Duo);
+        var revived = bout.Foe.NetId;
+        bout.Foe.Hurt(short.MaxValue);
+        var late = Join(bout);
 
-        _bout.Foe.Health.Revive(null);
-        _bout.Match.Run(0.5);
+        bout.Foe.Health.Revive(null);
+        bout.Match.Run(0.5);
 
         Assert.False(late.Get(() => Fighter.Of(revived).Health.IsDead()));
     }
 
-    private WorldHandle Join()
+    private static WorldHandle Join(Bout bout)
     {
-        var foe = _bout.Foe.NetId;
-        var late = _bout.Match.Join(2);
-        _bout.Match.RunUntil(() => late.Get(() => GameNetworkHelper.GetObjectFromNetIdValue(foe) is not null));
+        var foe = bout.Foe.NetId;
+        var late = bout.Match.Join(2);
+        bout.Match.RunUntil(() => late.Get(() => GameNetworkHelper.GetObjectFromNetIdValue(foe) is not null));
         return late;
     }
 }

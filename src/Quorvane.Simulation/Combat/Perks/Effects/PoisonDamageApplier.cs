@@ -35,11 +35,8 @@ public sealed class PoisonDamageApplier : GameNetworkBehaviour, IGameFixedUpdate
     private void WearOff()
     {
         _isDamaging = false;
-        if (!IsClient)
-            return;
-
-        foreach (var view in Entity.All<IEffect>())
-            view.StopEffect(EffectType.Poison);
+        if (IsClient)
+            Entity.StopEffect(EffectType.Poison);
     }
 
     private void Bite()
@@ -52,10 +49,7 @@ public sealed class PoisonDamageApplier : GameNetworkBehaviour, IGameFixedUpdate
             _healthController?.TakeDamagePercent(SkillTraitStoreParameters.PoisonMaxHealthRatio, false, ChangeHealthOrigin.DamagePoison);
         }
 
-        if (!IsClient)
-            return;
-
-        foreach (var view in Entity.All<IEffect>())
-            view.StartEffect(EffectType.Poison, 0, []);
+        if (IsClient)
+            Entity.StartEffect(EffectType.Poison);
     }
 }

@@ -3,9 +3,6 @@ namespace Quorvane.Simulation.Combat.Specials.Jump;
 /// <summary>Added to a hero for one jump: pushes it a step per tick, strikes around the landing point and removes itself.</summary>
 public sealed class JumpAttackController : GameBehaviour, IGameFixedUpdateObserver, IHealth
 {
-    /// <summary>The hit id that is never counted as a repeat, so that every landing knocks back.</summary>
-    private const int UncountedHit = -1;
-
     private JumpAttackProperties _attackProperties;
     private int _startExecutionTick;
     private PlayerLatencyController? _playerLatencyController;
@@ -28,7 +25,7 @@ public sealed class JumpAttackController : GameBehaviour, IGameFixedUpdateObserv
         _playerLatencyController = Entity.Get<PlayerLatencyController>();
         _movementController = Entity.Require<MovementController>();
         _hitController = Entity.Add<HitController>();
-        _hitController.SetCollisionMask(Layers.Mask("Player", "Minion"));
+        _hitController.SetCollisionMask(GameplayHelper.PlayerMinionDamageMask);
         _attackDirection = properties.Direction * properties.Range / properties.TicksDuration;
     }
 
@@ -74,7 +71,7 @@ public sealed class JumpAttackController : GameBehaviour, IGameFixedUpdateObserv
         var hit = HitDataPool.GetHitData();
         hit.Set(
             attackerId,
-            UncountedHit,
+            HitData.Uncounted,
             _attackProperties.Damage,
             _attackProperties.Knockback,
             info.HitDir,
@@ -92,7 +89,7 @@ public sealed class JumpAttackController : GameBehaviour, IGameFixedUpdateObserv
             return;
 
         foreach (var perk in hero.All<IProjectile>())
-            perk.ServerOnHit(hero, target, UncountedHit);
+            perk.ServerOnHit(hero, target, HitData.Uncounted);
     }
 
     private void ClearAttack()

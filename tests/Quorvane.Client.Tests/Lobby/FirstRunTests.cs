@@ -1,0 +1,92 @@
+namespace Quorvane.Client.Tests.Lobby;
+
+public sealed class FirstRunTests
+{
+    private const int MostMatches = 12;
+
+    private static MetaHeroCache Heroes => MainInitializer.CacheCollection.HeroCache;
+
+    private static MetaOnboarding Onboarding => ManagerGame.Persistence.MetaOnboarding;
+
+    [Theory]
+    [InlineData("A", "en_US")]
+    [InlineData("B", "pt_BR")]
+    [InlineData("C", "en_US")]
+    public void ThePromptsAloneLeadANewPlayerToTheSecondLeagueAndItsLesson(string testGroup, string language)
+    {
+        using var game = new TestGame(new GameOptions { TestGroup = testGroup, Language = language });
+        var player = new Newcomer(game);
+
+        player.FollowPromptsTo(OnboardingStep.Completed);
+        game.World.Run(2);
+        Assert.Equal((80, 2), (Heroes.PlayerTrophies, Heroes.GetSelectedHero().LevelForUI));
+        Assert.False(game.World.Shows("Tutorial/Hand"));
+        Assert.True(game.World.Shows("Header/Name/Badge"));
+
+        for (var matches = 0; Heroes.League < 2 && matches < MostMatches; matches++)
+        {
+            PressPlay(game);
+            player.PlayMatch();
+        }
+
+        Assert.Equal(2, Heroes.League);
+        Assert.True(Onboarding.OnboardedArenaSystem);
+        PressPlay(game);
+        Assert.Equal((MatchType)2658, World.Find<MatchReferee>()!.MatchType);
+        player.PlayMatch();
+        Assert.True(Onboarding.Onboarded2v2);
+    }
+
+    [Fact]
+    public void QuittingAtAnyStepOfTheLessonsLeadsBackToTheirStart()
+    {
+        for (var step = OnboardingStep.StartMatch; step <= OnboardingStep.ShowMainMenu2; step++)
+        {
+            using var game = new TestGame(new GameOptions { Step = step });
+            game.Relaunch();
+            game.World.Run(1);
+
+            var isInFirstLesson = step <= OnboardingStep.WinFirstMatch;
+            Assert.Equal(isInFirstLesson, TestGame.IsInMatch);
+            Assert.True(isInFirstLesson ? Newcomer.Step <= OnboardingStep.MoveFirstTime : game.World.Shows("Tutorial/Hand"), $"{step}");
+        }
+    }
+
+    [Theory]
+    [InlineData(OnboardingStep.OpenChestPopup)]
+    [InlineData(OnboardingStep.UnlockChest)]
+    [InlineData(OnboardingStep.OpenChest)]
+    [InlineData(OnboardingStep.ConfirmReward)]
+    [InlineData(OnboardingStep.GoToHeroesTab)]
+    [InlineData(OnboardingStep.UpgradeHero)]
+    [InlineData(OnboardingStep.GoToMainTab)]
+    public void TheLobbyTourCanBeFinishedAfterQuitting(OnboardingStep step)
+    {
+        using var game = TestGame.At(OnboardingStep.ShowMainMenu2);
+        new Newcomer(game).FollowPromptsTo(step);
+
+        game.Relaunch(secondsAway: 60);
+        Assert.Equal(step, Newcomer.Step);
+        new Newcomer(game) { Unprompted = () => DoTheObvious(game.World) }.FollowPromptsTo(OnboardingStep.Completed);
+    }
+
+    /// <summary>Three steps have no hand after a relaunch.</summary>
+    private static void DoTheObvious(TestWorld world)
+    {
+        var chest = MainInitializer.CacheCollection.ChestCache.MatchChests.Find(chest => !chest.IsNull);
+        if (Newcomer.Step == OnboardingStep.GoToMainTab)
+            world.Tap("MainTab");
+        else if (Newcomer.Step is OnboardingStep.OpenChest or OnboardingStep.ConfirmReward && chest is { IsUnlocking: false })
+            world.Tap(ReferencesSceneMetagame.ChestPopupViewController!.IsVisible() ? "StartUnlock" : $"Slot{chest.Id}");
+    }
+
+    private static void PressPlay(TestGame game)
+    {
+        game.World.Run(10);
+        game.World.TapAndWait("Main/Play");
+        if (game.World.Shows("SceneMetagame/Lobby/MessageDialog"))
+            game.World.TapAndWait("MessageDialog/Panel/Buttons/ButtonB");
+
+        game.World.RunUntil(() => !Scenes.IsLoaded(SceneLoader.NameSceneMetagame));
+    }
+}

@@ -1,0 +1,45 @@
+namespace Quorvane.Client.Tests.Lobby;
+
+public sealed class SettingsPopupTests
+{
+    [Fact]
+    public void ChoicesSurviveARelaunch()
+    {
+        using var game = TestGame.Veteran();
+        game.World.TapAndWait("Header/Profile");
+        foreach (var control in new[] { "Effects/Switch", "Music/Switch", "Options/High", "NorthAmerica", "Europe" })
+            game.World.Tap(control);
+
+        game.Relaunch();
+        game.World.TapAndWait("Main/Options");
+
+        var ticked = ReferencesSceneMetagame.SettingsPopup!.Entity.AllInChildren<UICheckbox>().Where(box => box.Active);
+        Assert.Equal(["High", "NorthAmerica"], ticked.Select(box => box.Entity.Name));
+        Assert.Equal("na", PlayerPreferences.AutoRegion);
+    }
+
+    [Theory]
+    [InlineData("Al", "Name size: 3 - 12")]
+    [InlineData("Bartholomew:3", "Name size: 3 - 12")]
+    [InlineData("Al:x", "Character ':' not allowed")]
+    [InlineData("Zoë", null)]
+    [InlineData("Bartholomew3", null)]
+    public void ANameIsCheckedAndCanBeChosenOnlyOnce(string name, string? error)
+    {
+        using var game = TestGame.Veteran();
+        var board = ScriptedLeaderboard.Install();
+        game.World.TapAndWait("Header/Name");
+        game.World.Type(name);
+        game.World.TapAndWait("ChooseName/Panel/Select");
+        if (error != null)
+        {
+            Assert.Contains(error, game.World.VisibleTexts());
+            return;
+        }
+
+        board.Accept();
+        game.World.TapAndWait("Header/Name");
+        Assert.Equal(name, game.World.TextOf("Header/Name/Text"));
+        Assert.False(ReferencesSceneMetagame.ChooseNamePopupView!.IsVisible());
+    }
+}

@@ -1,0 +1,61 @@
+namespace Quorvane.ClientKit;
+
+/// <summary>A new player who does what the game asks: plays its matches, taps where the hand points and taps celebrations away.</summary>
+public sealed class Newcomer(TestGame game)
+{
+    private const double ReadingSeconds = 1.5;
+    private const int MostMoves = 80;
+
+    private static readonly Vector2 EmptySpot = new(562, 1000);
+
+    public static OnboardingStep Step => ManagerGame.Persistence.MetaOnboarding.CurrentOnboardingStep;
+
+    /// <summary>What they do in a lobby that gives no prompt; by default, nothing.</summary>
+    public Action? Unprompted { get; init; }
+
+    /// <summary>Called before each move in the lobby.</summary>
+    public Action? Watching { get; init; }
+
+    public static bool IsCelebrating =>
+        ReferencesSceneMetagame.UICellebration is { Entity.IsActive: true }
+        || ReferencesSceneMetagame.UINewHeroCelebration is { Entity.IsActive: true }
+        || ReferencesSceneMetagame.UINewSkillCelebration is { Entity.IsActive: true };
+
+    private TestWorld World => game.World;
+
+    public void FollowPromptsTo(OnboardingStep goal)
+    {
+        for (var moves = 0; Step < goal; moves++)
+        {
+            if (moves == MostMoves)
+                throw new TimeoutException($"Stuck at {Step}, seeing: {string.Join(" | ", World.VisibleTexts())}");
+
+            World.Run(ReadingSeconds);
+            if (Step < goal)
+                Move();
+        }
+    }
+
+    public void PlayMatch()
+    {
+        new MatchPlayer(World).PlayToTheEnd();
+        game.AwaitLobby();
+    }
+
+    private void Move()
+    {
+        if (Scenes.IsLoaded(SceneLoader.NameSceneGameplay))
+        {
+            PlayMatch();
+            return;
+        }
+
+        Watching?.Invoke();
+        if (World.Shows("Tutorial/Hand"))
+            World.TapAt(World.FindUi("Tutorial/Hand").Transform.Position.XY);
+        else if (IsCelebrating)
+            World.TapAt(EmptySpot);
+        else
+            Unprompted?.Invoke();
+    }
+}
