@@ -41,7 +41,8 @@ public sealed record BackendOptions(string DataDirectory)
 
     public static BackendOptions Read(Arguments arguments)
     {
-        var userData = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        var userData =
+            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
         var options = new BackendOptions(arguments.Value("--data-dir") ?? Path.Combine(userData, "Quorvane", "online"))
         {
             Host = ReadHost(arguments.Value("--host") ?? Loopback),

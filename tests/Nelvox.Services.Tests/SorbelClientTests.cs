@@ -98,9 +98,11 @@ public sealed class SorbelClientTests : IDisposable
     }
 
     private void Request(int timeout = -1) => _client.Request(
-        "route", "{}", timeout, _heard.Add, error => _heard.Add($"{error.Code} {error.Msg} {string.Concat(error.Metadata?.ToList() ?? [])}".Trim()));
+        "route", "{}", timeout, _heard.Add,
+        error => _heard.Add($"{error.Code} {error.Msg} {string.Concat(error.Metadata?.ToList() ?? [])}".Trim()));
 
-    private void Send(FrameKind kind, uint id, string body) => _server!.Send(new SorbelFrame(kind, id, "", Encoding.UTF8.GetBytes(body)).ToBytes());
+    private void Send(FrameKind kind, uint id, string body) =>
+        _server!.Send(new SorbelFrame(kind, id, "", Encoding.UTF8.GetBytes(body)).ToBytes());
 
     private void Expect(params string[] news)
     {

@@ -18,7 +18,8 @@ public static partial class SorbelBinding
         : OperatingSystem.IsMacOS() ? "mac"
         : OperatingSystem.IsWindows() ? "windows" : "linux";
 
-    public static SorbelConnection CreateClient(bool enableTls, bool enablePolling, bool enableReconnect, int connTimeout, ISorbelListener listener)
+    public static SorbelConnection CreateClient(
+        bool enableTls, bool enablePolling, bool enableReconnect, int connTimeout, ISorbelListener listener)
     {
         if (!_isLibraryInitialized)
             SorbelLibrary.Initialize(Log, Platform, BuildInfo.BuildNumber, BuildInfo.AppVersion);
@@ -62,7 +63,8 @@ public static partial class SorbelBinding
     }
 
     /// <summary>Sends a message that gets no answer.</summary>
-    public static void Notify(SorbelConnection? client, string route, byte[] msg) => Trace($"notify - {Checked(client).Notify(route, msg)}");
+    public static void Notify(SorbelConnection? client, string route, byte[] msg) =>
+        Trace($"notify - {Checked(client).Notify(route, msg)}");
 
     public static void Disconnect(SorbelConnection? client) => client?.Disconnect();
 

@@ -4,7 +4,8 @@ namespace Quorvane.Client.Tests.Online;
 
 public sealed class LeaderboardClientTests : IDisposable
 {
-    private const string Rows = """{"members":[{"publicID":"plain","name":"N","rank":1,"score":9},{"publicID":"id:a:b","rank":2,"score":5}]}""";
+    private const string Rows =
+        """{"members":[{"publicID":"plain","name":"N","rank":1,"score":9},{"publicID":"id:a:b","rank":2,"score":5}]}""";
 
     private readonly TestWorld _world = new();
     private string? _outcome;
@@ -41,10 +42,12 @@ public sealed class LeaderboardClientTests : IDisposable
     {
         using var server = new LoopbackHttpServer(200, """{"code":"RP-200"}""");
 
-        Await(new MetagameDalvueClient(ServiceAt(server)).SubmitScore("x", "y", 7, "board", () => _outcome = "", () => _outcome = "failed"));
+        Await(
+            new MetagameDalvueClient(ServiceAt(server)).SubmitScore("x", "y", 7, "board", () => _outcome = "", () => _outcome = "failed"));
 
         Assert.Equal("", _outcome);
-        Assert.Contains(_world.Infos, line => line.EndsWith("""[data: {"userId":"id","score":7,"name":"Ana","leaderboardName":"board"}]"""));
+        Assert.Contains(
+            _world.Infos, line => line.EndsWith("""[data: {"userId":"id","score":7,"name":"Ana","leaderboardName":"board"}]"""));
     }
 
     [Fact]
@@ -70,7 +73,8 @@ public sealed class LeaderboardClientTests : IDisposable
         Assert.Empty(TextAudit.Problems());
     }
 
-    private static DalvueService ServiceAt(LoopbackHttpServer server) => new("Ana", "id", new HttpService("127.0.0.1", new Uri(server.Url).Port));
+    private static DalvueService ServiceAt(LoopbackHttpServer server) =>
+        new("Ana", "id", new HttpService("127.0.0.1", new Uri(server.Url).Port));
 
     private void Describe(IEnumerable<Member> members) =>
         _outcome = string.Join(", ", members.Select(member => $"{member.Id} {member.Name} {member.Rank} {member.Score}"));

@@ -55,11 +55,13 @@ public sealed partial class SorbelConnection(bool usesTls, TimeSpan connectionTi
     }
 
     /// <param name="timeout">Seconds, or -1 for none.</param>
-    public ReturnCode Request(string route, byte[] payload, uint id, int timeout, Action<byte[]> onResponse, Action<SorbelBindingError> onError)
+    public ReturnCode Request(
+        string route, byte[] payload, uint id, int timeout, Action<byte[]> onResponse, Action<SorbelBindingError> onError)
     {
         lock (_lock)
         {
-            var result = _pending.ContainsKey(id) ? ReturnCode.InvalidArgument : Send(new SorbelFrame(FrameKind.Request, id, route, payload));
+            var result =
+                _pending.ContainsKey(id) ? ReturnCode.InvalidArgument : Send(new SorbelFrame(FrameKind.Request, id, route, payload));
             if (result != ReturnCode.Ok)
                 return result;
 

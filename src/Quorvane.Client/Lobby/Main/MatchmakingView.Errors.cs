@@ -33,6 +33,8 @@ public sealed partial class MatchmakingView
 
     private void TearDownMatch()
     {
+        // The view outlives the match by the frames that unloading takes, and must not count down on its clock.
+        StopObservingReferee();
         _gameplayView?.Cleanup();
         _gameplayView = null;
     }

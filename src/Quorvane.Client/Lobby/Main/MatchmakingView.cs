@@ -44,9 +44,15 @@ public sealed partial class MatchmakingView : Showable, IMatchRefereeObserver
 
     protected override void OnDestroy()
     {
+        StopObservingReferee();
+        _gameNetworkClient?.OnErrorHandler -= OnNetworkClientError;
+    }
+
+    private void StopObservingReferee()
+    {
         _matchRefereeHolder?.RemoveStartHandler(OnMatchRefereeStart);
         _matchRefereeHolder?.RemoveObserver(this);
-        _gameNetworkClient?.OnErrorHandler -= OnNetworkClientError;
+        _matchRefereeHolder = null;
     }
 
     private void OnMatchLoaded(MatchType matchType, HolderCollection holders, UnloadMatchCallback unload)

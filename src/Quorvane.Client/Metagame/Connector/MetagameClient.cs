@@ -70,7 +70,8 @@ public sealed class MetagameClient(string host, int port, SorbelClient client, i
         _client = null;
     }
 
-    public void ConnectNetworkStateChangedEvent(SorbelNetWorkState state, NetworkError? error) => Translate(state, error, isReconnect: false);
+    public void ConnectNetworkStateChangedEvent(SorbelNetWorkState state, NetworkError? error) =>
+        Translate(state, error, isReconnect: false);
 
     private static JsonObject? ParseObject(string text)
     {
@@ -95,7 +96,8 @@ public sealed class MetagameClient(string host, int port, SorbelClient client, i
     private static JsonObject BodyOf(SorbelError error) =>
         error.Metadata is { Count: > 0 } metadata ? new JsonObject { [PayloadKey] = JsonSerializer.SerializeToNode(metadata) } : [];
 
-    private void ReconnectNetworkStateChangedEvent(SorbelNetWorkState state, NetworkError? error) => Translate(state, error, isReconnect: true);
+    private void ReconnectNetworkStateChangedEvent(SorbelNetWorkState state, NetworkError? error) =>
+        Translate(state, error, isReconnect: true);
 
     private void Begin(bool isReconnect)
     {

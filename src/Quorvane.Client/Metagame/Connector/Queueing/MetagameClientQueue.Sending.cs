@@ -13,7 +13,8 @@ public sealed partial class MetagameClientQueue
         if (strategy != MetagameErrorHandlingStrategy.Recover)
             return strategy;
 
-        var isServerError = error.Length > 0 || code.Contains("500", StringComparison.Ordinal) || code.Contains("400", StringComparison.Ordinal);
+        var isServerError =
+            error.Length > 0 || code.Contains("500", StringComparison.Ordinal) || code.Contains("400", StringComparison.Ordinal);
         return isServerError ? MetagameErrorHandlingStrategy.Abort : MetagameErrorHandlingStrategy.Retry;
     }
 

@@ -39,7 +39,8 @@ public sealed partial class MetagameClientQueue(IMetagameClient client) : IMetag
         Request(route, default, parameters, success, failure);
 
     public int Request(
-        string route, RequestOptions options, Func<JsonObject> parameters, Action<JsonObject?>? success, Action<string, JsonObject>? failure)
+        string route, RequestOptions options, Func<JsonObject> parameters,
+        Action<JsonObject?>? success, Action<string, JsonObject>? failure)
     {
         if (client.IsDisconnected())
         {
@@ -57,11 +58,13 @@ public sealed partial class MetagameClientQueue(IMetagameClient client) : IMetag
         return request.Identifier;
     }
 
-    public int RequestOffQueue(string route, Func<JsonObject> parameters, Action<JsonObject?>? success, Action<string, JsonObject>? failure) =>
+    public int RequestOffQueue(
+        string route, Func<JsonObject> parameters, Action<JsonObject?>? success, Action<string, JsonObject>? failure) =>
         RequestOffQueue(route, default, parameters, success, failure);
 
     public int RequestOffQueue(
-        string route, RequestOptions options, Func<JsonObject> parameters, Action<JsonObject?>? success, Action<string, JsonObject>? failure)
+        string route, RequestOptions options, Func<JsonObject> parameters,
+        Action<JsonObject?>? success, Action<string, JsonObject>? failure)
     {
         var request = Create(route, options, MetagameErrorHandlingStrategy.None, parameters, success, failure);
         _independent[request.Identifier] = request;
