@@ -33,7 +33,9 @@ internal sealed class AssetStore(WorldOptions options)
         if (ExtensionOf(type) is { } extension)
             return Files.Under(folder, extension).Select(path => Find(type, Path.GetFileNameWithoutExtension(path))!);
 
-        return Files.Under(folder, Yaml).SelectMany(SourcesIn).Where(source => type == typeof(Asset) || Is(source, type)).Select(Load);
+        return Files.Under(folder, Yaml).SelectMany(SourcesIn)
+            .Where(source => !source.IsAbstract && (type == typeof(Asset) || Is(source, type)))
+            .Select(Load);
     }
 
     public AssetSource? FindSource(Type type, string name)
@@ -67,6 +69,9 @@ internal sealed class AssetStore(WorldOptions options)
         var key = (source.Node.File, source.Name);
         if (_bySource.TryGetValue(key, out var loaded))
             return loaded;
+
+        if (source.IsAbstract)
+            throw source.Node.Error($"'{source.Name}' is abstract; extend it");
 
         var type = source.Type ?? throw source.Node.Error($"there is no Asset type named '{source.TypeName}'");
         if (type == typeof(Template))
@@ -108,6 +113,7 @@ internal sealed class AssetStore(WorldOptions options)
     private AssetSource Describe(string name, ContentNode node, string defaultType)
     {
         var typeName = node["asset"]?.Text ?? defaultType;
-        return new AssetSource(name, typeName, Types.Find(typeName, typeof(Asset)), node.Without("asset"));
+        var isAbstract = node["abstract"]?.As<bool>() ?? false;
+        return new AssetSource(name, typeName, Types.Find(typeName, typeof(Asset)), node.Without("asset", "abstract"), isAbstract);
     }
 }
