@@ -25,7 +25,8 @@ public sealed class ContentNode
 
     public bool IsMap => _value is OrderedDictionary<string, ContentNode>;
 
-    public string Text => _value as string ?? throw Error(IsNull ? "a value is missing (quote texts that start with #)" : "expected a single value");
+    public string Text =>
+        _value as string ?? throw Error(IsNull ? "a value is missing (quote texts that start with #)" : "expected a single value");
 
     public IReadOnlyList<ContentNode> Items => IsNull ? [] : _value as IReadOnlyList<ContentNode> ?? throw Error("expected a list");
 

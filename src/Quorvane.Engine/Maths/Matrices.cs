@@ -10,7 +10,8 @@ public static class Matrices
 
     public static Vector3 TransformPoint(this in Matrix4x4 matrix, Vector3 point) => System.Numerics.Vector3.Transform(point, matrix);
 
-    public static Vector3 TransformVector(this in Matrix4x4 matrix, Vector3 vector) => System.Numerics.Vector3.TransformNormal(vector, matrix);
+    public static Vector3 TransformVector(this in Matrix4x4 matrix, Vector3 vector) =>
+        System.Numerics.Vector3.TransformNormal(vector, matrix);
 
     /// <summary>The smallest axis-aligned box around the transformed one.</summary>
     public static Bounds TransformBounds(this in Matrix4x4 matrix, Bounds box) => new(

@@ -59,7 +59,8 @@ public readonly record struct Quaternion(float X, float Y, float Z, float W) : I
         return System.Numerics.Quaternion.CreateFromRotationMatrix(axes);
     }
 
-    public static Quaternion Slerp(Quaternion from, Quaternion to, float t) => System.Numerics.Quaternion.Slerp(from, to, Scalar.Clamp01(t));
+    public static Quaternion Slerp(Quaternion from, Quaternion to, float t) =>
+        System.Numerics.Quaternion.Slerp(from, to, Scalar.Clamp01(t));
 
     public static Quaternion Lerp(Quaternion from, Quaternion to, float t) => System.Numerics.Quaternion.Lerp(from, to, Scalar.Clamp01(t));
 

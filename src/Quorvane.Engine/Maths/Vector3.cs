@@ -59,7 +59,9 @@ public struct Vector3(float x, float y, float z) : IEquatable<Vector3>, IAuthore
         return lengths == 0f ? 0f : MathF.Acos(Scalar.Clamp(Dot(from, to) / lengths, -1f, 1f)) * Scalar.RadToDeg;
     }
 
-    /// <summary>Turns one direction towards another while blending their lengths; opposite ground directions turn about the vertical.</summary>
+    /// <summary>
+    /// Turns one direction towards another while blending their lengths; opposite ground directions turn about the vertical.
+    /// </summary>
     public static Vector3 Slerp(Vector3 from, Vector3 to, float t)
     {
         t = Scalar.Clamp01(t);

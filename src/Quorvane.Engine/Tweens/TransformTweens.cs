@@ -19,21 +19,26 @@ public static class TransformTweens
 
     /// <summary>Turns by Euler angles, which may exceed a full turn.</summary>
     public static Tween TweenRotateBy(this Transform transform, Vector3 degrees, float seconds) =>
-        Tween.From(transform.Entity, () => transform.LocalRotation, seconds, (start, t) => transform.LocalRotation = start * Quaternion.Euler(degrees * t));
+        Tween.From(transform.Entity, () => transform.LocalRotation, seconds,
+            (start, t) => transform.LocalRotation = start * Quaternion.Euler(degrees * t));
 
     /// <summary>Swells by <paramref name="punch"/> and swings back to rest.</summary>
     /// <param name="vibrato">Swings a second.</param>
     /// <param name="elasticity">How far it swings past rest, from 0 to 1.</param>
     public static Tween TweenPunchScale(this Transform transform, Vector3 punch, float seconds, int vibrato = 10, float elasticity = 1f) =>
-        Swing(transform, () => transform.LocalScale, value => transform.LocalScale = value, seconds, Punches(punch, seconds, vibrato, elasticity));
+        Swing(transform, () => transform.LocalScale, value => transform.LocalScale = value,
+            seconds, Punches(punch, seconds, vibrato, elasticity));
 
-    public static Tween TweenPunchPosition(this Transform transform, Vector3 punch, float seconds, int vibrato = 10, float elasticity = 1f) =>
-        Swing(transform, () => transform.LocalPosition, value => transform.LocalPosition = value, seconds, Punches(punch, seconds, vibrato, elasticity));
+    public static Tween TweenPunchPosition(
+        this Transform transform, Vector3 punch, float seconds, int vibrato = 10, float elasticity = 1f) =>
+        Swing(transform, () => transform.LocalPosition, value => transform.LocalPosition = value,
+            seconds, Punches(punch, seconds, vibrato, elasticity));
 
     /// <summary>Shakes along x and y, fading out, and ends where it began.</summary>
     /// <param name="randomness">How many degrees each swing may stray from the way back.</param>
     public static Tween TweenShake(this Transform transform, float strength, float seconds, int vibrato = 10, float randomness = 90f) =>
-        Swing(transform, () => transform.LocalPosition, value => transform.LocalPosition = value, seconds, Shakes(strength, seconds, vibrato, randomness));
+        Swing(transform, () => transform.LocalPosition, value => transform.LocalPosition = value,
+            seconds, Shakes(strength, seconds, vibrato, randomness));
 
     private static Vector3[] Punches(Vector3 punch, float seconds, int vibrato, float elasticity) =>
         Offsets(seconds, vibrato, swing => swing % 2 == 0 ? punch : punch * -Scalar.Clamp01(elasticity));
@@ -54,7 +59,8 @@ public static class TransformTweens
     private static Vector3[] Offsets(float seconds, int vibrato, Func<int, Vector3> offset)
     {
         var swings = Math.Max(2, (int)(seconds * vibrato));
-        return [Vector3.Zero, .. Enumerable.Range(0, swings - 1).Select(swing => offset(swing) * (1f - (float)swing / swings)), Vector3.Zero];
+        var turns = Enumerable.Range(0, swings - 1).Select(swing => offset(swing) * (1f - (float)swing / swings));
+        return [Vector3.Zero, .. turns, Vector3.Zero];
     }
 
     private static Tween Swing(Transform transform, Func<Vector3> read, Action<Vector3> write, float seconds, Vector3[] offsets) =>

@@ -4,13 +4,17 @@ public partial class Tween
 {
     private static readonly List<Tween> Running = [];
 
-    public static Tween To(Entity? owner, float from, float to, float seconds, Action<float> apply) => To(owner, () => from, to, seconds, apply);
+    public static Tween To(Entity? owner, float from, float to, float seconds, Action<float> apply) =>
+        To(owner, () => from, to, seconds, apply);
 
-    public static Tween To(Entity? owner, Vector2 from, Vector2 to, float seconds, Action<Vector2> apply) => To(owner, () => from, to, seconds, apply);
+    public static Tween To(Entity? owner, Vector2 from, Vector2 to, float seconds, Action<Vector2> apply) =>
+        To(owner, () => from, to, seconds, apply);
 
-    public static Tween To(Entity? owner, Vector3 from, Vector3 to, float seconds, Action<Vector3> apply) => To(owner, () => from, to, seconds, apply);
+    public static Tween To(Entity? owner, Vector3 from, Vector3 to, float seconds, Action<Vector3> apply) =>
+        To(owner, () => from, to, seconds, apply);
 
-    public static Tween To(Entity? owner, Color from, Color to, float seconds, Action<Color> apply) => To(owner, () => from, to, seconds, apply);
+    public static Tween To(Entity? owner, Color from, Color to, float seconds, Action<Color> apply) =>
+        To(owner, () => from, to, seconds, apply);
 
     /// <param name="from">Read when the tween begins, after its delay.</param>
     public static Tween To(Entity? owner, Func<float> from, float to, float seconds, Action<float> apply) =>

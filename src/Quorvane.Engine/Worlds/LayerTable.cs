@@ -33,5 +33,6 @@ public sealed class LayerTable : Asset, IValidated
 
     internal int CollisionMask(int layer) => _collisionMasks[layer];
 
-    private int Require(string name) => IndexOf(name) is >= 0 and var index ? index : throw new InvalidDataException($"unknown layer '{name}'");
+    private int Require(string name) =>
+        IndexOf(name) is >= 0 and var index ? index : throw new InvalidDataException($"unknown layer '{name}'");
 }

@@ -31,5 +31,6 @@ public static class Layers
 
     public static bool Collide(int a, int b) => CollisionMask(a).Contains(b);
 
-    internal static int Read(ContentNode node) => IndexOf(node.Text) is >= 0 and var layer ? layer : throw node.Error($"unknown layer '{node.Text}'");
+    internal static int Read(ContentNode node) =>
+        IndexOf(node.Text) is >= 0 and var layer ? layer : throw node.Error($"unknown layer '{node.Text}'");
 }

@@ -15,7 +15,8 @@ public static class Scenes
 
     public static bool IsLoaded(string name) => Find(name) is not null;
 
-    public static void SetActive(string name) => Active = Find(name) ?? throw new InvalidOperationException($"Scene '{name}' is not loaded.");
+    public static void SetActive(string name) =>
+        Active = Find(name) ?? throw new InvalidOperationException($"Scene '{name}' is not loaded.");
 
     /// <summary><paramref name="onDone"/> runs after the scene's creation hooks and before its start hooks.</summary>
     public static SceneOperation Load(string name, Action? onDone = null) => Enqueue(() => LoadNow(name), onDone);

@@ -6,7 +6,7 @@ namespace Quorvane.Simulation.Input;
 /// </summary>
 public sealed partial class GameInputController : GameNetworkBehaviour, IGameFixedUpdateObserver
 {
-    public const short InvalidInputId = -1;
+    public const short InvalidInputId = GameConstants.InvalidInputId;
 
     private const int MessageRingSize = 16;
 
@@ -149,6 +149,10 @@ public sealed partial class GameInputController : GameNetworkBehaviour, IGameFix
             (reliable ? _cmdInputReliable : _cmdInputUnreliable).Send(record.GetInputRawData());
             return;
         }
+
+        // The counter wraps, and the server would take this one value for an input that wants no validation.
+        if (_inputsCount == InvalidInputId)
+            _inputsCount++;
 
         var inputId = _inputsCount++;
         _inputForValidation[inputId] = record;

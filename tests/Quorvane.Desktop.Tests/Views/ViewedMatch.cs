@@ -11,6 +11,10 @@ public static class ViewedMatch
     public static NetworkedMatch Start(Hosting hosting, MatchType mode, params string[] heroes) =>
         NetworkedMatch.Running(hosting, Options(mode, heroes));
 
+    /// <summary>As <see cref="Start"/>, on a dedicated server that every player reaches over such a link.</summary>
+    public static NetworkedMatch Remote(LinkConditions link, params string[] heroes) =>
+        NetworkedMatch.Running(Hosting.Dedicated, Options(MatchType.None, heroes) with { Link = link });
+
     /// <summary>As <see cref="Start"/>, before its first frame.</summary>
     public static NetworkedMatch Open(Hosting hosting, MatchType mode, params string[] heroes) => new(hosting, Options(mode, heroes));
 

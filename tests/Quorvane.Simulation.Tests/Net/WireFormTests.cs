@@ -16,6 +16,9 @@ public sealed class WireFormTests
         };
         AssertForm(request, "020070 02006E 02006B 03000000 64000000 14000000");
         AssertForm(new GameMatchFinishedMsg(), "");
+        AssertForm(new GameNetworkErrorMsg(), "0100");
+        AssertForm(new ErrorStringMessage { Value = "abc" }, "0400616263");
+        AssertForm(new ErrorMessage(0), "00");
         AssertForm(new GameNetworkPlayerReadyMsg(), "0100 0100 0100");
         AssertForm(new GameInputsMsg([new MoveGameInput(new Vector2(1, 0), 258)]), "01 7F 02010000");
     }
@@ -31,6 +34,79 @@ public sealed class WireFormTests
         AssertForm(
             new MatchEndedStruct { RankPosition = 1, TrophiesDelta = -2, TeamSize = 2, KillsData = ["k"], HasMostKills = true },
             "01 00 00 FEFF 0000 0000 04 00 00 00 00 00 0000 02 02006B 00 00 00 00 01");
+    }
+
+    [Fact]
+    public void TheScoreboardAndDeathReportsHaveTheirExactBytes()
+    {
+        AssertForm(
+            new MatchInitialStruct { NameTeam1 = "a", KillsTeam1 = 1, TowerKillsTeam1 = 2, KillsTeam2 = 3, TowerKillsTeam2 = 4 },
+            "020061 01 02 0000 03 04");
+
+        var death = new SomeoneDiesStruct
+        {
+            AttackerId = 241,
+            AttackerName = "a",
+            AttackerChar = "b",
+            AttackerWeapon = ChangeHealthOrigin.DamageProjectile,
+            DeadId = 7,
+            DeadName = "c",
+            DeadChar = "d",
+            TrophiesDelta = -2,
+            PlayersCount = 3,
+            StarsUnits = 4,
+        };
+        AssertForm(death, "F101 020061 020062 64 07 020063 020064 FEFF 03 04");
+
+        var detailed = new SomeoneDiesDetailedStruct
+        {
+            MyId = 1,
+            OtherId = 2,
+            OtherName = "a",
+            OtherChar = "b",
+            OtherWeapon = ChangeHealthOrigin.DamageProjectile,
+            OtherLevel = 3,
+            OtherTrophiesPlayer = 4,
+            OtherTrophiesCharacter = 5,
+            OtherItems = "c",
+            OtherWeapons = "d",
+            OtherIsBot = true,
+            OtherHealth = 6,
+            TrophiesDelta = -2,
+            PlayersCount = 7,
+            StarsUnits = 8,
+            Kills = 9,
+        };
+        AssertForm(detailed, "01 02 020061 020062 64 0300 0400 0500 020063 020064 01 0600 00 FEFF 07 08 09");
+    }
+
+    [Fact]
+    public void CombatsSynchronisedRecordsHaveTheirExactBytes()
+    {
+        AssertForm(new ExperienceDropProperties(TeamType.Team2, 3, 200, -1, 5), "02 06 F1A0 01 0500");
+        AssertForm(new StoreSkillEarnedData(2, 5), "0200 0A");
+        AssertForm(new VisibilityActionTick(200, 20), "F1A0 28");
+
+        var shot = default(ProjectileProperties) with
+        {
+            PlayerNetId = 1,
+            TargetNetId = 2,
+            AttackId = 3,
+            SpawnTick = 4,
+            TeamType = TeamType.Team2,
+            ProjectileType = (ProjectileType)1,
+            Damage = 5,
+            ProjectileRadius = 0.5f,
+            Speed = 2,
+            MaxDistance = 4,
+            Knockback = 8,
+            Dir = new Vector2(0, 1),
+            Origin = new Vector3(1, 2, 4),
+            HasSlow = true,
+            ShouldFollow = true,
+            StunDurationMs = 10,
+        };
+        AssertForm(shot, "01 02 06 08 02 02 0500 0000003F 00000040 00008040 00000041 000000000000803F 0000803F0000004000008040 010001 14");
     }
 
     [Fact]

@@ -28,7 +28,9 @@ internal readonly record struct Anchors(Vector2 Min, Vector2 Max) : IAuthoredVal
     public static Anchors Read(ContentNode node)
     {
         if (node.IsScalar)
-            return Named.TryGetValue(node.Text, out var named) ? named : throw node.Error($"'{node.Text}' is not one of {string.Join(", ", Named.Keys)}");
+            return Named.TryGetValue(node.Text, out var named)
+                ? named
+                : throw node.Error($"'{node.Text}' is not one of {string.Join(", ", Named.Keys)}");
 
         var values = node.Numbers(4);
         return Span(values[0], values[1], values[2], values[3]);

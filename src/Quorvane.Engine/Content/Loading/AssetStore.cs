@@ -40,7 +40,8 @@ internal sealed class AssetStore(WorldOptions options)
 
     public AssetSource? FindSource(Type type, string name)
     {
-        var candidates = Files.Named(name.Split('/')[0] + Yaml).SelectMany(SourcesIn).Where(source => source.Name == name && Is(source, type));
+        var candidates =
+            Files.Named(name.Split('/')[0] + Yaml).SelectMany(SourcesIn).Where(source => source.Name == name && Is(source, type));
         return Single(candidates, name, source => source.Node.File);
     }
 

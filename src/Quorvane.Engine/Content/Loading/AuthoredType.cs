@@ -20,7 +20,8 @@ internal sealed class AuthoredType
         _type = type;
         _hasConstructor = type.GetConstructor(Declared, Type.EmptyTypes) is not null;
 
-        var candidates = Lineage(type).SelectMany(level => level.GetFields(Declared).Concat<MemberInfo>(level.GetProperties(Declared))).ToList();
+        var candidates =
+            Lineage(type).SelectMany(level => level.GetFields(Declared).Concat<MemberInfo>(level.GetProperties(Declared))).ToList();
         var marked = candidates.FindAll(member => member.IsDefined(typeof(AuthoredAttribute), inherit: false));
         Members = [.. (marked.Count > 0 ? marked : candidates.Where(IsPubliclySettable)).Select(Describe)];
     }
@@ -39,7 +40,8 @@ internal sealed class AuthoredType
         Array.FindLast(Members, member => member.Key.AsSpan().Equals(key.AsSpan().TrimStart('_'), StringComparison.OrdinalIgnoreCase));
 
     /// <summary>A positional record has no constructor to call, and no defaults to miss.</summary>
-    public object Create() => _hasConstructor ? Activator.CreateInstance(_type, nonPublic: true)! : RuntimeHelpers.GetUninitializedObject(_type);
+    public object Create() =>
+        _hasConstructor ? Activator.CreateInstance(_type, nonPublic: true)! : RuntimeHelpers.GetUninitializedObject(_type);
 
     public object Copy(object source)
     {
@@ -67,7 +69,8 @@ internal sealed class AuthoredType
             return new AuthoredMember(key, member);
 
         var backingField = member.DeclaringType!.GetField($"<{member.Name}>k__BackingField", Declared);
-        return new AuthoredMember(key, backingField ?? throw new InvalidOperationException($"{member.DeclaringType.Name}.{key} has no setter."));
+        return new AuthoredMember(
+            key, backingField ?? throw new InvalidOperationException($"{member.DeclaringType.Name}.{key} has no setter."));
     }
 
     private Action<object, object> EmitCopier()

@@ -34,7 +34,8 @@ internal sealed class ContentFiles
 
     public IEnumerable<string> Under(string folder, string extension)
     {
-        var prefix = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder.Length == 0 ? "." : folder, Root)) + Path.DirectorySeparatorChar;
+        var prefix =
+            Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder.Length == 0 ? "." : folder, Root)) + Path.DirectorySeparatorChar;
         return _paths.Where(path => path.StartsWith(prefix, StringComparison.Ordinal) && Path.GetExtension(path) == extension);
     }
 

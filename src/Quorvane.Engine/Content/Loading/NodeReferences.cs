@@ -56,7 +56,8 @@ internal readonly partial struct NodeReferences(Entity origin)
         {
             for (List<Entity> level = [scope]; level.Count > 0; level = [.. level.SelectMany(entity => entity.Children)])
             {
-                var matches = level.Where(entity => head == "" || entity.Name == head).Select(entity => Pick(Follow(entity))).OfType<object>().ToList();
+                var matches = level.Where(entity => head == "" || entity.Name == head)
+                    .Select(entity => Pick(Follow(entity))).OfType<object>().ToList();
                 if (matches.Count > 0)
                     return matches.Count == 1 ? matches[0] : throw where.Error($"'{where.Text}' matches several nodes; give a longer path");
             }

@@ -56,7 +56,8 @@ internal sealed class TemplateBuilder
             case "layer": entity.Layer = Layers.Read(value); break;
             case "active": entity.PresetActive(value.As<bool>()); break;
             case "position": entity.Transform.LocalPosition = Vector3.Read(value); break;
-            case "rotation": entity.Transform.LocalRotation = value.IsScalar ? Turn(entity, value.As<float>()) : Quaternion.Read(value); break;
+            case "rotation" when value.IsScalar: entity.Transform.LocalRotation = Turn(entity, value.As<float>()); break;
+            case "rotation": entity.Transform.LocalRotation = Quaternion.Read(value); break;
             case "scale": entity.Transform.LocalScale = Vector3.Read(value); break;
             case "rect": (value.As<RectForm?>() ?? new RectForm()).ApplyTo(entity.Rect); break;
             default: throw value.Error($"a node has no '{key}'; component names start with a capital");

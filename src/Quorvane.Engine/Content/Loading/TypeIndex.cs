@@ -5,7 +5,8 @@ namespace Quorvane.Engine.Content.Loading;
 /// <summary>Finds the types that content names.</summary>
 internal sealed class TypeIndex(IEnumerable<Assembly> assemblies)
 {
-    private readonly ILookup<string, Type> _byName = assemblies.Distinct().SelectMany(assembly => assembly.GetTypes()).ToLookup(type => type.Name);
+    private readonly ILookup<string, Type> _byName =
+        assemblies.Distinct().SelectMany(assembly => assembly.GetTypes()).ToLookup(type => type.Name);
 
     public Type? Find(string name, Type kind) => _byName[name].FirstOrDefault(kind.IsAssignableFrom);
 

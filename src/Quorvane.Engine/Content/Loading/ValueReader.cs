@@ -60,7 +60,9 @@ internal sealed class ValueReader(Entity? scope)
             member.SetValue(target, Read(member.Type, value));
         }
 
-        if (Array.Find(authored.Members, member => !member.Type.IsValueType && member.GetValue(target) is null && member.IsRequired) is { } unset)
+        var unset = Array.Find(
+            authored.Members, member => !member.Type.IsValueType && member.GetValue(target) is null && member.IsRequired);
+        if (unset is not null)
             throw node.Error($"{target.GetType().Name} needs '{unset.Key}'");
     }
 
@@ -85,7 +87,8 @@ internal sealed class ValueReader(Entity? scope)
     private static object ReadEnum(Type type, ContentNode node)
     {
         var text = string.Join(',', node.OneOrMany.Select(item => item.Text));
-        return Enum.TryParse(type, text, ignoreCase: false, out var value) || Enum.TryParse(type, text.Replace("-", ""), ignoreCase: true, out value)
+        return Enum.TryParse(type, text, ignoreCase: false, out var value)
+            || Enum.TryParse(type, text.Replace("-", ""), ignoreCase: true, out value)
             ? value
             : throw node.Error($"'{text}' is not one of {string.Join(", ", Enum.GetNames(type))}");
     }

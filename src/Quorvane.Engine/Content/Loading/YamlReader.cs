@@ -26,7 +26,8 @@ public sealed class YamlReader(IParser parser, string file)
     private ContentNode ReadNode()
     {
         if (parser.TryConsume<AnchorAlias>(out var alias))
-            return _anchors.GetValueOrDefault(alias.Value) ?? throw new YamlException(alias.Start, alias.End, $"unknown anchor '{alias.Value}'");
+            return _anchors.GetValueOrDefault(alias.Value)
+                ?? throw new YamlException(alias.Start, alias.End, $"unknown anchor '{alias.Value}'");
 
         var start = parser.Consume<NodeEvent>();
         object? value = start switch

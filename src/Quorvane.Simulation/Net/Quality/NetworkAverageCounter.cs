@@ -3,8 +3,8 @@ namespace Quorvane.Simulation.Net.Quality;
 /// <summary>A rolling average that notices when it stays above a limit.</summary>
 public sealed class NetworkAverageCounter(int maxValue)
 {
-    private const int SampleCount = 60;
-    private const int ToleratedUpdates = 30;
+    private const int SampleCount = GameCoreConstants.NetworkingAvgInterval;
+    private const int ToleratedUpdates = GameCoreConstants.NetworkingAvgProblemThreshold;
 
     private readonly Queue<int> _values = new(SampleCount);
     private int _valuesSum;

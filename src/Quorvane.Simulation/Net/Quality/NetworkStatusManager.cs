@@ -3,15 +3,12 @@ namespace Quorvane.Simulation.Net.Quality;
 /// <summary>Grades the link from its round-trip time and loss, and gives up on one that stays very bad.</summary>
 public sealed class NetworkStatusManager
 {
-    private const int RoundTripLimitMs = 600;
-    private const int LossLimitPercent = 75;
     private const int UpdatesUntilProblem = 60;
-    private const int UpdatesUntilDisconnect = 600;
     private const int RecoveryPerUpdate = 2;
 
     private readonly HashSet<StatusProblemType> _connectionProblems = [];
-    private readonly NetworkAverageCounter _averageRTT = new(RoundTripLimitMs);
-    private readonly NetworkAverageCounter _averagePacketLossIn = new(LossLimitPercent);
+    private readonly NetworkAverageCounter _averageRTT = new(GameCoreConstants.NetworkingMaxRTT);
+    private readonly NetworkAverageCounter _averagePacketLossIn = new(GameCoreConstants.NetworkingMaxPacketLossIn);
     private readonly NetworkStatusConfig[] _networkConfigIntervals = CreateConfig();
     private int _shouldDisconnectCounter;
     private int _networkProblemCounter;
@@ -44,7 +41,7 @@ public sealed class NetworkStatusManager
             : Math.Max(0, _networkProblemCounter - RecoveryPerUpdate);
 
         _shouldDisconnectCounter = HasNetworkProblem() ? _shouldDisconnectCounter + 1 : 0;
-        if (_shouldDisconnectCounter >= UpdatesUntilDisconnect)
+        if (_shouldDisconnectCounter >= GameCoreConstants.NetworkingMaxDisconnectCounter)
             ShouldDisconnect = true;
     }
 
