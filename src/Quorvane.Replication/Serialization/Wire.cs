@@ -37,10 +37,10 @@ public static class Wire
         where T : IWireRecord<T> =>
         new((w, v) => v.Write(w), r => T.Read(r));
 
-    public static Codec<T[]?> Array<T>(Codec<T> item) => new((w, items) => WriteItems(w, item, items), r => ReadItems(r, item));
+    public static Codec<T[]?> Array<T>(Codec<T> item) =>
+        new((w, items) => WriteItems(w, item, items), r => ReadItems(r, item)?.ToArray());
 
-    public static Codec<List<T>?> List<T>(Codec<T> item) =>
-        new((w, items) => WriteItems(w, item, items), r => ReadItems(r, item) is { } items ? [.. items] : null);
+    public static Codec<List<T>?> List<T>(Codec<T> item) => new((w, items) => WriteItems(w, item, items), r => ReadItems(r, item));
 
     internal static void WriteItems<T>(NetworkWriter writer, Codec<T> item, IReadOnlyList<T>? items)
     {
@@ -50,15 +50,15 @@ public static class Wire
             item.Write(writer, items![i]);
     }
 
-    internal static T[]? ReadItems<T>(NetworkReader reader, Codec<T> item)
+    internal static List<T>? ReadItems<T>(NetworkReader reader, Codec<T> item)
     {
         var count = reader.ReadCount();
         if (count < 0)
             return null;
 
-        var items = new T[count];
+        var items = new List<T>(count);
         for (var i = 0; i < count; i++)
-            items[i] = item.Read(reader);
+            items.Add(item.Read(reader));
         return items;
     }
 }

@@ -15,6 +15,7 @@ public sealed class GameInputSystemFactory(Entity hero)
     private readonly SimpleRingBuffer<MoveGameInput> _moveRecords = new(RingSize);
     private readonly SimpleRingBuffer<MoveGameInputSystem> _moveSystems = new(RingSize, system => system.IsQueued);
     private readonly List<GameInput> _decoded = [];
+    private readonly NetworkReader _reader = new();
 
     public int Tick => GameCore.Instance.GameLoop.Tick;
 
@@ -24,11 +25,11 @@ public sealed class GameInputSystemFactory(Entity hero)
     public IReadOnlyList<GameInput> GetInputs(byte[] bytes)
     {
         _decoded.Clear();
-        var reader = new NetworkReader(bytes);
-        while (reader.Remaining > 0)
+        _reader.Reset(bytes);
+        while (_reader.Remaining > 0)
         {
             // Past one turn of the ring, its records are still in this list.
-            _decoded.Add(Decode(reader, reuseMove: _decoded.Count < RingSize));
+            _decoded.Add(Decode(_reader, reuseMove: _decoded.Count < RingSize));
         }
 
         return _decoded;

@@ -100,6 +100,28 @@ public sealed class ImpairmentTests
     }
 
     [Fact]
+    public void WaterAndASlowingShotChangeTheSpeedOnTheClientToo()
+    {
+        using var match = Proving.Match(Hosting.Dedicated);
+        var movement = Proving.Hero.Require<MovementController>();
+        float SpeedSoon()
+        {
+            match.Run(0.25);
+            return match.Client.Get(() => Proving.Hero.Require<MovementController>().Speed);
+        }
+
+        movement.StartSwimming();
+        Assert.Equal(2, SpeedSoon(), 0.002f);
+        movement.StopSwimming();
+        Assert.Equal(movement.RawSpeed, SpeedSoon(), 0.002f);
+
+        Proving.Rival.Add<SlowMovementObserver>().ServerOnHit(Proving.Rival, Proving.Hero, 0);
+        Assert.Equal(0.7f * movement.RawSpeed, SpeedSoon(), 0.002f);
+        match.Run(0.5);
+        Assert.Equal(movement.RawSpeed, SpeedSoon(), 0.002f);
+    }
+
+    [Fact]
     public void ASpeedTooHighForTheWireBecomesTheHighestThatFits()
     {
         using var match = Proving.Match(Hosting.Host);

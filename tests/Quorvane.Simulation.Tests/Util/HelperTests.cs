@@ -12,6 +12,36 @@ public sealed class HelperTests
         Assert.Equal("""{"a\"b": "1.5"}""", Utils.DictionaryToJson(new Dictionary<string, float> { ["a\"b"] = 1.5f }));
     }
 
+    [Fact]
+    public void ASearchForTheOnlyOneIgnoresTheInactiveAndRefusesASecond()
+    {
+        using var world = new TestWorld();
+        var first = new Entity { Tag = "Lamp" }.Add<KeepRotation>();
+        var second = first.Entity.Clone();
+        Assert.Throws<InvalidOperationException>(EngineUtil.FindOnlyOne<KeepRotation>);
+        Assert.Throws<InvalidOperationException>(() => EngineUtil.FindOnlyOne<KeepRotation>("Lamp"));
+
+        second.SetActive(false);
+        Assert.Same(first, EngineUtil.FindOnlyOne<KeepRotation>());
+        Assert.Same(first, EngineUtil.FindOnlyOne<KeepRotation>("Lamp"));
+    }
+
+    [Fact]
+    public void SmoothersGlideUpToTheirSnapDistanceAndJumpBeyondIt()
+    {
+        using var world = new TestWorld();
+        var position = new Vector3Interpolator(Vector3.Zero, 10);
+        position.UpdateValue(Vector3.Right * 9);
+        Assert.InRange(position.CurrentValue.X, 0.1f, 2);
+        position.UpdateValue(Vector3.Right * 20);
+        Assert.Equal(20, position.CurrentValue.X);
+
+        // From 350 the shorter way to 10 leads upwards, through 360.
+        var angle = new AngleInterpolator(350, 360);
+        angle.UpdateValue(10);
+        Assert.InRange(angle.CurrentValue, 350.1f, 360);
+    }
+
     [Theory]
     [InlineData(22, "en", "2")]
     [InlineData(113, "en", "n")]
