@@ -16,7 +16,9 @@ public static class UiDriver
     }
 
     /// <summary>Whether any visible entity's path ends with the given names.</summary>
-    public static bool Shows(this TestWorld world, string path) => VisibleEntities().Any(entity => IsAt(entity, path));
+    public static bool IsShown(string path) => VisibleEntities().Any(entity => IsAt(entity, path));
+
+    public static bool Shows(this TestWorld world, string path) => IsShown(path);
 
     public static void Tap(this TestWorld world, string path) => world.Tap(world.FindUi(path));
 

@@ -1,7 +1,9 @@
-namespace Quorvane.Desktop.Tests.Platform;
+using Xunit;
+
+namespace Quorvane.TestKit;
 
 /// <summary>A theory that needs X11 and Mesa, and is skipped elsewhere.</summary>
-internal sealed class LinuxTheoryAttribute : TheoryAttribute
+public sealed class LinuxTheoryAttribute : TheoryAttribute
 {
     public LinuxTheoryAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs X11 and Mesa.";
 }
