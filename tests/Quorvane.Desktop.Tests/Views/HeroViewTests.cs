@@ -121,7 +121,7 @@ public sealed class HeroViewTests
 
     [Theory]
     [MemberData(nameof(Sparring.Hostings), MemberType = typeof(Sparring))]
-    public void OnlyTheOwnHeroHasARangeRingAndOnlyItsMateACircle(Hosting hosting)
+    public void OnlyTheOwnHeroHasItsRingsAndOnlyItsMateTheAllyCircle(Hosting hosting)
     {
         using var match = ViewedMatch.Start(hosting, MatchType.Duo, "adc", "tank", "shaman", "assassin");
         match.Run(0.5);
@@ -131,6 +131,7 @@ public sealed class HeroViewTests
         {
             var (model, isMe) = (ViewedMatch.ModelOf<PlayerRenderer>(hero.Entity), hero.Entity == Here.Hero);
             Assert.Equal(isMe, Sparring.Part<MeshRenderer>(model, "Range").Enabled);
+            Assert.Equal(isMe, model.Entity.FindChild("OwnCircle")!.IsActive);
             Assert.Equal(!isMe && hero.TeamType == myTeam, model.Entity.FindChild("AllyCircle")!.IsActive);
         });
     }

@@ -32,6 +32,9 @@ public sealed partial class PlayerRenderer : BaseRenderer, IGameUpdateObserver
     /// <summary>Shown under the local hero's allies.</summary>
     [Authored] private Entity _allyCircle = null!;
 
+    /// <summary>Shown under the local hero, to find it in a crowd.</summary>
+    [Authored] private Entity _ownCircle = null!;
+
     /// <summary>Moves the parts of the body.</summary>
     [Authored] private Animator _animator = null!;
 
@@ -174,5 +177,6 @@ public sealed partial class PlayerRenderer : BaseRenderer, IGameUpdateObserver
         var shown = _isLocalPlayer && _desiredOpacity > LeastRingOpacity;
         _rangeRenderer.SetEnabled(shown);
         _rangeRenderer.SetVisible(shown);
+        _ownCircle.SetActive(shown);
     }
 }
