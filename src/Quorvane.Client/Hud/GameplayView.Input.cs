@@ -58,11 +58,11 @@ public sealed partial class GameplayView
         };
     }
 
-    private void OnInputStarted()
+    /// <summary>Follows the slot, which a remote client fills only after its input has started.</summary>
+    private void RefreshAimingStick(SkillProfile skill)
     {
-        var skill = _inputHolder.InventoryController?.GetSkillInSlot(Special);
-        _joystickSpecial.Entity.SetActive(skill is { IsJoystickEnabled: true });
-        _specialJoystickNormalized = skill is { IsJoystickNormalizeEnabled: true };
+        _joystickSpecial.Entity.SetActive(skill.IsJoystickEnabled);
+        _specialJoystickNormalized = skill.IsJoystickNormalizeEnabled;
     }
 
     private void OnMoveDragged(Vector2 value)

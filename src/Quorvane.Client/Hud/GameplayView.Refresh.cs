@@ -35,6 +35,7 @@ public sealed partial class GameplayView
         if (!_inventoryHolder.TryGetSkillInSlot(Special, out var skill))
             return;
 
+        RefreshAimingStick(skill);
         var left = _inventoryHolder.GetCooldownTimePercentLeft(Special, out var secondsLeft);
         var isRunning = _inventoryHolder.GetActiveCooldownTimePercentLeft(Special, out var active);
         var maxCharges = skill.SkillData.Get<byte>(NetworkDataType.MaxCharges);

@@ -192,7 +192,6 @@ public sealed partial class GameplayView : Component, IMatchRefereeObserver, ISt
     {
         WireControls();
         _mainPlayerHolder.AddStartHandler(OnLocalHeroStarted);
-        _inputHolder.AddStartHandler(OnInputStarted);
         _storeSkillHolder.AddStartHandler(OnStoreStarted);
         WatchConnection();
         _emojiJoystick.Entity.SetActive(HasReached(OnboardingStep.WinFirstMatch));

@@ -85,7 +85,8 @@ internal sealed class ScriptedPlayer(TestGame game)
 
         var own = World.FindAll<PlayerController>().Find(hero => hero.IsLocalPlayer);
         var hosting = GameCore.Instance.MatchType.IsRemoteMatch() ? "remote" : "local";
-        return own is null ? "waiting" : GameCore.IsMatchRunning ? $"{hosting} match: {own.TeamType}" : "countdown";
+        var aiming = game.World.Shows("AimStick") ? ", can aim" : "";
+        return own is null ? "waiting" : GameCore.IsMatchRunning ? $"{hosting} match: {own.TeamType}{aiming}" : "countdown";
 
         static bool IsResult(string text) => text is "victory" or "defeat";
     }

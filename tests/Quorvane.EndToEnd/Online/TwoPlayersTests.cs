@@ -13,7 +13,7 @@ public sealed class TwoPlayersTests
 
         ana.Type("play");
         rui.Type("play");
-        Assert.NotEqual(await ana.Expect(@"^remote match: (\w+)"), await rui.Expect(@"^remote match: (\w+)"));
+        Assert.NotEqual(await ana.Expect(@"^remote match: (\w+), can aim"), await rui.Expect(@"^remote match: (\w+), can aim"));
 
         ana.Type("give up");
         Assert.Equal("defeat", await ana.Expect(@"^result: (\w+)"));
