@@ -17,18 +17,6 @@ public static class Chance
         }
     }
 
-    public static Vector3 InsideUnitSphere
-    {
-        get
-        {
-            Vector3 point;
-            do
-                point = new Vector3(Range(-1f, 1f), Range(-1f, 1f), Range(-1f, 1f));
-            while (point.LengthSquared > 1f);
-            return point;
-        }
-    }
-
     public static float Range(float min, float max) => Scalar.LerpUnclamped(min, max, Value);
 
     /// <summary>A whole number below <paramref name="maxExclusive"/>; <paramref name="min"/> when the range is empty.</summary>

@@ -10,9 +10,6 @@ public sealed class Curve(params CurveKey[] keys) : IAuthoredValue<Curve>
     public static Curve Linear(float startTime, float startValue, float endTime, float endValue) =>
         new(new CurveKey(startTime, startValue), new CurveKey(endTime, endValue));
 
-    public static Curve EaseInOut(float startTime, float startValue, float endTime, float endValue) =>
-        new(new CurveKey(startTime, startValue, 0f, 0f), new CurveKey(endTime, endValue, 0f, 0f));
-
     public static Curve Read(ContentNode node)
     {
         if (node.IsScalar)

@@ -109,16 +109,6 @@ public sealed class UiRect : Transform
         AnchoredPosition = min + _sizeDelta * _pivot;
     }
 
-    /// <summary>Fills in four corners, clockwise from the lower left.</summary>
-    public void GetWorldCorners(Span<Vector3> corners)
-    {
-        var rect = LocalRect;
-        corners[0] = TransformPoint(rect.Min.WithZ(0f));
-        corners[1] = TransformPoint(new Vector3(rect.X, rect.Max.Y, 0f));
-        corners[2] = TransformPoint(rect.Max.WithZ(0f));
-        corners[3] = TransformPoint(new Vector3(rect.Max.X, rect.Y, 0f));
-    }
-
     internal override void CopyFrom(Transform source)
     {
         base.CopyFrom(source);

@@ -145,9 +145,6 @@ public sealed partial class Camera : Component
         return seen - Lean * seen.Y;
     }
 
-    public Vector3 ScreenToWorldPoint(Vector3 point) =>
-        ViewportToWorldPoint(new Vector3(point.X / PixelWidth, point.Y / PixelHeight, point.Z));
-
     protected override void OnEnable() => EnabledCameras.Add(this);
 
     protected override void OnDisable() => EnabledCameras.Remove(this);

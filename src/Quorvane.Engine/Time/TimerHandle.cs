@@ -7,8 +7,6 @@ public sealed class TimerHandle
 
     internal TimerHandle(Action action) => _action = action;
 
-    public bool IsPending => _action is not null;
-
     public void Cancel() => _action = null;
 
     internal void Fire()

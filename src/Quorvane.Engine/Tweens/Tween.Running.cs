@@ -44,16 +44,6 @@ public partial class Tween
         }
     }
 
-    /// <summary>Takes the entity's tweens to their ends.</summary>
-    public static void CompleteAll(Entity owner)
-    {
-        for (int i = 0, count = Running.Count; i < count; i++)
-        {
-            if (Running[i]._owner == owner && !Running[i].IsInSequence)
-                Running[i].Complete();
-        }
-    }
-
     /// <summary>A tween that reads a starting value when it begins, and is then told that value and its eased progress.</summary>
     internal static Tween From<T>(Entity? owner, Func<T> read, float seconds, Action<T, float> apply)
     {

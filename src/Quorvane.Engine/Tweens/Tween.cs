@@ -13,7 +13,6 @@ public partial class Tween : IOperation
     private int _cycles = 1;
     private bool _isPingPong;
     private bool _isUnscaled;
-    private Action? _onStep;
     private Action? _onComplete;
 
     private float _elapsed;
@@ -53,8 +52,6 @@ public partial class Tween : IOperation
     /// <summary>Plays there and back this many times; for ever without a count.</summary>
     public Tween PingPong(int count = Endless) => Set(ref _isPingPong, true).Loop(count < 0 ? Endless : count * 2);
 
-    public Tween OnStep(Action action) => Set(ref _onStep, _onStep + action);
-
     public Tween OnComplete(Action action) => Set(ref _onComplete, _onComplete + action);
 
     /// <summary>Stops where it is, without completing.</summary>
@@ -90,7 +87,6 @@ public partial class Tween : IOperation
         _cycle = cycle;
         var progress = finished ? 1f : position - cycle;
         Apply(_isPingPong && cycle % 2 == 1 ? 1f - progress : progress);
-        _onStep?.Invoke();
         if (!finished || IsDone)
             return;
 

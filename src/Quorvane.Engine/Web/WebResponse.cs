@@ -24,8 +24,6 @@ public sealed class WebResponse
 
     public bool IsNetworkError => StatusCode == 0;
 
-    public bool IsHttpError => StatusCode >= FirstErrorStatus;
-
     public bool IsSuccess => Error is null;
 
     public string Text => Encoding.UTF8.GetString(Body);

@@ -11,8 +11,6 @@ public static partial class World
     public static void Schedule(FramePhase phase, Action action) =>
         Scheduled[(int)phase] = [.. Scheduled[(int)phase].Without(action), action];
 
-    public static void Unschedule(FramePhase phase, Action action) => Scheduled[(int)phase] = Scheduled[(int)phase].Without(action);
-
     /// <summary>Advances the world to the present time of its source.</summary>
     public static void RunFrame()
     {

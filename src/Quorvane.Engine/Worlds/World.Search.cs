@@ -22,9 +22,6 @@ public static partial class World
         where T : class =>
         [.. EntityRegistry.All.Where(entity => includeInactive || entity.IsActiveInHierarchy).SelectMany(entity => entity.All<T>())];
 
-    public static Entity? FindByName(string name) =>
-        EntityRegistry.All.FirstOrDefault(entity => entity.IsActiveInHierarchy && entity.Name == name);
-
     public static Entity? FindByTag(string tag) => EntityRegistry.WithTag(tag).Find(static entity => entity.IsActiveInHierarchy);
 
     public static List<Entity> FindAllByTag(string tag) => FindAllByTag(tag, []);

@@ -10,8 +10,6 @@ public static partial class NetworkClient
     public static void RegisterTemplate(Template template) =>
         RegisterSpawnHandler(template.Id, (position, _) => template.Instantiate(position, Quaternion.Identity), entity => entity.Destroy());
 
-    public static void UnregisterSpawnHandler(Guid templateId) => SpawnHandlers.Remove(templateId);
-
     public static void ClearSpawnHandlers() => SpawnHandlers.Clear();
 
     /// <summary>Destroys every entity that a remote server spawned here. A host's entities are its server's to remove.</summary>

@@ -84,8 +84,6 @@ public sealed class Material : Asset
     /// <summary>A new material of the shader of that name, or null when there is no such shader.</summary>
     public static Material? FromShader(string shaderName) => Shader.Find(shaderName) is { } shader ? new Material(shader) : null;
 
-    public bool HasProperty(ShaderProperty name) => Values.Has(name) || Shader?.Defaults.Has(name) == true;
-
     public float GetFloat(ShaderProperty name) => HolderOf(name).GetFloat(name);
 
     public Color GetColor(ShaderProperty name) => HolderOf(name).GetColor(name);

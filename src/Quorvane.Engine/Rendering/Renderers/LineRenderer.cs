@@ -8,12 +8,6 @@ public sealed class LineRenderer : RibbonRenderer
     /// <summary>False makes the points local to the entity.</summary>
     [Authored] public bool WorldSpace { get; set; } = true;
 
-    public int PointCount
-    {
-        get => _points.Length;
-        set => Array.Resize(ref _points, value);
-    }
-
     protected override int Count => _points.Length;
 
     public Vector3 GetPoint(int index) => _points[index];
