@@ -49,7 +49,8 @@ public sealed partial class MatchPresentation : IMatchPresentation
         return marker;
     }
 
-    public bool IsInCameraView(Vector3 position, float margin) => Camera.Main is { } camera && camera.Sees(position, margin);
+    public bool IsInCameraView(Vector3 position, float margin) =>
+        Camera.Main is { } camera && !ScreenSettings.IsOutsideCameraView(position, camera, new Vector4(margin, margin, margin, margin));
 
     private static T Reuse<T>(Entity pooled)
         where T : Component, new() => pooled.Get<T>() ?? pooled.Add<T>();

@@ -3,10 +3,10 @@ namespace Quorvane.Client.View.Cameras;
 /// <summary>Questions about what a camera shows.</summary>
 public static class CameraViewExtensions
 {
-    /// <summary>Whether a point lies in the picture, widened on each side by a share of it.</summary>
-    public static bool Sees(this Camera camera, Vector3 point, float margin = 0)
+    /// <summary>Whether a point lies in the picture.</summary>
+    public static bool Sees(this Camera camera, Vector3 point)
     {
         var seen = camera.WorldToViewportPoint(point);
-        return seen.Z > 0 && seen.X >= -margin && seen.X < 1 + margin && seen.Y >= -margin && seen.Y < 1 + margin;
+        return seen.Z > 0 && seen.X >= 0 && seen.X < 1 && seen.Y >= 0 && seen.Y < 1;
     }
 }

@@ -45,6 +45,24 @@ public partial class MatchReferee
         WatchForDeath(monster, (dead, _) => PlayersCollection.RemoveJungleMinion(dead));
     }
 
+    /// <summary>Gives a real player a spectator in place of the hero. Answers none for a bot or a player who already spectates.</summary>
+    public PlayerSpectatorController? ReplaceBySpectator(PlayerController player, Entity? killer)
+    {
+        var profile = PlayersCollection.ProfileOf(player.Entity);
+        if (!RequireServer() || player.IsBot || PlayersCollection.IsSpectator(profile.PlayerId))
+            return null;
+
+        Core.GameInputProcessor.ClearSystems(player.NetId);
+        var spectator = SpawnerServer.SpawnPlayerSpectator(player.Transform.Position).Require<PlayerSpectatorController>();
+        PlayersCollection.ReplacePlayerBySpectator(spectator.Entity, player.Entity);
+        foreach (var member in TeamManager.GetTeamObjects(player.NetId, strongOnly: false))
+            member.Get<NetworkProximityController>()?.AddForcedObserver(spectator.NetId);
+
+        spectator.SetTeamId(profile.TeamId);
+        spectator.WaitAndSetAttackTarget(killer);
+        return spectator;
+    }
+
     /// <summary>When the unit dies, <paramref name="strike"/> takes it off the roster, given the unit and its killer.</summary>
     private void WatchForDeath(Entity unit, Action<Entity, Entity?> strike)
     {

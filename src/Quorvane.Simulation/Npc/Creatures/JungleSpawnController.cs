@@ -3,7 +3,7 @@ namespace Quorvane.Simulation.Npc.Creatures;
 /// <summary>A jungle camp: it keeps one monster alive and makes its monsters stronger as the match goes on.</summary>
 public sealed class JungleSpawnController : GameNetworkBehaviour, IGameFixedUpdateObserver
 {
-    private const float GrowthPerPeriod = 1.08f;
+    private const float GrowthPerPeriod = 1 + GameConstants.WaveMultiplierJungleMinions;
 
     private MatchReferee _referee = null!;
     private JungleMinionObject _config = null!;

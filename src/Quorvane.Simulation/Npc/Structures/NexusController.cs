@@ -3,7 +3,7 @@ namespace Quorvane.Simulation.Npc.Structures;
 /// <summary>A team's base. It takes no damage while one of its towers stands, and its fall ends the match.</summary>
 public sealed class NexusController : StructureController, IDamageReducer
 {
-    private const float DamageGrowthPerWave = 0.02f;
+    private const float DamageGrowthPerWave = GameConstants.WaveMultiplierNexus;
 
     private readonly Synced<bool> _isShieldEnabled;
     private readonly RemoteCall _rpcNotifyFakeDamage;

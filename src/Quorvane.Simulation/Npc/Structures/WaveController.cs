@@ -6,7 +6,7 @@ public sealed class WaveController : GameNetworkBehaviour, IGameFixedUpdateObser
     private const float FirstLessonPeriodMs = 25000f;
     private const float FirstWavePeriods = 0.5f;
     private const float HeldWavePeriods = 0.33f;
-    private const float GrowthPerWave = 1.03f;
+    private const float GrowthPerWave = 1 + GameConstants.WaveMultiplierMinion;
     private const float SecondsBetweenMinions = 0.1f;
     private const int WavesPerSuperGroup = 3;
     private const short DuelLessonEnemyDamage = 1;

@@ -7,10 +7,8 @@ public sealed class SpectatingClientTests
     {
         using var bout = new Bout(hosting, mode: MatchType.Duo);
         var referee = Here.Referee;
-        var connection = bout.Me.Player.ConnectionToClient;
-        var spectator = referee.SpawnerServer.SpawnPlayerSpectator(bout.Me.Position).Require<PlayerSpectatorController>();
-        ServerSpawnController.SpawnPlayer(spectator.Entity);
-        NetworkServer.AddPlayer(connection!, spectator.Entity);
+        var spectator = referee.ReplaceBySpectator(bout.Me.Player, killer: null)!;
+        Assert.Null(referee.ReplaceBySpectator(bout.Me.Player, killer: null));
         bout.Match.Run(0.2);
 
         spectator.SetTarget(bout.Foe.Entity);
@@ -18,7 +16,9 @@ public sealed class SpectatingClientTests
         Assert.Equal(bout.Foe.NetId, FollowedBy(bout.Client));
 
         var candidates = spectator.PossiblePlayersToSpectate;
-        var next = new Fighter(candidates[(candidates.IndexOf(bout.Foe.Entity) + 1) % candidates.Count]);
+        Assert.All(candidates, hero => Assert.Equal(bout.Me.Player.TeamType, PlayersCollection.TeamOf(hero)));
+        var next = new Fighter(candidates[1]);
+        spectator.SetTarget(candidates[0]);
         for (var request = 0; request < 2; request++)
         {
             bout.Client.Do(() => Here.Holders.SpectatorHolder.ChangePlayer(isPrevious: false));
