@@ -73,7 +73,7 @@ public sealed class AnalyticsCatalogueTests : IDisposable
     }
 
     [Fact]
-    public void TheRemainingEventsArriveUnderTheirNamesWithoutEmptyParameters()
+    public void TheRemainingEventsArriveWithTheirParameters()
     {
         Catalogue.HandleEnterPageMainLobby();
         Catalogue.HandleEnterPageHeroes();
@@ -93,11 +93,26 @@ public sealed class AnalyticsCatalogueTests : IDisposable
         Catalogue.DisconnectedRoom(MatchState.Running);
         Catalogue.NetworkClientError("ZEK-500", "Lobby", MatchType.Client);
 
-        Assert.Equal(
-            "AppUpdate EnterMainLobby EnterHeroes ExitShop Store_ClickToPurchase Store_PurchaseSuccessful Chest_Click UnlockAsset "
-            + "Show_NewHeroCelebration OpenRanking ChooseName_Show ChooseName_Select Dalvue_DeletePlayer FindingMatchFailed "
-            + "ReconnectingRoom ConnectedInRoom DisconnectedRoom NetworkClientError",
-            string.Join(' ', _session.Events().Select(entry => entry.Name)));
+        const string Store = "ABGroup=A Flow=Store InteractionId=0 ItemId=sku Location=Shop";
+        const string Regions = "autoRegion=ap chosenRegion=auto";
+        AssertEvents(
+            "EnterMainLobby",
+            "EnterHeroes",
+            "ExitShop",
+            $"Store_ClickToPurchase {Store}",
+            $"Store_PurchaseSuccessful {Store}",
+            "Chest_Click ABGroup=A chestName=chest_chest_1 chestStatus=Locked league=1 numberOfFullSlots=0 source=MainLobby",
+            "UnlockAsset ABGroup=A itemName=char_tank kind=char",
+            "Show_NewHeroCelebration",
+            "OpenRanking ABGroup=A WithBadge=YES",
+            "ChooseName_Show",
+            "ChooseName_Select ABGroup=A Name=Ana",
+            "Dalvue_DeletePlayer ABGroup=A Success=YES",
+            "FindingMatchFailed ABGroup=A ErrorCode=ZEK-408",
+            $"ReconnectingRoom ABGroup=A Port=7788 RoomUrl=room {Regions}",
+            $"ConnectedInRoom ABGroup=A {Regions}",
+            "DisconnectedRoom ABGroup=A MatchState=Running",
+            "NetworkClientError ABGroup=A ErrorCode=ZEK-500 Location=Lobby gameMode=Client");
         Assert.Empty(_session.World.Errors);
     }
 

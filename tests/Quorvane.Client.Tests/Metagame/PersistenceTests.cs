@@ -107,6 +107,34 @@ public sealed class PersistenceTests
         obstacle.Delete();
     }
 
+    [Fact]
+    public void AFullDiskIsAnErrorAndLeavesTheLastSaveWhole()
+    {
+        using var session = new PlayerSession();
+        session.Documents.SaveAllData();
+        var draft = File.CreateSymbolicLink(PlayerFile + ".tmp", "/dev/full");
+
+        session.Documents.PlayerData.Gold = 7;
+        session.Documents.SaveAllData();
+        draft.Delete();
+
+        session.World.ExpectError("Cannot save");
+        Assert.Equal(100, ServerModel_Player.Load().Gold);
+    }
+
+    [Fact]
+    public void ADraftLeftByAKilledProcessIsIgnoredAndThenReplaced()
+    {
+        using var session = new PlayerSession();
+        session.Documents.PlayerData.Gold = 7;
+
+        session.Relaunch(whileClosed: () => File.WriteAllBytes(PlayerFile + ".tmp", File.ReadAllBytes(PlayerFile)[..20]));
+        session.Documents.SaveAllData();
+
+        Assert.Equal((7, 7), (session.Player.Gold, ServerModel_Player.Load().Gold));
+        Assert.False(File.Exists(PlayerFile + ".tmp"));
+    }
+
     private static bool Decodes(byte[] bytes)
     {
         try
