@@ -60,6 +60,19 @@ public sealed class OverheadWidgetTests : IDisposable
         Assert.Empty(World.FindAll<DamageIndicator>());
     }
 
+    [Theory]
+    [InlineData(-2, "Lvl 1")]
+    [InlineData(-1, "Lvl 1")]
+    [InlineData(4, "Lvl 5")]
+    public void APlateShowsNoLevelBelowTheFirst(int metaLevel, string shown)
+    {
+        var plate = Create<PlayerUIRenderer>();
+
+        plate.SetHeroMetaLevel(metaLevel, show: true);
+
+        Assert.Contains(shown, plate.Entity.AllInChildren<Label>().Select(label => label.Text));
+    }
+
     [Fact]
     public void ThePassiveChargesInRealTime()
     {
