@@ -40,6 +40,21 @@ public sealed class MatchmakingViewTests
         Assert.Equal((MatchType)578, RunningMatchType);
     }
 
+    [Fact]
+    public void AnErrorBeforeAnyMatchStartsTheClientOverOnceThePlayerAgrees()
+    {
+        using var game = TestGame.Veteran();
+        var view = ReferencesSceneMetagame.MatchmakingView;
+        view.Show();
+        view.OnError("no route", isNetworkClientError: false);
+        game.World.Run(1);
+        Assert.True(view.IsAlive());
+
+        ReferencesSceneMetagame.PopupGenericMessage!.HandleButtonPressedA();
+
+        game.World.RunUntil(() => !view.IsAlive() && Scenes.IsLoaded(SceneLoader.NameSceneMetagame));
+    }
+
     private static void AwaitKickOff(TestGame game)
     {
         game.World.RunUntil(
