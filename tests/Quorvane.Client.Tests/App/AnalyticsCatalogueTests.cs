@@ -70,6 +70,30 @@ public sealed class AnalyticsCatalogueTests : IDisposable
         var events = _session.Events();
         Assert.Equal([("Match_Start", Context), ("Match_Finish", Context + " Outcome=Lose")], events[^3..^1]);
         Assert.Matches("FrameRateStability=100 .* MedianPing=0 Outcome=Win", events[^1].Parameters);
+        Assert.Equal(
+            "AverageFPS AveragePing Bottom5PercentileFPS FrameRateStability HighestFPS HighestPing LowestFPS LowestPing "
+                + "MedianFPS MedianPing Top5PercentileFPS",
+            string.Join(' ', events[^1].Parameters.Split(' ').Except([.. Context.Split(' '), "Outcome=Win"]).Select(KeyOf)));
+
+        Catalogue.MatchGaveUp(playerIsDead: true);
+
+        Assert.Equal(("Match_Finish", Context + " Outcome=Lose PlayerIsDead=YES"), _session.Events()[^1]);
+        Assert.Equal(1, ManagerGame.Persistence.PlayerData.InteractionId);
+
+        static string KeyOf(string parameter) => parameter.Split('=')[0];
+    }
+
+    [Fact]
+    public void AnOnboardingEventIsSentOnceWhetherItNamesAStepOrAFinerOne()
+    {
+        Catalogue.HandleOnboardingStep(OnboardingStep.UseSpecial);
+        Catalogue.HandleOnboardingMicroStep("KillEnemyHero");
+        Catalogue.HandleOnboardingStep(OnboardingStep.KillEnemyHero);
+
+        const string Context = "ABGroup=A Flow=Onboarding InteractionId=0";
+        AssertEvents(
+            $"OnboardingUseSpecial {Context} OnboardingStep=UseSpecial",
+            $"OnboardingKillEnemyHero {Context} OnboardingStep=StartMatch");
     }
 
     [Fact]
