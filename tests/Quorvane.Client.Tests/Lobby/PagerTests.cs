@@ -30,6 +30,19 @@ public sealed class PagerTests : IDisposable
     }
 
     [Fact]
+    public void AnOvertakenMoveToTheShopIsNoVisit()
+    {
+        using var game = TestGame.Veteran();
+        var pager = ReferencesSceneMetagame.ScrollRectPages!;
+        pager.ScrollToPageWithIndex(ScrollRectPaged.PageType.Shop);
+        game.World.Frames(2);
+        pager.ScrollToPageWithIndex(ScrollRectPaged.PageType.MainLobby);
+        game.World.Run(1);
+
+        Assert.False(MainInitializer.CacheCollection.ShopCache.IsOnShop);
+    }
+
+    [Fact]
     public void AnOvertakenMoveStillFinishesButNoLongerMovesTheStrip()
     {
         World.Run(1);

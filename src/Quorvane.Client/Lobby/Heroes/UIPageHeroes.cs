@@ -107,7 +107,7 @@ public sealed partial class UIPageHeroes : UIPageOnScrollRect, IMetaCacheObserve
         if (change.PreviousPage == change.CurrentPage)
             return;
 
-        if (change.CurrentPage == Rect)
+        if (ReferencesSceneMetagame.ScrollRectPages?.CurrentPage == Rect)
         {
             ManagerGame.Analytics.HandleEnterPageHeroes();
             UpdateDisplayCharacter(_displayCharKey);

@@ -154,7 +154,7 @@ public sealed partial class UIPageShop : UIPageOnScrollRect, IMetaCacheObserver<
         if (change.PreviousPage == change.CurrentPage)
             return;
 
-        if (change.CurrentPage == Rect)
+        if (ReferencesSceneMetagame.ScrollRectPages?.CurrentPage == Rect)
         {
             Enter();
         }
