@@ -80,7 +80,12 @@ internal sealed unsafe class WindowEvents(GlWindow window)
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 Pointers.Wheel(MouseAt(e.wheel.mouse_x, e.wheel.mouse_y), e.wheel.y);
                 break;
-            case >= SDL_EventType.SDL_EVENT_FINGER_DOWN and <= SDL_EventType.SDL_EVENT_FINGER_CANCELED:
+            case SDL_EventType.SDL_EVENT_FINGER_CANCELED:
+                // The system took the gesture over; lifting the finger as usual would click.
+                Pointers.CancelAll();
+                _fingers.Clear();
+                break;
+            case >= SDL_EventType.SDL_EVENT_FINGER_DOWN and <= SDL_EventType.SDL_EVENT_FINGER_MOTION:
                 HandleFinger(e.tfinger);
                 break;
         }
