@@ -22,6 +22,7 @@ public sealed class FirstRunTests
         Assert.Equal((80, 2), (Heroes.PlayerTrophies, Heroes.GetSelectedHero().LevelForUI));
         Assert.False(game.World.Shows("Tutorial/Hand"));
         Assert.True(game.World.Shows("Header/Name/Badge"));
+        Assert.Equal(0, ShaderGlobals.Values.GetFloat(Camera.SkewIntensity));
 
         for (var matches = 0; Heroes.League < 2 && matches < MostMatches; matches++)
         {
@@ -48,6 +49,7 @@ public sealed class FirstRunTests
 
             var isInFirstLesson = step <= OnboardingStep.WinFirstMatch;
             Assert.Equal(isInFirstLesson, TestGame.IsInMatch);
+            Assert.Equal(isInFirstLesson, ShaderGlobals.Values.GetFloat(Camera.SkewIntensity) > 0);
             Assert.True(isInFirstLesson ? Newcomer.Step <= OnboardingStep.MoveFirstTime : game.World.Shows("Tutorial/Hand"), $"{step}");
         }
     }

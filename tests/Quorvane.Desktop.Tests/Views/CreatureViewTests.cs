@@ -55,6 +55,23 @@ public sealed class CreatureViewTests
         Assert.True(model.HealthBar!.IsVisible);
     }
 
+    [Fact]
+    public void AModelThatStartsOutOfInterestHasItsBarReadyForWhenItAppears()
+    {
+        using var match = ViewedMatch.Start(Hosting.Host, MatchType.None, "adc", "tank");
+        var model = GameCore.Instance.GameObjectFactory.CreateMinionRenderer<MinionRenderer>(MinionType.MeleeSuper)!;
+        model.Entity.SetActive(false);
+
+        model.Setup(maxHealth: 100, currentHealth: 40);
+        match.Frames(2);
+        Assert.True(IsParked(model.HealthBar!));
+
+        model.Entity.SetActive(true);
+        match.Frames(2);
+        Assert.True(model.HealthBar!.IsVisible && !IsParked(model.HealthBar));
+        Assert.Equal(0.4f, model.HealthBar.HealthBar.CurrentFillAmount);
+    }
+
     private static bool IsParked(Component widget) => widget.Transform.Position.X > 10 * Screen.Width;
 
     private static void Hurt(NetworkedMatch match, Entity unit, int damage)

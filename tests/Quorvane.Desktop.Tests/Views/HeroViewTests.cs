@@ -119,6 +119,22 @@ public sealed class HeroViewTests
         Assert.False(marker.IsShown || outline.IsActive);
     }
 
+    [Fact]
+    public void ADestroyedTargetHidesTheMarker()
+    {
+        using var bout = new Sparring(Hosting.Host);
+        var marker = (TargetRendererController)new MatchPresentation().CreateTargetMarker(GameCore.Instance.GameObjectFactory);
+        bout.Match.RunUntil(() => marker.Initialized);
+        var target = World.Find<TowerRendererController>()!.Entity;
+        marker.Track(target.Require<HealthController>());
+        Assert.True(marker.Renderer!.IsShown);
+
+        target.DestroyNow();
+        marker.UpdateLoop();
+
+        Assert.False(marker.Renderer.IsShown);
+    }
+
     [Theory]
     [MemberData(nameof(Sparring.Hostings), MemberType = typeof(Sparring))]
     public void OnlyTheOwnHeroHasItsRingsAndOnlyItsMateTheAllyCircle(Hosting hosting)

@@ -37,7 +37,8 @@ public abstract class UnitRenderer : BaseRenderer
 
     protected void SetupHealthBar(int maxHealth, int currentHealth)
     {
-        HealthBar ??= _healthBarPrefab.Instantiate(Entity).Require<HealthBarUIRenderer>();
+        // Under a model that starts out of interest, and so inactive, the bar would not wake in time to be styled.
+        HealthBar ??= _healthBarPrefab.Instantiate(Entity.IsActiveInHierarchy ? Entity : null).Require<HealthBarUIRenderer>();
         StyleHealthBar(HealthBar);
         HealthBar.SetLocalPlayer(false);
         RefreshHealthBar(maxHealth, currentHealth);
