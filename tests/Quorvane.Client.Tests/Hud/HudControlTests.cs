@@ -26,6 +26,20 @@ public sealed class HudControlTests : IDisposable
         Assert.InRange(Assert.Single(_log.Specials).X, -1, -0.98f);
     }
 
+    [Fact]
+    public void AStrayClickOnTheMovementStickDoesNotStopTheKeys()
+    {
+        Keyboard.Press(Key.W);
+        World.Run(0.1);
+        World.Tap("MoveStick");
+        World.Run(0.2);
+
+        var afterClick = HudMatch.Hero.Transform.Position.Z;
+        World.Run(0.5);
+
+        Assert.True(HudMatch.Hero.Transform.Position.Z > afterClick + 1);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(6)]

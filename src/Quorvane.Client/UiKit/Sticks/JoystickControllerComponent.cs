@@ -60,6 +60,10 @@ public sealed class JoystickControllerComponent : Component, IPressHandler, IDra
 
     public void OnPointerDown(PointerEvent pointer)
     {
+        // The first finger keeps the stick, or a stray click would stop a hero that the keys are moving.
+        if (_finger is not null)
+            return;
+
         _finger = pointer.Id;
         _disabledHandle.Entity.SetActive(true);
         ShowLive(true);
@@ -91,7 +95,6 @@ public sealed class JoystickControllerComponent : Component, IPressHandler, IDra
 
     public void OnPointerUp(PointerEvent pointer)
     {
-        // The newest finger has the stick.
         if (pointer.Id != _finger)
             return;
 
