@@ -154,6 +154,15 @@ public sealed class AnalyticsCatalogueTests : IDisposable
             (samples.Median, samples.Bottom5Percentile, samples.Top5Percentile, samples.Stability));
     }
 
+    [Fact]
+    public void RoundTripsAverageToWholeMilliseconds()
+    {
+        var pings = new MatchSamples();
+        Array.ForEach([40f, 51f, 45f, 47f], pings.Add);
+
+        Assert.Equal((45, 46f), (pings.WholeAverage, pings.Median));
+    }
+
     private void AssertEvents(params string[] expected) =>
         Assert.Equal(["AppUpdate", .. expected], _session.Events().Select(entry => $"{entry.Name} {entry.Parameters}".TrimEnd()));
 }

@@ -89,10 +89,10 @@ public sealed partial class ManagerAnalyticsEvents
         var parameters = MatchContext().With("Outcome", outcome);
         if (_matchPings.Any)
         {
-            parameters["AveragePing"] = _matchPings.Average;
+            parameters["AveragePing"] = _matchPings.WholeAverage;
             parameters["MedianPing"] = _matchPings.Median;
-            parameters["LowestPing"] = _matchPings.Lowest;
-            parameters["HighestPing"] = _matchPings.Highest;
+            parameters["LowestPing"] = (int)_matchPings.Lowest;
+            parameters["HighestPing"] = (int)_matchPings.Highest;
         }
 
         if (_matchFPS.Any)

@@ -16,6 +16,9 @@ public sealed class MatchSamples
 
     public float Average => Any ? _samples.Sum() / _samples.Count : 0;
 
+    /// <summary>The average of whole samples, such as round trips in milliseconds, without its fraction.</summary>
+    public int WholeAverage => Any ? (int)(_samples.Sum(sample => (long)sample) / _samples.Count) : 0;
+
     public float Median => (Ranked((_samples.Count - 1) / 2) + Ranked(_samples.Count / 2)) * 0.5f;
 
     public float Lowest => Ranked(0);
