@@ -35,6 +35,26 @@ public sealed class ProjectileTests
     }
 
     [Theory]
+    [InlineData(0.8f)]
+    [InlineData(1.2f)]
+    public void APiercingShotHitsTheEnemyBehindItsFirstVictimAsItReachesIt(float gap)
+    {
+        // The later hero comes first out of the overlap query, so the victim already passed through is met first.
+        using var fight = new Skirmish("adc", "adc", "adc", "adc");
+        var (first, behind) = (fight.Heroes[3], fight.Red);
+        fight.Blue.MoveTo(0f, -4f);
+        fight.Heroes[2].MoveTo(5f, -4f);
+        first.MoveTo(0f, -2f);
+        behind.MoveTo(0f, -2f + gap);
+        fight.Ticks(10);
+
+        fight.Fire(fight.Blue, p => p with { HasPierce = true, Speed = 10f, MaxDistance = 10f });
+        fight.Ticks(4);
+
+        Assert.Equal([100, 70], new[] { first, behind }.Select(hero => hero.HealthLost));
+    }
+
+    [Theory]
     [InlineData(10f)]
     [InlineData(24f)]
     [InlineData(45f)]

@@ -30,8 +30,6 @@ public sealed class HitController : GameBehaviour
                 _hittingInfo.Add(info);
         }
 
-        // A stale entry would keep its whole match alive.
-        Array.Clear(Nearby, 0, nearby);
         // The shared buffer must not keep a finished match alive.
         Array.Clear(Nearby, 0, nearby);
         return _hittingInfo.Count;

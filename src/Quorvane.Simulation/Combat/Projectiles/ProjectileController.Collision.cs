@@ -34,8 +34,12 @@ public sealed partial class ProjectileController
             if (properties.ShouldFollow && health?.NetId != properties.TargetNetId)
                 continue;
 
-            if (health is null || _playersHit.Contains(health.NetId))
+            if (health is null)
                 return false;
+
+            // A piercing shot goes on through what it has hit, to whoever stands behind.
+            if (_playersHit.Contains(health.NetId))
+                continue;
 
             Hit(health, info.HitPoint);
             return true;
