@@ -78,13 +78,19 @@ public sealed class InputRelayTests
         Assert.Equal("", match.Clients[1].Get(InputViewLog.Read));
     }
 
-    [Fact]
-    public void AValidatedInputTakesEffectOnlyOnceTheServerHasNamedItsTick()
+    [Theory]
+    [InlineData((short)0)]
+    [InlineData(GameInputController.InvalidInputId)]
+    public void AValidatedInputTakesEffectOnlyOnceTheServerHasNamedItsTick(short nextInputId)
     {
         using var match = Proving.Match(Hosting.Dedicated, link: new LinkConditions(75, 0, 0));
         match.Client.Do(() =>
         {
             InputViewLog.Attach();
+
+            // The id that a long match wraps onto is the one that asks for no validation.
+            typeof(GameInputController).GetField("_inputsCount", BindingFlags.Instance | BindingFlags.NonPublic)!
+                .SetValue(Here.Input.Behaviour, nextInputId);
             Here.Input.Behaviour!.AddInput(new StickerGameInput("late", 100), sendToServer: true, serverValidation: true);
         });
         match.Run(0.12);
