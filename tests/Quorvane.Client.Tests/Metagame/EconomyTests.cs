@@ -103,6 +103,18 @@ public sealed class EconomyTests : IDisposable
     }
 
     [Fact]
+    public void WithoutALeaderboardAChosenNameIsKept()
+    {
+        _session.Documents.MetaOnboarding.FinishLessons();
+        ManagerGame.Leaderboard.Setup(_session.Player, new DalvueClient());
+
+        _session.Operations.PlayerClient.ChangeName("Ana");
+        _session.World.Frames(2);
+
+        Assert.Equal(("Ana", "Ana"), (_session.Player.Name, ServerModel_Player.Load().Name));
+    }
+
+    [Fact]
     public void CachesAndDocumentsAgreeThroughALongRandomRun()
     {
         var random = new Random(7);
