@@ -103,6 +103,41 @@ public sealed class EconomyTests : IDisposable
     }
 
     [Fact]
+    public void TheLeaderboardKnowsThePlayerByOneNameDuringAndAfterTheLessons()
+    {
+        _session.Services.IsOnline = true;
+        _session.FinishMatch(won: true, trophies: 10);
+        _session.Documents.MetaOnboarding.FinishLessons();
+        _session.FinishMatch(won: true, trophies: 10);
+        var generated = _session.Player.Name;
+
+        Assert.Equal([$"submit 10 {generated}", $"submit 20 {generated}"], _session.Services.Requests);
+    }
+
+    [Fact]
+    public void ARefusedNameDuringTheLessonsGivesBackTheStoredOneAndNotYou()
+    {
+        _session.Player.SetName("Ana");
+        _session.Operations.PlayerClient.ChangeName("Bob");
+        _session.World.Frames(1);
+        _session.Documents.MetaOnboarding.FinishLessons();
+
+        Assert.Equal("Ana", _session.Player.Name);
+    }
+
+    [Fact]
+    public void WithoutALeaderboardAChosenNameIsKept()
+    {
+        _session.Documents.MetaOnboarding.FinishLessons();
+        ManagerGame.Leaderboard.Setup(_session.Player, new DalvueClient());
+
+        _session.Operations.PlayerClient.ChangeName("Ana");
+        _session.World.Frames(2);
+
+        Assert.Equal(("Ana", "Ana"), (_session.Player.Name, ServerModel_Player.Load().Name));
+    }
+
+    [Fact]
     public void CachesAndDocumentsAgreeThroughALongRandomRun()
     {
         var random = new Random(7);

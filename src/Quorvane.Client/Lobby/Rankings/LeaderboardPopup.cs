@@ -77,7 +77,7 @@ public sealed class LeaderboardPopup : Popup
     private static void Fill(LeaderboardRowView row, Member member)
     {
         var player = MainInitializer.CacheCollection.PlayerCache;
-        row.Setup(member.Name, member.Rank, member.Score, isLocalPlayer: member.Id == player.ID && member.Name == player.Name);
+        row.Setup(member.Name, member.Rank, member.Score, isLocalPlayer: member.Id == player.ID && member.Name == player.PublicName);
     }
 
     private void OnFetchSuccess(IEnumerable<Member> members)

@@ -10,7 +10,7 @@ public sealed partial class MetaPlayerCache
         /// <summary>Shows the new name at once, and keeps it only if the leaderboard lets go of the old one.</summary>
         public void ChangeName(string playerName)
         {
-            var previousName = Cache.IsInternalNameEmpty ? null : Cache.Name;
+            var previousName = Cache.IsInternalNameEmpty ? null : Cache.PublicName;
             ManagerGame.Leaderboard.DeletePlayer(() => KeepName(playerName), () => RestoreName(previousName));
             Cache.SetName(playerName);
         }

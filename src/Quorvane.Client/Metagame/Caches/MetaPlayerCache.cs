@@ -28,9 +28,12 @@ public sealed partial class MetaPlayerCache : MetaCache<MetaPlayerCache>
             if (!ManagerGame.Persistence.MetaOnboarding.IsOnboardingStepGreaterThan(OnboardingStep.ShowMainMenu2))
                 return ManagerGame.Localization.GetLocalizedString("you");
 
-            return string.IsNullOrWhiteSpace(_name) ? MetagameUtil.RandomName(StableIdHash) : _name;
+            return PublicName;
         }
     }
+
+    /// <summary>The name that others know the player by, the lessons' "You" never: the leaderboard keeps one row per player.</summary>
+    public string PublicName => string.IsNullOrWhiteSpace(_name) ? MetagameUtil.RandomName(StableIdHash) : _name;
 
     public bool IsInternalNameEmpty => string.IsNullOrWhiteSpace(_name);
 

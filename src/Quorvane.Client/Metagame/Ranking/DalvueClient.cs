@@ -42,12 +42,18 @@ public sealed class DalvueClient : IDalvueClient
         });
     }
 
-    public IEnumerable<Wait> DeletePlayer(string id, string name, string leaderboardName, Action onSuccess, Action onFailure) =>
-        Exchange(nameof(DeletePlayer), Create(HttpMethod.Delete, leaderboardName, $"members?ids={PublicId(id, name)}"), onFailure, _ =>
+    /// <summary>Without a leaderboard there is no entry to delete, so that an offline player keeps the name it picks.</summary>
+    public IEnumerable<Wait> DeletePlayer(string id, string name, string leaderboardName, Action onSuccess, Action onFailure)
+    {
+        var request = Create(HttpMethod.Delete, leaderboardName, $"members?ids={PublicId(id, name)}");
+        return Exchange(nameof(DeletePlayer), request, _settings.Url.Length == 0 ? Deleted : onFailure, _ => Deleted());
+
+        void Deleted()
         {
             EngineConsole.Info("[DEBUG] DeletePlayer Success");
             onSuccess();
-        });
+        }
+    }
 
     private static string PublicId(string id, string name) => Uri.EscapeDataString($"{id}:{name}");
 

@@ -16,11 +16,11 @@ public sealed class ManagerLeaderboard : Component
         StartRoutine(Dalvue.GetTop(rankSize, LeaderboardName, onSuccess, onFailure));
 
     public void GetPlayer(Action<Member> onSuccess, Action onFailure) =>
-        StartRoutine(Dalvue.GetPlayer(_player.ID, _player.Name, LeaderboardName, onSuccess, onFailure));
+        StartRoutine(Dalvue.GetPlayer(_player.ID, _player.PublicName, LeaderboardName, onSuccess, onFailure));
 
     public void SubmitScore(int score, Action onSuccess, Action onFailure) =>
-        StartRoutine(Dalvue.SubmitScore(_player.ID, _player.Name, score, LeaderboardName, onSuccess, onFailure));
+        StartRoutine(Dalvue.SubmitScore(_player.ID, _player.PublicName, score, LeaderboardName, onSuccess, onFailure));
 
     public void DeletePlayer(Action onSuccess, Action onFailure) =>
-        StartRoutine(Dalvue.DeletePlayer(_player.ID, _player.Name, LeaderboardName, onSuccess, onFailure));
+        StartRoutine(Dalvue.DeletePlayer(_player.ID, _player.PublicName, LeaderboardName, onSuccess, onFailure));
 }
