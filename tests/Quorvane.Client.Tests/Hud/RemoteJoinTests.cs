@@ -1,11 +1,20 @@
 namespace Quorvane.Client.Tests.Hud;
 
-/// <summary>The scoreboard of a remote client that hears the kills before it knows its own team.</summary>
-public sealed class RemoteScoreTests : IDisposable
+/// <summary>The HUD of a remote client that is told the score before it knows its team, or that joins a running match.</summary>
+public sealed class RemoteJoinTests : IDisposable
 {
     private readonly NetworkedMatch _match = new(
         Hosting.Dedicated,
         new MatchOptions { OwnWorldIsClient = true, Presentation = true, Link = new LinkConditions(DelayMs: 60) });
+
+    public RemoteJoinTests()
+    {
+        var initializer = new Entity("Main").Add<MainInitializer>();
+        initializer.Enabled = false;
+        PreparedProfile.MakeReadyForOnline();
+        initializer.InitMetagame();
+        _match.RunUntil(() => Here.IsLoaded);
+    }
 
     private static TestWorld World => WorldHandle.Resident;
 
@@ -14,11 +23,6 @@ public sealed class RemoteScoreTests : IDisposable
     [Fact]
     public void KillsHeardBeforeTheTeamIsKnownLandOnTheRightSide()
     {
-        var initializer = new Entity("Main").Add<MainInitializer>();
-        initializer.Enabled = false;
-        PreparedProfile.MakeReadyForOnline();
-        initializer.InitMetagame();
-        _match.RunUntil(() => Here.IsLoaded);
         ReferencesSceneGameplay.BindHud(MatchType.Client, Here.Holders, () => { });
 
         // The scoreboard that a player who joins a running match is sent first.
@@ -34,6 +38,20 @@ public sealed class RemoteScoreTests : IDisposable
 
         Assert.Equal(TeamType.Team1, Here.Hero.Require<PlayerController>().TeamType);
         Assert.Equal(("2", "0"), (Text("OwnKills/Count"), Text("EnemyKills/Count")));
+    }
+
+    [Fact]
+    public void AHudThatMissedTheStartStillTakesTheFirstPerk()
+    {
+        _match.RunUntil(() => Here.IsRunning && Here.HasHero);
+        ReferencesSceneGameplay.BindHud(MatchType.Client, Here.Holders, () => { });
+
+        // What the server sends a player who rejoins.
+        _match.Server.Do(() => Here.Referee.SendInitialData(Here.Referee.PlayersPoolManager.GetPlayers()[0].Require<NetworkIdentity>().ConnectionToClient));
+        _match.Run(6);
+
+        Assert.Equal(1, Here.Holders.MainPlayerHolder.StoreSkillHolder.SkillsEarnedCount);
+        Assert.Equal(0, Here.Holders.MainPlayerHolder.StoreSkillHolder.LevelsToUpgrade);
     }
 
     private static string Text(string path) => World.FindUi(path).Require<Label>().Text;
