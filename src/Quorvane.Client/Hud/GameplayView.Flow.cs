@@ -31,8 +31,11 @@ public sealed partial class GameplayView
         _gameplayTopBarView.RefreshPlayers(matchInitialStruct);
 
         // A player who joins or rejoins a running match is told the score but never that the match started.
-        if (GameCore.IsMatchRunning)
-            OnMatchStartRunning(isServer: false);
+        if (!GameCore.IsMatchRunning || _hasHeardStart)
+            return;
+
+        _timeToMinionsSpawn -= GameCore.ToMilliseconds(GameCore.Referee!.TicksSinceMatchStarted) / 1000f;
+        OnMatchStartRunning(isServer: false);
     }
 
     public void OnSomeoneGround(SomeoneGroundStruct someoneGroundStruct)

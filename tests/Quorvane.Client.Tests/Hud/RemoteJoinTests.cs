@@ -41,13 +41,17 @@ public sealed class RemoteJoinTests : IDisposable
     }
 
     [Fact]
-    public void AHudThatMissedTheStartStillTakesTheFirstPerk()
+    public void AHudThatMissedTheStartCountsFromItAndTakesTheFirstPerk()
     {
         _match.RunUntil(() => Here.IsRunning && Here.HasHero);
+        _match.Run(3);
         ReferencesSceneGameplay.BindHud(MatchType.Client, Here.Holders, () => { });
 
         // What the server sends a player who rejoins.
         _match.Server.Do(() => Here.Referee.SendInitialData(Here.Referee.PlayersPoolManager.GetPlayers()[0].Require<NetworkIdentity>().ConnectionToClient));
+        _match.Run(0.5);
+        Assert.Equal("Minions march in 5", Text("Toast/Message"));
+
         _match.Run(6);
 
         Assert.Equal(1, Here.Holders.MainPlayerHolder.StoreSkillHolder.SkillsEarnedCount);
