@@ -58,5 +58,25 @@ public sealed class RemoteJoinTests : IDisposable
         Assert.Equal(0, Here.Holders.MainPlayerHolder.StoreSkillHolder.LevelsToUpgrade);
     }
 
+    [Fact]
+    public void AHudThatJoinsAfterATowerFellStillFollowsTheOther()
+    {
+        _match.RunUntil(() => Here.IsRunning && Here.HasHero);
+        _match.Server.Do(() =>
+        {
+            var towers = Here.All<TowerController>().Where(tower => tower.TeamId == (byte)TeamType.Team1).ToList();
+            towers[0].Entity.Require<HealthController>().TakeDamage(short.MaxValue, null, ChangeHealthOrigin.Unknown);
+            towers[1].Entity.Require<HealthController>().TakeDamage(towers[1].Entity.Require<HealthController>().MaxHealth / 2, null, ChangeHealthOrigin.Unknown);
+        });
+        _match.Run(1);
+        ReferencesSceneGameplay.BindHud(MatchType.Client, Here.Holders, () => { });
+        _match.Run(2);
+
+        Assert.Equal((0.5f, 0f), (Fill("Own/LeftTowerBar"), Fill("Own/RightTowerBar")));
+        Assert.Equal(1, World.FindUi("Own/Tower").Require<Image>().Alpha);
+    }
+
+    private static float Fill(string bar) => MathF.Round(World.FindUi(bar + "/Fill").Transform.LocalScale.X, 2);
+
     private static string Text(string path) => World.FindUi(path).Require<Label>().Text;
 }
