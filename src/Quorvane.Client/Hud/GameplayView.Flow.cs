@@ -34,7 +34,7 @@ public sealed partial class GameplayView
         if (!GameCore.IsMatchRunning || _hasHeardStart)
             return;
 
-        _timeToMinionsSpawn -= GameCore.ToMilliseconds(GameCore.Referee!.TicksSinceMatchStarted) / 1000f;
+        _timeToMinionsSpawn -= (float)GameCore.Referee!.TicksSinceMatchStarted / GameConstants.TicksPerSecond;
         OnMatchStartRunning(isServer: false);
     }
 

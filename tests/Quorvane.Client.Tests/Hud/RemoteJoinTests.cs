@@ -18,6 +18,9 @@ public sealed class RemoteJoinTests : IDisposable
 
     private static TestWorld World => WorldHandle.Resident;
 
+    /// <summary>On the server: the player's hero.</summary>
+    private static Entity Player => Here.Referee.PlayersPoolManager.GetPlayers()[0];
+
     public void Dispose() => _match.Dispose();
 
     [Fact]
@@ -29,9 +32,9 @@ public sealed class RemoteJoinTests : IDisposable
         _match.RunUntil(() => _match.Server.Get(() => Here.Referee.PlayersPoolManager.GetPlayers().Count > 0));
         _match.Server.Do(() =>
         {
-            var hero = Here.Referee.PlayersPoolManager.GetPlayers()[0];
-            hero.Require<PlayerStatsController>().KillPlayer(hero);
-            hero.Require<PlayerStatsController>().KillPlayer(hero);
+            var stats = Player.Require<PlayerStatsController>();
+            stats.KillPlayer(Player);
+            stats.KillPlayer(Player);
         });
         _match.RunUntil(() => Here.IsRunning && Here.HasHero);
         _match.Run(0.5);
@@ -48,7 +51,7 @@ public sealed class RemoteJoinTests : IDisposable
         ReferencesSceneGameplay.BindHud(MatchType.Client, Here.Holders, () => { });
 
         // What the server sends a player who rejoins.
-        _match.Server.Do(() => Here.Referee.SendInitialData(Here.Referee.PlayersPoolManager.GetPlayers()[0].Require<NetworkIdentity>().ConnectionToClient));
+        _match.Server.Do(() => Here.Referee.SendInitialData(Player.Require<NetworkIdentity>().ConnectionToClient));
         _match.Run(0.5);
         Assert.Equal("Minions march in 5", Text("Toast/Message"));
 
@@ -65,8 +68,8 @@ public sealed class RemoteJoinTests : IDisposable
         _match.Server.Do(() =>
         {
             var towers = Here.All<TowerController>().Where(tower => tower.TeamId == (byte)TeamType.Team1).ToList();
-            towers[0].Entity.Require<HealthController>().TakeDamage(short.MaxValue, null, ChangeHealthOrigin.Unknown);
-            towers[1].Entity.Require<HealthController>().TakeDamage(towers[1].Entity.Require<HealthController>().MaxHealth / 2, null, ChangeHealthOrigin.Unknown);
+            Hurt(towers[0].Entity, short.MaxValue);
+            Hurt(towers[1].Entity, towers[1].Entity.Require<HealthController>().MaxHealth / 2);
         });
         _match.Run(1);
         ReferencesSceneGameplay.BindHud(MatchType.Client, Here.Holders, () => { });
@@ -75,6 +78,8 @@ public sealed class RemoteJoinTests : IDisposable
         Assert.Equal((0.5f, 0f), (Fill("Own/LeftTowerBar"), Fill("Own/RightTowerBar")));
         Assert.Equal(1, World.FindUi("Own/Tower").Require<Image>().Alpha);
     }
+
+    private static void Hurt(Entity unit, int damage) => unit.Require<HealthController>().TakeDamage(damage, null, ChangeHealthOrigin.Unknown);
 
     private static float Fill(string bar) => MathF.Round(World.FindUi(bar + "/Fill").Transform.LocalScale.X, 2);
 
