@@ -24,7 +24,7 @@ public sealed class RemoteJoinTests : IDisposable
     public void Dispose() => _match.Dispose();
 
     [Fact]
-    public void KillsHeardBeforeTheTeamIsKnownLandOnTheRightSide()
+    public void AtTheStartKillsHeardBeforeTheTeamLandOnTheRightSideAndTheCountdownIsWhole()
     {
         ReferencesSceneGameplay.BindHud(MatchType.Client, Here.Holders, () => { });
 
@@ -41,6 +41,7 @@ public sealed class RemoteJoinTests : IDisposable
 
         Assert.Equal(TeamType.Team1, Here.Hero.Require<PlayerController>().TeamType);
         Assert.Equal(("2", "0"), (Text("OwnKills/Count"), Text("EnemyKills/Count")));
+        Assert.Equal("Minions march in 8", Text("Toast/Message"));
     }
 
     [Fact]
