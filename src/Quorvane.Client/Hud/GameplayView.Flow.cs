@@ -10,12 +10,14 @@ public sealed partial class GameplayView
 
     private GameNetworkClient? _connection;
     private bool _matchFinished;
+    private bool _hasHeardStart;
 
     public void OnMatchStartRunning(bool isServer)
     {
-        if (isServer)
+        if (isServer || _hasHeardStart)
             return;
 
+        _hasHeardStart = true;
         ManagerGame.Analytics.MatchStart();
         ManagerGame.ManagerSound.PlayBackgroundSound(SoundType.BackgroundGameplaySound, SoundChannel.Channel1, stopAll: true);
         if (!CoreMatchType.IsTutorial0_Onboarding() && !CoreMatchType.IsTutorial1_1v1())
@@ -24,7 +26,17 @@ public sealed partial class GameplayView
             After(TeammatePromptDelay, () => StartRoutine(IntroduceTeammate()));
     }
 
-    public void OnReceiveInitialData(MatchInitialStruct matchInitialStruct) => _gameplayTopBarView.RefreshPlayers(matchInitialStruct);
+    public void OnReceiveInitialData(MatchInitialStruct matchInitialStruct)
+    {
+        _gameplayTopBarView.RefreshPlayers(matchInitialStruct);
+
+        // A player who joins or rejoins a running match is told the score but never that the match started.
+        if (!GameCore.IsMatchRunning || _hasHeardStart)
+            return;
+
+        _timeToMinionsSpawn -= (float)GameCore.Referee!.TicksSinceMatchStarted / GameConstants.TicksPerSecond;
+        OnMatchStartRunning(isServer: false);
+    }
 
     public void OnSomeoneGround(SomeoneGroundStruct someoneGroundStruct)
     {

@@ -28,14 +28,13 @@ public sealed partial class GameplayTopBarView
         RefreshTowers(_enemyTowerIcon, _enemyLeftTowerHP, _enemyRightTowerHP);
     }
 
+    /// <summary>A tower that had fallen before the bar was bound stays unbound, and empty.</summary>
     private static void RefreshTowers(Image icon, HealthBinder left, HealthBinder right)
     {
-        if (!left.IsBound || !right.IsBound)
-            return;
-
-        icon.Alpha = left.IsStanding || right.IsStanding ? 1 : FallenTowersAlpha;
         left.RefreshFill();
         right.RefreshFill();
+        if (left.IsBound || right.IsBound)
+            icon.Alpha = left.IsStanding || right.IsStanding ? 1 : FallenTowersAlpha;
     }
 
     private static Sprite? IconOf(Entity? unit) => unit.OrNull()?.Get<ISpriteIconProvider>()?.GetIconSprite();

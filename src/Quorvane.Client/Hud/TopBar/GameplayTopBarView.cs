@@ -26,6 +26,9 @@ public sealed partial class GameplayTopBarView : Component
     private string _holderTeamId = "";
     private TeamType _holderTeamType = TeamType.None;
 
+    /// <summary>The last kills heard, which may come before the own team is known.</summary>
+    private (int Team1, int Team2) _teamKills;
+
     /// <summary>A teammate was found; gets its hero's key.</summary>
     public Action<string>? OnTeammateAdd { get; set; }
 
@@ -85,10 +88,12 @@ public sealed partial class GameplayTopBarView : Component
 
         CacheTowerNetworkObjects();
         RefreshTowersHealth();
+        ShowKillsByTeam(_teamKills.Team1, _teamKills.Team2);
     }
 
     private void ShowKillsByTeam(int team1, int team2)
     {
+        _teamKills = (team1, team2);
         if (_holderTeamType == TeamType.Team1)
             ShowKills(team1, team2);
         else
