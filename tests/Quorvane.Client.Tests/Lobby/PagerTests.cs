@@ -29,6 +29,24 @@ public sealed class PagerTests : IDisposable
         Assert.Equal(ReferencesSceneMetagame.UIFooter!.GetButton((int)page).AnchorMin, World.FindUi("Footer/Selector").Rect.AnchorMin);
     }
 
+    [Theory]
+    [InlineData(0.5f, new[] { 1, 1.2f, 1 }, -6, 30, "Battle")]
+    [InlineData(0.25f, new[] { 1.1f, 1.1f, 1 }, 3, 21, "Battle")]
+    [InlineData(-0.05f, new[] { 1.22f, 0.98f, 1 }, -6, 30, "Shop")]
+    public void TheTabsGrowTowardsTheCentredPageAndSwapCaptionsNearIt(
+        float position, float[] scales, float nearTop, float nearBottom, string caption)
+    {
+        World.Run(1);
+        Pager.Publish(new OnNormalizedPositionChange(position));
+        World.Run(0.3);
+
+        var icons = ReferencesSceneMetagame.UIFooter!.Entity.AllInChildren<Image>().Where(image => image.Entity.Name == "Icon").ToList();
+        Assert.Equal(scales, icons.Select(icon => MathF.Round(icon.Rect.LocalScale.X, 3)));
+        var nearest = icons[Math.Clamp((int)MathF.Round(position * 2), 0, 2)].Rect;
+        Assert.Equal((nearTop, nearBottom), (-nearest.OffsetMax.Y, nearest.OffsetMin.Y));
+        Assert.Equal([caption], CaptionsShown());
+    }
+
     [Fact]
     public void AnOvertakenMoveToTheShopIsNoVisit()
     {
