@@ -32,4 +32,21 @@ public sealed class LoadingTests
 
         Assert.Equal(["soon"], calls);
     }
+
+    [Fact]
+    public void ALoadIsTimedUntilTheSecondFrameAfterwards()
+    {
+        using var world = new TestWorld();
+        var stopwatch = new LoadStopwatch();
+        var reporter = new Entity("reporter").Add<LoadSceneReporterBehaviour>();
+        reporter.Setup(stopwatch, "arena");
+
+        world.Frames(1);
+        Assert.True(stopwatch.IsRunning);
+
+        world.Frames(1);
+        var measured = stopwatch.Elapsed;
+        world.Frames(3);
+        Assert.Equal((false, measured, false), (stopwatch.IsRunning, stopwatch.Elapsed, reporter.Entity.IsAlive()));
+    }
 }

@@ -12,6 +12,10 @@ public sealed class ArenaTests
         zone.Transform.Position = hero.Transform.Position;
         zone.Add<SphereVolume>().IsTrigger = true;
         var trigger = zone.Add<CollisionTriggerController>();
+        // The zone also holds the ground it stands on.
+        var heroEvents = new List<string>();
+        trigger.OnCollisionTriggerEnter += entity => heroEvents.AddRange(entity == hero ? ["enter"] : []);
+        trigger.OnCollisionTriggerExit += entity => heroEvents.AddRange(entity == hero ? ["exit"] : []);
         match.Ticks(2);
         Assert.True(trigger.IsColliding(volume));
 
@@ -22,6 +26,7 @@ public sealed class ArenaTests
         hero.Require<HealthController>().Revive(null);
         var reentry = Assert.Single(trigger.GetAllInsideColliders(GameplayHelper.PlayerMask));
         Assert.Equal((trigger.Tick, volume), (reentry.Tick, reentry.CollisionCollider));
+        Assert.Equal(["enter", "exit", "enter"], heroEvents);
     }
 
     [Theory]

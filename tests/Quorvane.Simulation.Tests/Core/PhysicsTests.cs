@@ -2,6 +2,8 @@ namespace Quorvane.Simulation.Tests.Core;
 
 public sealed class PhysicsTests : IDisposable
 {
+    private const double PhysicsTolerance = 1e-4;
+
     private readonly TestWorld _world = new();
 
     public PhysicsTests() => Physics.Init();
@@ -70,10 +72,107 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Theory]
+    [InlineData(-2, 0, 1, 0, -1.501, 0)] // stops short of the edge grown by its radius
+    [InlineData(-3, 1.6, 4, 0, 1, 1.6)] // passes along it, farther off than its radius
+    [InlineData(-1.2, 0, -1, 0, -2.2, 0)] // leaves from inside
+    public void ABoxStopsOnlyACircleThatHeadsIntoIt(float x, float z, float pushX, float pushZ, double endX, double endZ)
+    {
+        Bodies.Wall(0, 0, 2, 2);
+        var body = Bodies.Walker(x, z);
+
+        Push(body, pushX, pushZ);
+
+        Assert.InRange(PhysicsVec.Distance(new PhysicsVec(endX, endZ), body.Transform.Position), 0, 1e-4);
+    }
+
+    [Fact]
+    public void OfTwoBodiesTheOneVisitedFirstIsClippedWhereTheOtherStillStood()
+    {
+        var first = Bodies.Walker(0, 0, "Minion");
+        var later = Bodies.Walker(3, 0, "Minion");
+
+        first.AddForce(new Vector3(1.5f, 0, 0));
+        later.AddForce(new Vector3(-1.5f, 0, 0));
+        Physics.Simulate();
+
+        // The last of a layer moves first, so it passes where the other has yet to arrive.
+        Assert.Equal(0.499, first.Transform.Position.X, PhysicsTolerance);
+        Assert.Equal(1.5, later.Transform.Position.X, PhysicsTolerance);
+    }
+
+    [Fact]
+    public void ABodyWithoutItsCircleKeepsItsPlaceInTheWorldAndPassesThroughEverything()
+    {
+        Bodies.Post(2, 0);
+        var body = Bodies.Walker(0, 0);
+        var circle = body.Entity.Require<CircleCollider>();
+
+        circle.Enabled = false;
+        Assert.True(Physics.GetEntityByIndex(body.Index, out var entity));
+        Assert.Equal((true, false), (entity.HasRigidbody, entity.HasCollider));
+        Push(body, 4, 0);
+        Assert.Equal(4, body.Transform.Position.X);
+
+        body.Enabled = false;
+        Assert.False(Physics.GetEntityByIndex(body.Index, out _));
+    }
+
+    [Fact]
+    public void AnAreaQueryStopsWhenItsBufferIsFull()
+    {
+        Bodies.Post(0, 0);
+        Bodies.Post(0.2f, 0);
+        Bodies.Post(0, 0.2f);
+
+        Assert.Equal(2, Physics.OverlapSphereNonAlloc(Vector3.Zero, 1, new Collider[2]));
+    }
+
+    [Fact]
+    public void AnObserverThatAsksAgainGetsAnotherStepInTheSameTickDespiteAFailingNeighbour()
+    {
+        var physics = new GamePhysics();
+        var body = Bodies.Walker(0, 0);
+        physics.AddObserver(new Broken());
+        physics.AddObserver(new Pusher(body, steps: 2));
+
+        physics.UpdatePhysics(7);
+
+        Assert.Equal(2, body.Transform.Position.X);
+        Assert.Equal(2, _world.TakeErrors().Count);
+    }
+
+    [Theory]
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
     public void ACrowdNeverEntersAWallAndASeedReplaysItBitForBit(int seed) => Assert.Equal(RunCrowd(seed), RunCrowd(seed));
+
+    /// <summary>Pushes a body by one in each step until it has had its steps.</summary>
+    private sealed class Pusher(Rigidbody body, int steps) : IGamePhysicsObserver
+    {
+        public void OnBeforePhysics()
+        {
+            body.AddForce(new Vector3(1, 0, 0));
+            steps--;
+        }
+
+        public void OnAfterPhysics()
+        {
+        }
+
+        public bool PendingPhysicsStep() => steps > 0;
+    }
+
+    private sealed class Broken : IGamePhysicsObserver
+    {
+        public void OnBeforePhysics()
+        {
+        }
+
+        public void OnAfterPhysics() => throw new InvalidOperationException("broken");
+
+        public bool PendingPhysicsStep() => false;
+    }
 
     private static void Push(Rigidbody body, float x, float z)
     {

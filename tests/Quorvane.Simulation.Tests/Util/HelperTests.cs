@@ -27,6 +27,25 @@ public sealed class HelperTests
     }
 
     [Fact]
+    public void ADelayedActionRunsAtOnceWithoutADelayOtherwiseWhenItIsDueAndAFailureStaysInIt()
+    {
+        using var world = new TestWorld();
+        var calls = new List<string>();
+        AsyncUtils.DelayAction(() => calls.Add("overdue"), -50);
+        AsyncUtils.DelayAction(() => calls.Add("now"), 0);
+        AsyncUtils.DelayAction(() => throw new InvalidOperationException("broken"), 40);
+        AsyncUtils.DelayAction(() => calls.Add("later"), 100);
+        AsyncUtils.DelayAction(null, 10);
+        Assert.Equal(["overdue", "now"], calls);
+
+        world.Run(0.05);
+        Assert.Equal((2, 1), (calls.Count, world.TakeErrors().Count));
+
+        world.Run(0.1);
+        Assert.Equal(["overdue", "now", "later"], calls);
+    }
+
+    [Fact]
     public void SmoothersGlideUpToTheirSnapDistanceAndJumpBeyondIt()
     {
         using var world = new TestWorld();

@@ -103,7 +103,8 @@ public sealed class CollisionTriggerController : GameBehaviour, IGameFixedUpdate
         if (removeCallbacks && collider.IsAlive())
             StopWatchingHealth(collider.Entity);
 
-        if (!forced && _inside.TryGetValue(collider, out var contact) && contact.Count > 1)
+        var wasInside = _inside.TryGetValue(collider, out var contact);
+        if (!forced && wasInside && contact.Count > 1)
         {
             _inside[collider] = (contact.EnterTick, contact.Count - 1);
             return;
@@ -111,7 +112,10 @@ public sealed class CollisionTriggerController : GameBehaviour, IGameFixedUpdate
 
         if (collider.IsAlive())
         {
-            OnCollisionTriggerExit?.Invoke(collider.Entity);
+            // A grounded entity has left already; its revival must not announce a second exit.
+            if (wasInside)
+                OnCollisionTriggerExit?.Invoke(collider.Entity);
+
             StopWatchingState(collider.Entity);
         }
 
