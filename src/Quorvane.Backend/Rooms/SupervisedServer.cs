@@ -1,3 +1,4 @@
+using System.ComponentModel;
 using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
@@ -25,7 +26,10 @@ internal sealed class SupervisedServer(BackendHost backend, int index, Action<st
         await using var draining = drain.Register(() => backend.Rooms.Drain(Address));
         while (!drain.IsCancellationRequested)
         {
-            using (var process = Process.Start(Describe())!)
+            if (Start() is not { } started)
+                return;
+
+            using (var process = started)
             {
                 await using var killing = abort.Register(process.Kill);
                 log($"Server {Address} started as process {process.Id}");
@@ -35,6 +39,20 @@ internal sealed class SupervisedServer(BackendHost backend, int index, Action<st
             }
 
             await Task.Delay(RestartDelay, drain).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        }
+    }
+
+    /// <summary>Null, once said, when the program cannot be run at all: trying again would only fail again.</summary>
+    private Process? Start()
+    {
+        try
+        {
+            return Process.Start(Describe())!;
+        }
+        catch (Win32Exception error)
+        {
+            log($"Server {Address} cannot be started: {error.Message}");
+            return null;
         }
     }
 
