@@ -18,13 +18,12 @@ public static partial class MetagameUtil
     public static string Seconds(int count) => WithUnit(count, 's');
 
     /// <summary>The two largest units, such as "3h 5m"; the second is left out when it is 0.</summary>
+    /// <remarks>Whole numbers throughout: in floating point, 3660 s fell a hair short of "1h 1m".</remarks>
     public static string PrettyStringFromSeconds(long totalSeconds)
     {
-        var exactHours = totalSeconds / (float)TimeSpan.SecondsPerHour;
-        var hours = (int)exactHours;
-        var exactMinutes = (exactHours - hours) * TimeSpan.MinutesPerHour;
-        var minutes = (int)exactMinutes;
-        var seconds = (int)MathF.Round((exactMinutes - minutes) * TimeSpan.SecondsPerMinute);
+        var hours = (int)(totalSeconds / TimeSpan.SecondsPerHour);
+        var minutes = (int)(totalSeconds % TimeSpan.SecondsPerHour / TimeSpan.SecondsPerMinute);
+        var seconds = (int)(totalSeconds % TimeSpan.SecondsPerMinute);
         var (days, hoursOfDay) = Math.DivRem(hours, TimeSpan.HoursPerDay);
 
         if (days > 0)
