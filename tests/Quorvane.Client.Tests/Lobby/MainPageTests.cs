@@ -55,7 +55,9 @@ public sealed class MainPageTests
     }
 
     [Theory]
-    [InlineData(150, "200", 1, false)]
+    [InlineData(80, "200", 3, false)]
+    [InlineData(150, "200", 2, false)]
+    [InlineData(199, "200", 1, false)]
     [InlineData(18000, "17500", 0, true)]
     public void TheArenaLessonAndTheBarAimAtTheNextLeagueIfThereIsOne(int trophies, string goal, int winsToGo, bool isFull)
     {
