@@ -43,6 +43,21 @@ public sealed class MatchCameraTests
         Assert.True(Vector2.Distance(Camera.Main!.WorldToViewportPoint(nexus).XY, new Vector2(0.5f, 0.5f)) < 0.03f);
     }
 
+    [Fact]
+    public void OnlyTheHeroWatchedNowShakesTheView()
+    {
+        using var bout = new Sparring(Hosting.Host);
+        Here.Holders.MainPlayerHolder.SetupAnyPlayer(bout.Foe);
+        bout.Match.Run(0.3);
+
+        bout.Hurt(bout.Me, 10);
+        bout.Match.Frames(3);
+        Assert.Equal(Vector3.Zero, Controller.ShakeScreenVector);
+
+        bout.Hurt(bout.Foe, 10);
+        bout.Match.RunUntil(() => Controller.ShakeScreenVector.Length > 0.1f, 1);
+    }
+
     [Theory]
     [InlineData(MatchType.Tutorial0_Onboarding, 12, 3.6)]
     [InlineData(MatchType.Tutorial1_1v1, 43, 6.1)]

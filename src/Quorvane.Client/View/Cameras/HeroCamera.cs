@@ -16,6 +16,7 @@ public abstract class HeroCamera : Component
     private Transform _punch = null!;
     private Tween? _shakeAnimation;
     private Tween? _punchAnimation;
+    private HealthController? _shakenBy;
 
     public Vector3 ShakeScreenVector => _shake.LocalPosition;
 
@@ -109,10 +110,15 @@ public abstract class HeroCamera : Component
         Follow();
     }
 
+    /// <summary>A spectator moves the holder from hero to hero: only the one watched now shakes the view.</summary>
     private void OnMainPlayerSet()
     {
-        if (Hero is { } hero)
-            hero.Entity.Require<HealthController>().OnTookDamage += TakeDamage;
+        if (_shakenBy is { } previous)
+            previous.OnTookDamage -= TakeDamage;
+
+        _shakenBy = Hero?.Entity.Require<HealthController>();
+        if (_shakenBy is { } current)
+            current.OnTookDamage += TakeDamage;
     }
 
     private void OnMainPlayerStart()
