@@ -3,17 +3,22 @@ namespace Quorvane.Engine.Storage;
 /// <summary>Writes files so that a crash leaves either the old content or the new, never a mix.</summary>
 public static class AtomicFile
 {
+    /// <summary>Ends the name of the file that holds a new content until it is whole.</summary>
+    public const string DraftSuffix = ".tmp";
+
     public static void Write(string path, ReadOnlySpan<byte> content)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        var draft = path + ".tmp";
-        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
-        {
-            stream.Write(content);
-            stream.Flush(flushToDisk: true);
-        }
+        WriteDraft(path, content);
+        File.Move(path + DraftSuffix, path, overwrite: true);
+    }
 
-        File.Move(draft, path, overwrite: true);
+    /// <summary>Writes the new content beside the file, and onto the disk, leaving the file as it was.</summary>
+    public static void WriteDraft(string path, ReadOnlySpan<byte> content)
+    {
+        using var stream = new FileStream(path + DraftSuffix, FileMode.Create, FileAccess.Write);
+        stream.Write(content);
+        stream.Flush(flushToDisk: true);
     }
 
     /// <summary>Renames a file that cannot be used, so that the next write does not destroy it, and returns its new path.</summary>

@@ -135,6 +135,36 @@ public sealed class PersistenceTests
         Assert.False(File.Exists(PlayerFile + ".tmp"));
     }
 
+    [Fact]
+    public void ASaveKilledWhilePuttingItsFilesInPlaceIsFinishedAtTheNextLaunch()
+    {
+        using var session = new PlayerSession();
+        session.Documents.SaveAllData();
+        var onboardingFile = Path.Combine(World.DataDirectory, "MetaOnboarding.bin");
+        var player = Copy(session.Documents.PlayerData);
+        var onboarding = Copy(session.Documents.MetaOnboarding);
+        (player.Gems, onboarding.MatchVictories) = (3, 5);
+
+        // The kill came after the first of the two drafts had been moved into place.
+        session.Relaunch(whileClosed: () =>
+        {
+            File.WriteAllBytes(PlayerFile, DocumentFormat.Encode(player));
+            File.WriteAllBytes(onboardingFile + ".tmp", DocumentFormat.Encode(onboarding));
+            File.WriteAllText(Path.Combine(World.DataDirectory, AtomicFileSet.JournalName), "ServerModel_Player.bin\nMetaOnboarding.bin");
+        });
+
+        Assert.Equal((3, 5), (session.Player.Gems, session.Documents.MetaOnboarding.MatchVictories));
+        Assert.DoesNotContain(Directory.GetFiles(World.DataDirectory), file => file.EndsWith(".tmp") || file.EndsWith(".journal"));
+    }
+
+    private static T Copy<T>(T document)
+        where T : PersistentData<T>, new()
+    {
+        var copy = PersistentData<T>.CreateDefault();
+        Assert.True(DocumentFormat.Decode(DocumentFormat.Encode(document), copy));
+        return copy;
+    }
+
     private static bool Decodes(byte[] bytes)
     {
         try

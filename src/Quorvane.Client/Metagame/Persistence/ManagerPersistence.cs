@@ -25,6 +25,7 @@ public sealed class ManagerPersistence : Component
     public void ReloadData()
     {
         Tests = new TestGroupData();
+        PersistenceHandler.FinishInterruptedSave();
         PlayerData = ServerModel_Player.Load();
         HeroData = ServerModel_PlayerHeroes.Load();
         ChestData = ServerModel_PlayerChests.Load();
@@ -34,12 +35,8 @@ public sealed class ManagerPersistence : Component
         RenderQuality.SetQualityLevel(SettingsPlayerData.GraphicsQuality);
     }
 
-    public void SaveAllData()
-    {
-        PersistentData[] documents = [PlayerData, HeroData, ChestData, MetaOnboarding, OfferData, SettingsPlayerData];
-        foreach (var document in documents)
-            document.Save();
-    }
+    public void SaveAllData() =>
+        PersistenceHandler.SaveTogether([PlayerData, HeroData, ChestData, MetaOnboarding, OfferData, SettingsPlayerData]);
 
     /// <summary>Saves once when this frame ends: callers of a route still set their onboarding flags after it returns.</summary>
     public void SaveAtEndOfFrame()

@@ -17,6 +17,15 @@ public static class PersistenceHandler
         }
     }
 
+    /// <summary>Saves the documents as one change, so that a killed process never keeps half of an operation.</summary>
+    /// <remarks>A document whose file cannot be written is an error and keeps its last save; the others are still saved.</remarks>
+    public static void SaveTogether(IReadOnlyList<PersistentData> documents) => Report(() => AtomicFileSet.Write(
+        World.DataDirectory,
+        [.. documents.Select(document => (FileNameOf(document.DocumentName), DocumentFormat.Encode(document)))]));
+
+    /// <summary>Completes a save that a killed process had begun to put in place.</summary>
+    public static void FinishInterruptedSave() => Report(() => AtomicFileSet.Recover(World.DataDirectory));
+
     /// <summary>Null when there is no file or it cannot be used; such a file is set aside, so that no save overwrites it.</summary>
     public static T? LoadData<T>(string fileName)
         where T : PersistentData<T>, new()
@@ -41,7 +50,22 @@ public static class PersistenceHandler
         return null;
     }
 
-    private static string PathOf(string fileName) => Path.Combine(World.DataDirectory, fileName + ".bin");
+    private static string PathOf(string fileName) => Path.Combine(World.DataDirectory, FileNameOf(fileName));
+
+    private static string FileNameOf(string documentName) => documentName + ".bin";
+
+    private static void Report(Func<IReadOnlyList<(string FileName, Exception Error)>> saving)
+    {
+        try
+        {
+            foreach (var (fileName, error) in saving())
+                EngineConsole.Error($"Cannot save {Path.Combine(World.DataDirectory, fileName)}: {error.Message}");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            EngineConsole.Error($"Cannot save in {World.DataDirectory}: {error.Message}");
+        }
+    }
 
     /// <summary>Returns a sentence on what became of the file.</summary>
     private static string SetAside(string path)

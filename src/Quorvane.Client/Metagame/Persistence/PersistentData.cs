@@ -3,5 +3,6 @@ namespace Quorvane.Client.Metagame.Persistence;
 /// <summary>A document that is stored whole in one file.</summary>
 public abstract class PersistentData
 {
-    public abstract void Save();
+    /// <summary>The name of its file in the data folder, without the extension.</summary>
+    public abstract string DocumentName { get; }
 }

@@ -5,6 +5,8 @@ public abstract class PersistentData<T> : PersistentData
     where T : PersistentData<T>, new()
 {
     /// <summary>The stored document, or the defaults when there is none to read.</summary>
+    public override string DocumentName => typeof(T).Name;
+
     public static T Load() => PersistenceHandler.LoadData<T>(typeof(T).Name) ?? CreateDefault();
 
     public static T CreateDefault()
@@ -13,8 +15,6 @@ public abstract class PersistentData<T> : PersistentData
         document.OnDeserializing();
         return document;
     }
-
-    public override void Save() => PersistenceHandler.SaveData(this, typeof(T).Name);
 
     /// <summary>Sets the defaults. It also runs before a file is read, so a field the file lacks keeps its default.</summary>
     protected abstract void OnDeserializing();
