@@ -9,8 +9,17 @@ public sealed class SkillsConfigObject : Asset
     /// <summary>How each attribute is shown.</summary>
     [Authored] public SkillAttributeMetadataDictionary SkillAttributes { get; init; } = [];
 
-    public SkillObject? GetSkillObject(SkillCategory category, SkillSubCategory subCategory) =>
-        SkillObjects.Find(skill => skill.Category == category && skill.SubCategory == subCategory);
+    // A loop, not Find with a lambda: the HUD asks every step, and the lambda's captures would be allocated each time.
+    public SkillObject? GetSkillObject(SkillCategory category, SkillSubCategory subCategory)
+    {
+        foreach (var skill in SkillObjects)
+        {
+            if (skill.Category == category && skill.SubCategory == subCategory)
+                return skill;
+        }
+
+        return null;
+    }
 
     public SkillAttributeMetadata GetSkillAttributeMetadata(NetworkDataType type) => SkillAttributes.GetValueOrDefault(type) ?? new();
 }
