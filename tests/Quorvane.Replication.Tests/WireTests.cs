@@ -29,6 +29,23 @@ public sealed class WireTests
     }
 
     [Fact]
+    public void AReusedListKeepsTheWireFormAndRefillsOneBufferWithoutAllocating()
+    {
+        var codec = Wire.ReusedList(Wire.Int);
+        AssertForm(codec, [0, -1, 1, -2], "0800010203");
+        AssertForm(codec, null, "01");
+
+        var first = codec.Read(Reader("0400010203"));
+        var reader = Reader("0203");
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var second = codec.Read(reader);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
+        Assert.Same(first, second);
+        Assert.Equal([-2], second);
+    }
+
+    [Fact]
     public void PackedIntegersOfEveryWidthSurvive() =>
         Gen.Select(Gen.ULong, Gen.Int[0, 63], Gen.Int).Sample((bits, shift, signed) =>
         {

@@ -42,6 +42,16 @@ public static class Wire
 
     public static Codec<List<T>?> List<T>(Codec<T> item) => new((w, items) => WriteItems(w, item, items), r => ReadItems(r, item));
 
+    /// <summary>
+    /// A list in the same wire form as a plain one, decoded into one buffer that each read refills: for a call that comes
+    /// every tick and whose handler keeps nothing of the list past its return. Never for a synchronised field.
+    /// </summary>
+    public static Codec<List<T>?> ReusedList<T>(Codec<T> item)
+    {
+        var buffer = new List<T>();
+        return new((w, items) => WriteItems(w, item, items), r => ReadItems(r, item, buffer));
+    }
+
     internal static void WriteItems<T>(NetworkWriter writer, Codec<T> item, IReadOnlyList<T>? items)
     {
         var count = items?.Count ?? NoCollection;
@@ -50,13 +60,15 @@ public static class Wire
             item.Write(writer, items![i]);
     }
 
-    internal static List<T>? ReadItems<T>(NetworkReader reader, Codec<T> item)
+    /// <param name="buffer">Filled afresh and returned in place of a new list, when given.</param>
+    internal static List<T>? ReadItems<T>(NetworkReader reader, Codec<T> item, List<T>? buffer = null)
     {
         var count = reader.ReadCount();
         if (count < 0)
             return null;
 
-        var items = new List<T>(count);
+        var items = buffer ?? new List<T>(count);
+        items.Clear();
         for (var i = 0; i < count; i++)
             items.Add(item.Read(reader));
         return items;

@@ -9,9 +9,10 @@ public sealed partial class MovementSyncController : GameNetworkBehaviour, IGame
     private readonly Dictionary<NetworkConnection, List<SyncState>> _observerLists = [];
     private readonly List<NetworkConnection> _removeInvalidConnectionList = [];
 
+    // The handler keeps nothing of a snapshot, so each arrival is decoded into the same list.
     public MovementSyncController() =>
         _targetRpcSyncPositions =
-            ToOne(Wire.List(Wire.Record<SyncState>()), Wire.Int, Wire.Double, TargetRpcSyncPositions, NetworkChannel.Unreliable);
+            ToOne(Wire.ReusedList(Wire.Record<SyncState>()), Wire.Int, Wire.Double, TargetRpcSyncPositions, NetworkChannel.Unreliable);
 
     [ExecutionDependency(typeof(MovementController))]
     public void FixedUpdateLoop()
