@@ -5,29 +5,29 @@ public partial class Tween
     private static readonly List<Tween> Running = [];
 
     public static Tween To(Entity? owner, float from, float to, float seconds, Action<float> apply) =>
-        To(owner, () => from, to, seconds, apply);
+        new BlendTween<float>(owner, from, to, seconds, Scalar.LerpUnclamped, apply);
 
     public static Tween To(Entity? owner, Vector2 from, Vector2 to, float seconds, Action<Vector2> apply) =>
-        To(owner, () => from, to, seconds, apply);
+        new BlendTween<Vector2>(owner, from, to, seconds, Vector2.LerpUnclamped, apply);
 
     public static Tween To(Entity? owner, Vector3 from, Vector3 to, float seconds, Action<Vector3> apply) =>
-        To(owner, () => from, to, seconds, apply);
+        new BlendTween<Vector3>(owner, from, to, seconds, Vector3.LerpUnclamped, apply);
 
     public static Tween To(Entity? owner, Color from, Color to, float seconds, Action<Color> apply) =>
-        To(owner, () => from, to, seconds, apply);
+        new BlendTween<Color>(owner, from, to, seconds, Color.LerpUnclamped, apply);
 
     /// <param name="from">Read when the tween begins, after its delay.</param>
     public static Tween To(Entity? owner, Func<float> from, float to, float seconds, Action<float> apply) =>
-        Between(owner, from, to, seconds, Scalar.LerpUnclamped, apply);
+        new BlendTween<float>(owner, from, to, seconds, Scalar.LerpUnclamped, apply);
 
     public static Tween To(Entity? owner, Func<Vector2> from, Vector2 to, float seconds, Action<Vector2> apply) =>
-        Between(owner, from, to, seconds, Vector2.LerpUnclamped, apply);
+        new BlendTween<Vector2>(owner, from, to, seconds, Vector2.LerpUnclamped, apply);
 
     public static Tween To(Entity? owner, Func<Vector3> from, Vector3 to, float seconds, Action<Vector3> apply) =>
-        Between(owner, from, to, seconds, Vector3.LerpUnclamped, apply);
+        new BlendTween<Vector3>(owner, from, to, seconds, Vector3.LerpUnclamped, apply);
 
     public static Tween To(Entity? owner, Func<Color> from, Color to, float seconds, Action<Color> apply) =>
-        Between(owner, from, to, seconds, Color.LerpUnclamped, apply);
+        new BlendTween<Color>(owner, from, to, seconds, Color.LerpUnclamped, apply);
 
     /// <summary>Calls the action later; with no delay, when tweens next advance.</summary>
     public static Tween Delay(Entity? owner, float seconds, Action action) => new Tween(owner, seconds, null, null).OnComplete(action);
@@ -60,9 +60,6 @@ public partial class Tween
     }
 
     internal static void Reset() => Running.Clear();
-
-    private static Tween Between<T>(Entity? owner, Func<T> from, T to, float seconds, Func<T, T, float, T> blend, Action<T> apply) =>
-        From(owner, from, seconds, (start, progress) => apply(progress == 1f ? to : blend(start, to, progress)));
 
     private void Advance()
     {

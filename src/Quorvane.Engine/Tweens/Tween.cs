@@ -75,7 +75,7 @@ public partial class Tween : IOperation
         if (!_hasBegun)
         {
             _hasBegun = true;
-            _begin?.Invoke();
+            Begin();
         }
 
         var position = Duration > 0f ? time / Duration : _cycles < 0 ? _cycle + 1 : float.PositiveInfinity;
@@ -97,7 +97,11 @@ public partial class Tween : IOperation
     /// <summary>Makes an ended tween play again, between the values it first had.</summary>
     internal virtual void Rewind() => (_hasEnded, _cycle) = (false, 0);
 
-    private protected virtual void Apply(float progress) => _apply?.Invoke(_ease.Apply(progress));
+    private protected virtual void Begin() => _begin?.Invoke();
+
+    private protected virtual void Apply(float progress) => ApplyEased(_ease.Apply(progress));
+
+    private protected virtual void ApplyEased(float progress) => _apply?.Invoke(progress);
 
     private protected virtual void OnNewCycle() { }
 
