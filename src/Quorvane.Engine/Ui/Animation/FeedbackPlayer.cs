@@ -28,11 +28,16 @@ public sealed class FeedbackPlayer : Component
     /// <summary>Raised by playing and by stopping, to start and stop particles and the like.</summary>
     [Authored] private Signal _onPlay = new(), _onStop = new();
 
+    private readonly Action<float> _pose;
+    private readonly Action _rest;
     private Tween? _motion;
     private Vector3 _appliedOffset;
     private Vector3 _appliedScale = Vector3.One;
 
     static FeedbackPlayer() => World.OnReset(() => SoundOutput = null);
+
+    // Made once: a hit plays several feedbacks, and each play would otherwise make both anew.
+    public FeedbackPlayer() => (_pose, _rest) = (Pose, Rest);
 
     /// <summary>Plays the sounds. The game's sound manager sets it, so that they obey the player's settings.</summary>
     public static Action<SoundClip>? SoundOutput { get; set; }
@@ -42,7 +47,7 @@ public sealed class FeedbackPlayer : Component
     public void Play()
     {
         Rest();
-        _motion = Tween.To(Entity, 0f, 1f, _duration, Pose).WithEase(Ease.Linear).OnComplete(Rest);
+        _motion = Tween.To(Entity, 0f, 1f, _duration, _pose).WithEase(Ease.Linear).OnComplete(_rest);
         if (_sound != null)
             SoundOutput?.Invoke(_sound);
         _onPlay.Raise();
