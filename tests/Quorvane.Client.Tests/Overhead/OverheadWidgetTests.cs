@@ -46,7 +46,7 @@ public sealed class OverheadWidgetTests : IDisposable
     }
 
     [Fact]
-    public void NumbersOverAPlateShowTheirSignAndThenGo()
+    public void NumbersOverAPlateShowTheirSignAndThenGoAndAGoneOneComesBackWhole()
     {
         var plate = Create<PlayerUIRenderer>();
         plate.ShowDamageIndicator(25, damage: true);
@@ -58,6 +58,12 @@ public sealed class OverheadWidgetTests : IDisposable
 
         _world.Run(0.2);
         Assert.Empty(World.FindAll<DamageIndicator>());
+
+        plate.ShowDamageIndicator(7, damage: true);
+        _world.Run(0.05);
+        var again = Assert.Single(World.FindAll<DamageIndicator>());
+        Assert.Equal(("7", 1f), (again.Entity.Require<Label>().Text, again.Entity.Require<CanvasGroup>().Alpha));
+        Assert.Equal(2, World.FindAll<DamageIndicator>(includeInactive: true).Count);
     }
 
     [Theory]

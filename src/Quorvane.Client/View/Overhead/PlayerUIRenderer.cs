@@ -30,6 +30,9 @@ public sealed class PlayerUIRenderer : BaseUIRendererBehaviour
     /// <summary>The health bar.</summary>
     [Authored] public HealthBarHUD HealthBar { get; private set; } = null!;
 
+    // A number comes with every hit, so one that has faded out is shown again instead of a new one being made.
+    private readonly List<DamageIndicator> _damageNumbers = [];
+
     public override void SetLocalPlayer(bool isLocalPlayer)
     {
         base.SetLocalPlayer(isLocalPlayer);
@@ -82,9 +85,12 @@ public sealed class PlayerUIRenderer : BaseUIRendererBehaviour
 
     public void ShowDamageIndicator(int amount, bool damage)
     {
-        var number = _damageIndicatorPrefab.Instantiate(Entity);
+        var number = _damageNumbers.Find(static idle => idle.IsFinished) ?? AddDamageNumber();
+
+        // Drawn over the numbers still showing, as a new one would be.
+        number.Entity.SiblingIndex = int.MaxValue;
         number.Transform.Position = _damageIndicatorAnchor.Position;
-        number.Require<DamageIndicator>().Play(amount, damage);
+        number.Play(amount, damage);
     }
 
     public void SetPassiveAutoFill(int timeToFillMs, int separators)
@@ -94,4 +100,11 @@ public sealed class PlayerUIRenderer : BaseUIRendererBehaviour
     }
 
     public void ForceHidePassiveBar() => _passiveBarPassive.Entity.SetActive(false);
+
+    private DamageIndicator AddDamageNumber()
+    {
+        var number = _damageIndicatorPrefab.Instantiate(Entity).Require<DamageIndicator>();
+        _damageNumbers.Add(number);
+        return number;
+    }
 }
