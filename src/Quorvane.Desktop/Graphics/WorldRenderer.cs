@@ -41,6 +41,8 @@ internal sealed partial class WorldRenderer : IRenderCommands, IDisposable
         _maxSamples = gl.GetInteger(GLEnum.MaxSamples);
         _isSoftware = gl.GetStringS(StringName.Renderer).Contains("llvmpipe", StringComparison.Ordinal);
         _hasDebugGroups = gl.IsExtensionPresent("KHR_debug");
+        // The wide views are coarse here, and most of what a scene shows is seen through them.
+        Mesh.AheadIsCoarse = _isSoftware;
         if (_isSoftware)
             NativeHeap.KeepFreedMemory();
     }

@@ -3,20 +3,29 @@ namespace Quorvane.Engine.Navigation;
 /// <summary>Queries on the navigation mesh of the loaded place; without one they all fail.</summary>
 public static class Pathfinding
 {
-    static Pathfinding() => World.OnReset(() => Mesh = null);
+    private static Lazy<NavigationMesh>? _mesh;
 
-    public static NavigationMesh? Mesh { get; set; }
+    static Pathfinding() => World.OnReset(() => _mesh = null);
+
+    /// <summary>Reading it waits for a mesh that is still being baked.</summary>
+    public static NavigationMesh? Mesh => _mesh?.Value;
+
+    /// <summary>Uses a mesh that may still be baking on a worker, or none.</summary>
+    public static void Use(Lazy<NavigationMesh>? mesh) => _mesh = mesh;
+
+    /// <summary>Whether the mesh is in use, without waiting for its bake.</summary>
+    public static bool IsUsing(Lazy<NavigationMesh> mesh) => _mesh == mesh;
 
     public static bool TryFindNearest(Vector3 point, float maxDistance, out Vector3 nearest)
     {
         nearest = default;
-        return Mesh is not null && Mesh.TryFindNearest(point, maxDistance, out nearest);
+        return Mesh is { } mesh && mesh.TryFindNearest(point, maxDistance, out nearest);
     }
 
     /// <summary>A failure leaves the path empty.</summary>
     public static bool TryFindPath(Vector3 from, Vector3 to, NavigationPath path)
     {
         path.Clear();
-        return Mesh is not null && Mesh.TryFindPath(from, to, path);
+        return Mesh is { } mesh && mesh.TryFindPath(from, to, path);
     }
 }

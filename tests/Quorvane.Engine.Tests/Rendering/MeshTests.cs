@@ -49,6 +49,31 @@ public sealed class MeshTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AMeshBakedAheadOnAWorkerHasTheTrianglesOfOneBakedWhenDrawn(bool isCoarse)
+    {
+        using var world = new TestWorld();
+        const string Shape = "group: [{ sphere: 0.3, rough: 0.05, flat: true, vary: 0.2 }], scatter: { count: 30, area: 12, spacing: 0.8 }";
+        var before = Mesh.AheadIsCoarse;
+        Mesh.AheadIsCoarse = isCoarse;
+        try
+        {
+            var ahead = UiStage.Template($"MeshRenderer: {{ shapes: [{{ {Shape} }}] }}").Instantiate().Require<MeshRenderer>().Mesh!;
+            var drawn = new Mesh { Shapes = ahead.Shapes };
+
+            var (first, second) = isCoarse ? (ahead.CoarseGeometry, drawn.CoarseGeometry) : (ahead.Geometry, drawn.Geometry);
+            Assert.Equal(second.Vertices.ToArray(), first.Vertices.ToArray());
+            Assert.Equal(second.Indices.ToArray(), first.Indices.ToArray());
+            Assert.Equal(second.Chunks.ToArray(), first.Chunks.ToArray());
+        }
+        finally
+        {
+            Mesh.AheadIsCoarse = before;
+        }
+    }
+
+    [Theory]
     [InlineData("color: \"#FFFFFF\"", "exactly one of")]
     [InlineData("box: 1, sphere: 1", "exactly one of")]
     [InlineData("extrude: [[0, 0], [1, 1]]", "three")]

@@ -17,5 +17,11 @@ public sealed class MeshRenderer : Renderer
         set => Mesh = value is null ? Mesh : new Mesh { Shapes = value };
     }
 
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Mesh?.BakeAhead();
+    }
+
     public override MeshGeometry? GetGeometry(Camera camera) => camera.IsCoarse ? Mesh?.CoarseGeometry : Mesh?.Geometry;
 }

@@ -4,12 +4,15 @@ namespace Quorvane.Simulation.Core.Steering;
 public sealed class ArenaNavigation : Component
 {
     /// <summary>Keyed by what was baked, so that an arena is baked once per process and never gets another's mesh.</summary>
-    private static readonly List<(NavigationObstacle[] Obstacles, float Radius, NavigationMesh Mesh)> Baked = [];
+    private static readonly List<(NavigationObstacle[] Obstacles, float Radius, Lazy<NavigationMesh> Mesh)> Baked = [];
 
     /// <summary>How far paths keep from obstacles.</summary>
     [Authored] private float _walkerRadius = 0.5f;
 
-    public NavigationMesh Mesh { get; private set; } = null!;
+    private Lazy<NavigationMesh> _mesh = null!;
+
+    /// <summary>Reading it waits for the bake if that is still under way.</summary>
+    public NavigationMesh Mesh => _mesh.Value;
 
     protected override void OnCreate()
     {
@@ -23,15 +26,15 @@ public sealed class ArenaNavigation : Component
         if (GameCore.Enabled && GameCore.Instance.CurrentRuleset?.LeagueData?.ArenaData is { } arena)
             obstacles.AddRange(StructureFootprints(arena));
 
-        Mesh = Baked.Find(known => known.Radius == _walkerRadius && known.Obstacles.SequenceEqual(obstacles)).Mesh ?? Bake([.. obstacles]);
+        _mesh = Baked.Find(known => known.Radius == _walkerRadius && known.Obstacles.SequenceEqual(obstacles)).Mesh ?? Bake([.. obstacles]);
     }
 
-    protected override void OnEnable() => Pathfinding.Mesh = Mesh;
+    protected override void OnEnable() => Pathfinding.Use(_mesh);
 
     protected override void OnDisable()
     {
-        if (Pathfinding.Mesh == Mesh)
-            Pathfinding.Mesh = null;
+        if (Pathfinding.IsUsing(_mesh))
+            Pathfinding.Use(null);
     }
 
     private static bool BlocksHeroes(Collider collider) =>
@@ -59,10 +62,13 @@ public sealed class ArenaNavigation : Component
         return NavigationObstacle.Circle(position.XZ, (float)collider.Radius);
     }
 
-    private NavigationMesh Bake(NavigationObstacle[] obstacles)
+    // On a worker: the first query comes only once the rest of the match has loaded, and waits for a bake still under way.
+    private Lazy<NavigationMesh> Bake(NavigationObstacle[] obstacles)
     {
-        var mesh = NavigationBaker.Bake(obstacles, _walkerRadius);
-        Baked.Add((obstacles, _walkerRadius, mesh));
+        var radius = _walkerRadius;
+        var mesh = new Lazy<NavigationMesh>(() => NavigationBaker.Bake(obstacles, radius));
+        Baked.Add((obstacles, radius, mesh));
+        Task.Run(() => mesh.Value);
         return mesh;
     }
 }
