@@ -1,3 +1,4 @@
+using System.Globalization;
 using Xunit;
 
 namespace Quorvane.TestKit;
@@ -5,5 +6,28 @@ namespace Quorvane.TestKit;
 /// <summary>A theory that needs X11 and Mesa, and is skipped elsewhere.</summary>
 public sealed class LinuxTheoryAttribute : TheoryAttribute
 {
+    private const int InterruptSignal = 2;
+
     public LinuxTheoryAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs X11 and Mesa.";
+
+    /// <summary>
+    /// Skips the theory where the tests were started with Ctrl+C ignored, as a script's background job is: the programs they
+    /// start inherit that, and could not hear it either.
+    /// </summary>
+    public bool NeedsInterrupt
+    {
+        get => false;
+        init
+        {
+            if (value && Skip is null && IsInterruptIgnored())
+                Skip = "Ctrl+C is ignored by whatever started the tests.";
+        }
+    }
+
+    private static bool IsInterruptIgnored()
+    {
+        var ignored = File.ReadLines("/proc/self/status").FirstOrDefault(line => line.StartsWith("SigIgn:", StringComparison.Ordinal));
+        return ignored is not null
+            && (ulong.Parse(ignored["SigIgn:".Length..].Trim(), NumberStyles.HexNumber, CultureInfo.InvariantCulture) & (1UL << (InterruptSignal - 1))) != 0;
+    }
 }

@@ -11,8 +11,13 @@ public sealed class WindowTests : IDisposable
 
     [LinuxTheory]
     [InlineData("TERM")]
+    public Task AClickReachesAButtonInAResizedWindowAndASignalRunsTheHooks(string signal) => ClickInAResizedWindowAndStopBy(signal);
+
+    [LinuxTheory(NeedsInterrupt = true)]
     [InlineData("INT")]
-    public async Task AClickReachesAButtonInAResizedWindowAndASignalRunsTheHooks(string signal)
+    public Task CtrlCAlsoLetsTheHooksRun(string signal) => ClickInAResizedWindowAndStopBy(signal);
+
+    private async Task ClickInAResizedWindowAndStopBy(string signal)
     {
         using var server = new RunningProgram(new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1000x800x24 -nolisten tcp"));
         var display = ("DISPLAY", $":{await server.Expect(@"^(\d+)$")}");
