@@ -4,9 +4,11 @@ namespace Quorvane.Client.Metagame.Persistence;
 public abstract class PersistentData<T> : PersistentData
     where T : PersistentData<T>, new()
 {
-    /// <summary>The stored document, or the defaults when there is none to read.</summary>
     public override string DocumentName => typeof(T).Name;
 
+    public override void Save() => PersistenceHandler.SaveData(this, DocumentName);
+
+    /// <summary>The stored document, or the defaults when there is none to read.</summary>
     public static T Load() => PersistenceHandler.LoadData<T>(typeof(T).Name) ?? CreateDefault();
 
     public static T CreateDefault()
