@@ -47,7 +47,7 @@ public static class AtomicFileSet
             return failures;
         }
 
-        failures.AddRange(Recover(folder));
+        failures.AddRange(PutInPlace(folder, drafted));
         return failures;
     }
 
@@ -59,13 +59,17 @@ public static class AtomicFileSet
         if (!File.Exists(journal))
             return [];
 
-        List<(string, Exception)> failures = [];
-        foreach (var fileName in File.ReadAllText(journal).Split('\n', StringSplitOptions.RemoveEmptyEntries))
-        {
-            // A journal holds only plain names of this folder; anything else is not ours to move.
-            if (!IsPlainName(fileName))
-                continue;
+        // A journal holds only plain names of this folder; anything else is not ours to move.
+        var named = File.ReadAllText(journal).Split('\n', StringSplitOptions.RemoveEmptyEntries).Where(IsPlainName);
+        return PutInPlace(folder, [.. named]);
+    }
 
+    /// <summary>Moves each draft onto its file, then drops the journal: a draft that cannot be moved leaves its file as it was.</summary>
+    private static List<(string, Exception)> PutInPlace(string folder, IReadOnlyList<string> fileNames)
+    {
+        List<(string, Exception)> failures = [];
+        foreach (var fileName in fileNames)
+        {
             var path = Path.Combine(folder, fileName);
             try
             {
@@ -78,7 +82,7 @@ public static class AtomicFileSet
             }
         }
 
-        File.Delete(journal);
+        File.Delete(Path.Combine(folder, JournalName));
         return failures;
     }
 
