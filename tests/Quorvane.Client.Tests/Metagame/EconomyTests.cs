@@ -115,6 +115,32 @@ public sealed class EconomyTests : IDisposable
     }
 
     [Fact]
+    public void AScoreTheLeaderboardRefusedIsSentAgainUntilItIsTakenAcrossARestart()
+    {
+        _session.Documents.MetaOnboarding.FinishLessons();
+        var submission = $"submit 30 {_session.Player.Name}";
+        _session.FinishMatch(won: true, trophies: 30);
+        _session.World.Run(6);
+        Assert.Equal([submission, submission], _session.Services.Requests);
+
+        _session.Relaunch();
+        _session.Heroes.ShowRankingBadge = false;
+        _session.Operations.BattleClient.ResendUnsentScore();
+        _session.World.Frames(2);
+        _session.Services.IsOnline = true;
+        _session.World.Run(20);
+        Assert.Equal([submission, submission], _session.Services.Requests);
+        Assert.True(_session.Heroes.ShowRankingBadge);
+
+        _session.Relaunch();
+        _session.Operations.BattleClient.ResendUnsentScore();
+        _session.World.Run(20);
+        Assert.Empty(_session.Services.Requests);
+        Assert.Equal(["Success=NO", "Success=YES"], _session.Events().Where(e => e.Name == "Dalvue_SubmitScore")
+            .Select(e => e.Parameters.Split(' ').Single(word => word.StartsWith("Success", StringComparison.Ordinal))));
+    }
+
+    [Fact]
     public void ARefusedNameDuringTheLessonsGivesBackTheStoredOneAndNotYou()
     {
         _session.Player.SetName("Ana");

@@ -54,6 +54,7 @@ public sealed partial class MainInitializer
         InitMetagame();
         ManagerGame.Notifications.Setup();
         ManagerGame.Leaderboard.Setup(CacheCollection.PlayerCache, new DalvueClient());
+        ClientCollection.BattleClient.ResendUnsentScore();
         ManagerGame.Shop.Setup(CacheCollection.PlayerCache.ID);
         Shell.Presentation = new MatchPresentation();
         Shell.Tutorial = new TutorialPrompts();

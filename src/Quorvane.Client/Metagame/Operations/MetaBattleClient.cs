@@ -33,8 +33,11 @@ public sealed class MetaBattleClient
         return units;
     }
 
+    /// <summary>Sends a match's score that an earlier run could not, with what follows its acceptance.</summary>
+    public void ResendUnsentScore() => ManagerGame.Leaderboard.ResendUnsentScore(OnScoreAccepted);
+
     private static void SubmitScore(int score) =>
-        ManagerGame.Leaderboard.SubmitScore(
+        ManagerGame.Leaderboard.SubmitUntilTaken(
             score, () => OnScoreAccepted(score), () => ManagerGame.Analytics.DalvueSubmitScore(false, score));
 
     private static void OnScoreAccepted(int score)

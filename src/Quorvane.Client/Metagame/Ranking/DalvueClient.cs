@@ -10,6 +10,8 @@ public sealed class DalvueClient : IDalvueClient
 
     private readonly LeaderboardSettings _settings = DeploymentSettings.Current.Leaderboard;
 
+    public bool HasService => _settings.Url.Length > 0;
+
     public IEnumerable<Wait> GetTop(int rankSize, string leaderboardName, Action<IEnumerable<Member>> onSuccess, Action onFailure) =>
         Exchange(nameof(GetTop), Create(HttpMethod.Get, leaderboardName, $"top/1?pageSize={rankSize}"), onFailure, text =>
         {

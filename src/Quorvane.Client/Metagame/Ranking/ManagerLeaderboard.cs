@@ -1,7 +1,7 @@
 namespace Quorvane.Client.Metagame.Ranking;
 
 /// <summary>Binds the global leaderboard to the local player. Its requests outlive scenes and restarts.</summary>
-public sealed class ManagerLeaderboard : Component
+public sealed partial class ManagerLeaderboard : Component
 {
     private const string LeaderboardName = "quorvane:leaderboard:general-rank:PROD";
 
