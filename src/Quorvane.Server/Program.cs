@@ -14,6 +14,7 @@ const string Usage = """
       TIVERN_CA_FILE          the certificate authority of an https room scheduler, if not a public one
       TIVERN_UPDATE_INTERVAL  seconds between pings of the room scheduler (30)
       SERVER_HOST             the address under which players reach this server (127.0.0.1, which no other machine can)
+      SUPERVISED              true stops the server, once its match has ended, when its standard input closes (false)
     """;
 
 if (args is ["--help" or "-h"])
@@ -49,6 +50,7 @@ using (scheduler)
 {
     using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Drain);
     using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Drain);
+    SupervisorWatch.Start(Environment.GetEnvironmentVariable, scheduler.RequestTermination);
 
     ServerInitializer.InitServer(matchFactory, scheduler);
     FrameLoop.RunUntilQuit();

@@ -26,11 +26,16 @@ internal sealed class SupervisedServer(BackendHost backend, int index, Action<st
         await using var draining = drain.Register(() => backend.Rooms.Drain(Address));
         while (!drain.IsCancellationRequested)
         {
+            if (!await PortIsFree(drain))
+                return;
+
             if (Start() is not { } started)
                 return;
 
             using (var process = started)
             {
+                // Never written to: it closes when this process ends, however it ends, and so ends the server too.
+                using var lifeline = process.StandardInput;
                 await using var killing = abort.Register(process.Kill);
                 log($"Server {Address} started as process {process.Id}");
                 await process.WaitForExitAsync(CancellationToken.None);
@@ -39,6 +44,39 @@ internal sealed class SupervisedServer(BackendHost backend, int index, Action<st
             }
 
             await Task.Delay(RestartDelay, drain).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        }
+    }
+
+    /// <summary>
+    /// A server of an earlier run that is still finishing its match holds the port. Starting another there would only fail,
+    /// and its reports would contradict those of the room that is still running. False when draining began meanwhile.
+    /// </summary>
+    private async Task<bool> PortIsFree(CancellationToken drain)
+    {
+        for (var said = false; !drain.IsCancellationRequested; said = true)
+        {
+            if (CanListen())
+                return true;
+
+            if (!said)
+                log($"Server {Address} waits for its UDP port, which another program holds");
+
+            await Task.Delay(RestartDelay, drain).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        }
+
+        return false;
+    }
+
+    private bool CanListen()
+    {
+        try
+        {
+            using var socket = new UdpClient(new IPEndPoint(IPAddress.Any, _port));
+            return true;
+        }
+        catch (SocketException)
+        {
+            return false;
         }
     }
 
@@ -65,8 +103,10 @@ internal sealed class SupervisedServer(BackendHost backend, int index, Action<st
     // The secret goes by the environment: arguments are visible to every user of the machine.
     private ProcessStartInfo Describe() => new("dotnet", [backend.Options.ServerProgram!])
     {
+        RedirectStandardInput = true,
         Environment =
         {
+            ["SUPERVISED"] = "true",
             ["SERVER_HOST"] = backend.Options.Host,
             ["SERVER_PORT"] = $"{_port}",
             ["GAME_MODE"] = GameMode,

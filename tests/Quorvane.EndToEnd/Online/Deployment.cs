@@ -8,16 +8,17 @@ public sealed class Deployment : IDisposable
     private static readonly (string, string) Cheats = ("CHEATS_ENABLED", "true");
 
     private readonly TempFolder _folder = new();
+    private readonly int _servers;
+    private readonly int _serverPort;
 
-    public Deployment(int servers) => Backend = new RunningProgram(
-        "Quorvane.Backend",
-        [
-            "--data-dir", _folder.Path, "--servers", $"{servers}", "--server-program", Repository.Program("Quorvane.Server"),
-            "--connector-port", "0", "--web-port", "0", "--server-port", "0",
-        ],
-        Cheats);
+    /// <param name="serverPort">The first match server's port; 0 gives each a free one.</param>
+    public Deployment(int servers, int serverPort = 0)
+    {
+        (_servers, _serverPort) = (servers, serverPort);
+        Backend = StartBackend();
+    }
 
-    public RunningProgram Backend { get; }
+    public RunningProgram Backend { get; private set; }
 
     public DeploymentSettings Settings => DeploymentSettings.Load(FileNamed("client-settings.json"));
 
@@ -36,9 +37,24 @@ public sealed class Deployment : IDisposable
         return game;
     }
 
+    /// <summary>Starts the backend again over the same folder, as a host does after it has crashed.</summary>
+    public void RestartBackend()
+    {
+        Backend.Dispose();
+        Backend = StartBackend();
+    }
+
     public void Dispose()
     {
         Backend.Dispose();
         _folder.Dispose();
     }
+
+    private RunningProgram StartBackend() => new(
+        "Quorvane.Backend",
+        [
+            "--data-dir", _folder.Path, "--servers", $"{_servers}", "--server-program", Repository.Program("Quorvane.Server"),
+            "--connector-port", "0", "--web-port", "0", "--server-port", $"{_serverPort}",
+        ],
+        Cheats);
 }

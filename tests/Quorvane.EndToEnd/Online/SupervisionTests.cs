@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 
@@ -39,6 +41,29 @@ public sealed class SupervisionTests
         var seat = await FindMatch(online);
         Assert.True(seat == "timeout" || online.Backend.Lines.Count(line => line.Contains("started as")) > 1);
         Assert.Equal(room, await FindMatch(online, timeout: 30));
+    }
+
+    [Fact]
+    public async Task AKilledBackendLeavesNoServerBehindAndItsSuccessorWaitsForAPortStillTaken()
+    {
+        var port = RunningProgram.FreeUdpPort();
+        using var online = new Deployment(servers: 1, serverPort: port);
+        var room = await online.RoomIsReady();
+
+        online.Backend.Send("KILL");
+
+        // The server writes to the backend's output, so that output ends only when the server has ended too.
+        await online.Backend.ExitCode();
+        Assert.Contains(online.Backend.Lines, line => line.Contains("The supervising backend is gone"));
+
+        using (new UdpClient(new IPEndPoint(IPAddress.Any, port)))
+        {
+            online.RestartBackend();
+            await online.Backend.Expect("waits for its UDP port");
+        }
+
+        Assert.Equal(room, await online.RoomIsReady());
+        Assert.DoesNotContain(online.Backend.Lines, line => line.Contains("Cannot listen") || line.EndsWith("is Terminated"));
     }
 
     [Theory]
