@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Sockets;
 using Nelvox.Settings;
 
 namespace Quorvane.EndToEnd.Online;
@@ -10,11 +12,17 @@ public sealed class Deployment : IDisposable
     private readonly TempFolder _folder = new();
     private readonly int _servers;
     private readonly int _serverPort;
+    private readonly int _webPort;
+    private readonly int _connectorPort;
 
     /// <param name="serverPort">The first match server's port; 0 gives each a free one.</param>
-    public Deployment(int servers, int serverPort = 0)
+    /// <param name="keepsPorts">Whether a restarted backend listens where the first did, as players' settings expect.</param>
+    public Deployment(int servers, int serverPort = 0, bool keepsPorts = false)
     {
         (_servers, _serverPort) = (servers, serverPort);
+        if (keepsPorts)
+            (_webPort, _connectorPort) = (FreeTcpPort(), FreeTcpPort());
+
         Backend = StartBackend();
     }
 
@@ -54,7 +62,14 @@ public sealed class Deployment : IDisposable
         "Quorvane.Backend",
         [
             "--data-dir", _folder.Path, "--servers", $"{_servers}", "--server-program", Repository.Program("Quorvane.Server"),
-            "--connector-port", "0", "--web-port", "0", "--server-port", $"{_serverPort}",
+            "--connector-port", $"{_connectorPort}", "--web-port", $"{_webPort}", "--server-port", $"{_serverPort}",
         ],
         Cheats);
+
+    private static int FreeTcpPort()
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        return ((IPEndPoint)listener.LocalEndpoint).Port;
+    }
 }
