@@ -1,19 +1,35 @@
+using System.Text;
+
 namespace Quorvane.Engine.Tests.Storage;
 
 public sealed class AtomicFileSetTests
 {
     [Fact]
-    public void AFileThatCannotBeWrittenKeepsItsContentAndTheOthersAreWrittenTogether()
+    public void ASetWithAFileThatCannotBeWrittenIsNotWrittenAtAll()
     {
         using var folder = new TempFolder();
         File.WriteAllText(Path.Combine(folder.Path, "a"), "old a");
+        File.WriteAllText(Path.Combine(folder.Path, "c"), "old c");
         Directory.CreateDirectory(Path.Combine(folder.Path, "b.tmp"));
 
-        var failures = AtomicFileSet.Write(folder.Path, [("a", "new a"u8.ToArray()), ("b", "new b"u8.ToArray()), ("c", "new c"u8.ToArray())]);
+        var error = Assert.Throws<UnauthorizedAccessException>(() => AtomicFileSet.Write(
+            folder.Path, [("a", "new a"u8.ToArray()), ("b", "new b"u8.ToArray()), ("c", "new c"u8.ToArray())], keepBackups: true));
 
-        Assert.Equal("b", Assert.Single(failures).FileName);
+        Assert.Contains("b.tmp", error.Message);
         Assert.Equal(["a", "b.tmp", "c"], Directory.GetFileSystemEntries(folder.Path).Select(Path.GetFileName).Order());
-        Assert.Equal(("new a", "new c"), (File.ReadAllText(Path.Combine(folder.Path, "a")), File.ReadAllText(Path.Combine(folder.Path, "c"))));
+        Assert.Equal(("old a", "old c"), (File.ReadAllText(Path.Combine(folder.Path, "a")), File.ReadAllText(Path.Combine(folder.Path, "c"))));
+    }
+
+    [Fact]
+    public void TheBackupsAreTheSetBeforeTheLastOneThatKeptThem()
+    {
+        using var folder = new TempFolder();
+        foreach (var (version, keep) in (ValueTuple<string, bool>[])[("1", true), ("2", true), ("3", true), ("4", false)])
+            AtomicFileSet.Write(folder.Path, [("a", Encoding.UTF8.GetBytes("a" + version)), ("b", Encoding.UTF8.GetBytes("b" + version))], keep);
+
+        string Read(string name) => File.ReadAllText(Path.Combine(folder.Path, name));
+        Assert.Equal(["a4", "b4", "a2", "b2"], [Read("a"), Read("b"), Read("a.bkp"), Read("b.bkp")]);
+        Assert.Equal(["a", "a.bkp", "b", "b.bkp"], Directory.GetFileSystemEntries(folder.Path).Select(Path.GetFileName).Order());
     }
 
     [Theory]
