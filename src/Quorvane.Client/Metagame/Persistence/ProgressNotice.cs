@@ -1,6 +1,9 @@
 namespace Quorvane.Client.Metagame.Persistence;
 
-/// <summary>What the player is told about their stored progress: text keys, and the plain detail shown as fine print.</summary>
+/// <summary>
+/// What the player is told about their stored progress: text keys, and the plain detail shown as fine print, whose names
+/// are within the data folder so that it fits.
+/// </summary>
 public sealed record ProgressNotice(string TitleKey, string MessageKey, string ReasonKey, string Detail)
 {
     // The error number that the system gives for a full disk.
@@ -16,7 +19,7 @@ public sealed record ProgressNotice(string TitleKey, string MessageKey, string R
             IOException when (error.HResult & ErrorNumberMask) == NoSpaceLeft => "progress_reason_full",
             _ => "progress_reason_other",
         },
-        error.Message);
+        error.Message.Replace(World.DataDirectory + Path.DirectorySeparatorChar, "", StringComparison.Ordinal));
 
     public static ProgressNotice Restored(IEnumerable<string> damagedFiles) =>
         new("progress_restored_title", "progress_restored_message", "", string.Join(", ", damagedFiles.Select(Path.GetFileName)));
