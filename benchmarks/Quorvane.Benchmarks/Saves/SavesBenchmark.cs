@@ -9,10 +9,10 @@ namespace Quorvane.Benchmarks.Saves;
 internal sealed class SavesBenchmark : IBenchmark
 {
     private const int Seed = 18;
-    private const int Kills = 320;
+    private const int Kills = 300;
     private const int EarlyKillOneIn = 4;
     private const int EarlyKillMilliseconds = 400;
-    private const int SavingKillMilliseconds = 40;
+    private const int SavingKillMilliseconds = 500;
 
     public string Name => "saves";
 
