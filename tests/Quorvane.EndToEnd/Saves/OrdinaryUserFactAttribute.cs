@@ -1,0 +1,12 @@
+namespace Quorvane.EndToEnd.Saves;
+
+/// <summary>
+/// A test of file permissions, which the administrator passes by: it runs the game as an ordinary user with setpriv, and
+/// so needs to be started as the administrator, on Linux.
+/// </summary>
+public sealed class OrdinaryUserFactAttribute : FactAttribute
+{
+    public OrdinaryUserFactAttribute() => Skip = OperatingSystem.IsLinux() && Environment.UserName == "root" && File.Exists(OrdinaryUser.Setpriv)
+        ? null
+        : "Needs root and setpriv on Linux, to run the game as an ordinary user.";
+}
