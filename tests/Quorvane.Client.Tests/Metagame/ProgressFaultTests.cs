@@ -75,7 +75,7 @@ public sealed class ProgressFaultTests
     {
         using var session = new PlayerSession();
         session.Documents.SaveAllData();
-        var draft = FileOf("ServerModel_Player") + ".tmp";
+        var draft = FileOf("MetaOnboarding") + ".tmp";
         if (obstacle == "folder")
             Directory.CreateDirectory(draft);
         else

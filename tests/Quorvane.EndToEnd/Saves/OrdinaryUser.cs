@@ -4,7 +4,6 @@ using System.Runtime.Versioning;
 namespace Quorvane.EndToEnd.Saves;
 
 /// <summary>The unprivileged account that the game is run as, and a player's folder set up for it.</summary>
-[SupportedOSPlatform("linux")]
 public sealed class OrdinaryUser : IDisposable
 {
     public const string Setpriv = "/usr/bin/setpriv";
@@ -12,11 +11,17 @@ public sealed class OrdinaryUser : IDisposable
 
     private readonly TempFolder _folder = new();
 
+    [SupportedOSPlatform("linux")]
     public OrdinaryUser()
     {
         File.SetUnixFileMode(_folder.Path, (UnixFileMode)0b111_101_101);
         File.WriteAllText(SettingsFile, "{}");
     }
+
+    /// <summary>Null where the tests can run: as the administrator, on Linux, with setpriv.</summary>
+    public static string? SkipReason => OperatingSystem.IsLinux() && Environment.UserName == "root" && File.Exists(Setpriv)
+        ? null
+        : "Needs root and setpriv on Linux, to run the game as an ordinary user.";
 
     public string DataDirectory => Path.Combine(_folder.Path, "data");
 

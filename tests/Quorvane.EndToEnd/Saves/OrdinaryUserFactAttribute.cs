@@ -6,7 +6,5 @@ namespace Quorvane.EndToEnd.Saves;
 /// </summary>
 public sealed class OrdinaryUserFactAttribute : FactAttribute
 {
-    public OrdinaryUserFactAttribute() => Skip = OperatingSystem.IsLinux() && Environment.UserName == "root" && File.Exists(OrdinaryUser.Setpriv)
-        ? null
-        : "Needs root and setpriv on Linux, to run the game as an ordinary user.";
+    public OrdinaryUserFactAttribute() => Skip = OrdinaryUser.SkipReason;
 }

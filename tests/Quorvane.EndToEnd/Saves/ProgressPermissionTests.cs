@@ -24,12 +24,18 @@ public sealed class ProgressPermissionTests
         Assert.Equal(before, user.Listing());
     }
 
-    [OrdinaryUserFact]
-    public async Task AFolderTheUserCannotWriteToKeepsTheLastSaveWholeAndIsLoggedOncePerCause()
+    [OrdinaryUserTheory]
+    [InlineData("a folder the user cannot write to")]
+    [InlineData("a draft the user cannot overwrite")]
+    public async Task ASaveThatCannotBeMadeWholeLeavesTheLastOneAsItWasAndIsLoggedOncePerCause(string obstacle)
     {
         using var user = new OrdinaryUser();
         await user.MakeProfile();
-        File.SetUnixFileMode(user.Profile, ReadOnly);
+        if (obstacle.Contains("folder", StringComparison.Ordinal))
+            File.SetUnixFileMode(user.Profile, ReadOnly);
+        else
+            File.WriteAllText(Path.Combine(user.Profile, "ServerModel_Player.bin.tmp"), "the administrator's");
+
         var before = user.Listing();
 
         using var game = user.StartGame();
@@ -38,6 +44,6 @@ public sealed class ProgressPermissionTests
 
         Assert.Equal(0, await game.ExitCode());
         Assert.Equal(before, user.Listing());
-        Assert.Single(game.Lines, line => line.StartsWith("Error: Cannot save the progress", StringComparison.Ordinal));
+        Assert.Single(game.Lines, line => line.StartsWith("Error:", StringComparison.Ordinal) && line.Contains(".bin", StringComparison.Ordinal));
     }
 }
