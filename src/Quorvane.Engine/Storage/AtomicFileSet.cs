@@ -9,8 +9,8 @@ namespace Quorvane.Engine.Storage;
 /// <remarks>
 /// Each new content is first written whole beside its file. A journal naming those drafts is the point of no return:
 /// without it the drafts are ignored, with it they replace their files, now or at the next <see cref="Recover"/>.
-/// Asked to, the change also replaces each file's backup with the content it had, so that the backups are always the set
-/// that came before.
+/// Asked to, the change also renames each file it replaces to its backup, so that the backups are always the set that came
+/// before.
 /// </remarks>
 public static class AtomicFileSet
 {
@@ -19,12 +19,15 @@ public static class AtomicFileSet
     /// <summary>Ends the name of the copy of a file as the change before the last one left it.</summary>
     public const string BackupSuffix = ".bkp";
 
+    // Heads a journal whose change turns the files it replaces into their backups. Older journals lack it.
+    private const string BackupsMark = "+backups";
+
     /// <param name="keepBackups">Whether the files' present contents become their backups.</param>
     /// <exception cref="IOException">Nothing was changed; the message names the file that could not be written.</exception>
     /// <exception cref="UnauthorizedAccessException">Nothing was changed, as above.</exception>
     public static void Write(string folder, IReadOnlyList<(string FileName, byte[] Content)> files, bool keepBackups = false)
     {
-        // An unfinished change goes first: the backups are copied from files that must all be of one change.
+        // An unfinished change goes first: the backups must all come from files of one change.
         Recover(folder);
         List<string> drafted = [];
         try
@@ -32,18 +35,12 @@ public static class AtomicFileSet
             Directory.CreateDirectory(folder);
             foreach (var (fileName, content) in files)
             {
-                var path = Path.Combine(folder, RequirePlainName(fileName));
-                if (keepBackups && File.Exists(path))
-                {
-                    AtomicFile.WriteDraft(path + BackupSuffix, File.ReadAllBytes(path));
-                    drafted.Add(fileName + BackupSuffix);
-                }
-
-                AtomicFile.WriteDraft(path, content);
+                AtomicFile.WriteDraft(Path.Combine(folder, RequirePlainName(fileName)), content);
                 drafted.Add(fileName);
             }
 
-            AtomicFile.Write(Path.Combine(folder, JournalName), Encoding.UTF8.GetBytes(string.Join('\n', drafted)));
+            string[] journal = keepBackups ? [BackupsMark, .. drafted] : [.. drafted];
+            AtomicFile.Write(Path.Combine(folder, JournalName), Encoding.UTF8.GetBytes(string.Join('\n', journal)));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -51,7 +48,7 @@ public static class AtomicFileSet
             throw;
         }
 
-        PutInPlace(folder, drafted);
+        PutInPlace(folder, drafted, keepBackups);
     }
 
     /// <summary>Finishes a change that a killed process had committed to; does nothing when there is none.</summary>
@@ -64,18 +61,26 @@ public static class AtomicFileSet
             return;
 
         // A journal holds only plain names of this folder; anything else is not ours to move.
-        var named = File.ReadAllText(journal).Split('\n', StringSplitOptions.RemoveEmptyEntries).Where(IsPlainName);
-        PutInPlace(folder, [.. named]);
+        var lines = File.ReadAllText(journal).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        PutInPlace(folder, [.. lines.Where(IsPlainName)], keepBackups: lines is [BackupsMark, ..]);
     }
 
     /// <summary>Moves each draft onto its file, then drops the journal; one that cannot be moved keeps the journal for the next try.</summary>
-    private static void PutInPlace(string folder, IReadOnlyList<string> fileNames)
+    /// <remarks>
+    /// A file is turned into its backup only while its draft is still there, so a kill between the two moves, which leaves
+    /// the file missing, is finished by moving the draft alone.
+    /// </remarks>
+    private static void PutInPlace(string folder, IReadOnlyList<string> fileNames, bool keepBackups)
     {
         foreach (var fileName in fileNames)
         {
             var path = Path.Combine(folder, fileName);
-            if (File.Exists(path + AtomicFile.DraftSuffix))
-                File.Move(path + AtomicFile.DraftSuffix, path, overwrite: true);
+            if (!File.Exists(path + AtomicFile.DraftSuffix))
+                continue;
+
+            if (keepBackups && File.Exists(path))
+                File.Move(path, path + BackupSuffix, overwrite: true);
+            File.Move(path + AtomicFile.DraftSuffix, path, overwrite: true);
         }
 
         File.Delete(Path.Combine(folder, JournalName));
@@ -101,5 +106,5 @@ public static class AtomicFileSet
         : throw new ArgumentException($"\"{fileName}\" is not a plain file name.", nameof(fileName));
 
     private static bool IsPlainName(string fileName) =>
-        fileName.Length > 0 && fileName == Path.GetFileName(fileName) && fileName is not ("." or "..") && fileName != JournalName;
+        fileName.Length > 0 && fileName == Path.GetFileName(fileName) && fileName is not ("." or ".." or JournalName or BackupsMark);
 }

@@ -32,6 +32,27 @@ public sealed class AtomicFileSetTests
         Assert.Equal(["a", "a.bkp", "b", "b.bkp"], Directory.GetFileSystemEntries(folder.Path).Select(Path.GetFileName).Order());
     }
 
+    [Fact]
+    public void AChangeKilledBetweenAFileBecomingItsBackupAndItsDraftMovingIsFinishedWithTheBackupsOfOneSet()
+    {
+        using var folder = new TempFolder();
+        AtomicFileSet.Write(folder.Path, [("a", "a1"u8.ToArray()), ("b", "b1"u8.ToArray())]);
+        AtomicFileSet.Write(folder.Path, [("a", "a2"u8.ToArray()), ("b", "b2"u8.ToArray())], keepBackups: true);
+        string Read(string name) => File.ReadAllText(Path.Combine(folder.Path, name));
+        var journal = Path.Combine(folder.Path, AtomicFileSet.JournalName);
+
+        // As a third change left them: a done, b turned into its backup, its draft not yet moved.
+        folder.Write("a.bkp", "a2");
+        folder.Write("a", "a3");
+        File.Move(Path.Combine(folder.Path, "b"), Path.Combine(folder.Path, "b.bkp"), overwrite: true);
+        folder.Write("b.tmp", "b3");
+        folder.Write(AtomicFileSet.JournalName, "+backups\na\nb");
+        AtomicFileSet.Recover(folder.Path);
+
+        Assert.Equal(["a3", "b3", "a2", "b2"], [Read("a"), Read("b"), Read("a.bkp"), Read("b.bkp")]);
+        Assert.False(File.Exists(journal));
+    }
+
     [Theory]
     [InlineData("../outside")]
     [InlineData("/etc/outside")]
