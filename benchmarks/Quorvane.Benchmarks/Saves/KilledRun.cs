@@ -6,6 +6,8 @@ namespace Quorvane.Benchmarks.Saves;
 /// <summary>One start of <see cref="SavingChild"/>, ended by <c>kill -9</c>, and what it printed.</summary>
 internal sealed class KilledRun
 {
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+
     private readonly TaskCompletionSource _ready = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
     private KilledRun()
@@ -31,8 +33,12 @@ internal sealed class KilledRun
         using var process = Process.Start(start)!;
         process.OutputDataReceived += (_, line) => run.Read(line.Data);
         process.BeginOutputReadLine();
-        if (lastKill || delayMilliseconds >= 0)
-            run._ready.Task.Wait(TimeSpan.FromMinutes(1));
+        if ((lastKill || delayMilliseconds >= 0)
+            && Task.WaitAny([run._ready.Task, process.WaitForExitAsync()], Patience) != 0)
+        {
+            process.Kill();
+            throw new InvalidOperationException($"The saving process ended or hung before it was ready: {string.Join(' ', start.ArgumentList)}");
+        }
 
         if (!lastKill)
             Thread.Sleep(Math.Abs(delayMilliseconds));
