@@ -5,6 +5,9 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
+        if (args is [Saves.SavingChild.Argument, var folder])
+            return Saves.SavingChild.Run(folder);
+
         var benchmarks = typeof(Program).Assembly.GetTypes()
             .Where(type => type.IsAssignableTo(typeof(IBenchmark)) && !type.IsAbstract)
             .Select(type => (IBenchmark)Activator.CreateInstance(type)!)

@@ -83,6 +83,9 @@ public sealed class RunningProgram : IDisposable
 
     public void Type(string line) => _process.StandardInput.WriteLine(line);
 
+    /// <summary>Ends its standard input, as a program reading it to the end takes for a sign to finish.</summary>
+    public void CloseInput() => _process.StandardInput.Close();
+
     public void SendSigterm() => Send("TERM");
 
     public void Send(string signal)

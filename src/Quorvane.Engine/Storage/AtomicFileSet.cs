@@ -4,86 +4,101 @@ namespace Quorvane.Engine.Storage;
 
 /// <summary>
 /// Writes several files of one folder as one change: a process killed part-way leaves either every old content or,
-/// once <see cref="Recover"/> has run, every new one.
+/// once <see cref="Recover"/> has run, every new one. A change that cannot be written whole is not made at all.
 /// </summary>
 /// <remarks>
 /// Each new content is first written whole beside its file. A journal naming those drafts is the point of no return:
 /// without it the drafts are ignored, with it they replace their files, now or at the next <see cref="Recover"/>.
+/// Asked to, the change also renames each file it replaces to its backup, so that the backups are always the set that came
+/// before.
 /// </remarks>
 public static class AtomicFileSet
 {
     public const string JournalName = "saving.journal";
 
-    /// <summary>Writes what it can; a file that cannot be written keeps its old content and is reported.</summary>
-    /// <returns>The files that were not written, with the reason.</returns>
-    public static IReadOnlyList<(string FileName, Exception Error)> Write(string folder, IReadOnlyList<(string FileName, byte[] Content)> files)
+    /// <summary>Ends the name of the copy of a file as the change before the last one left it.</summary>
+    public const string BackupSuffix = ".bkp";
+
+    // Heads a journal whose change turns the files it replaces into their backups. Older journals lack it.
+    private const string BackupsMark = "+backups";
+
+    /// <param name="keepBackups">Whether the files' present contents become their backups.</param>
+    /// <exception cref="IOException">Nothing was changed; the message names the file that could not be written.</exception>
+    /// <exception cref="UnauthorizedAccessException">Nothing was changed, as above.</exception>
+    public static void Write(string folder, IReadOnlyList<(string FileName, byte[] Content)> files, bool keepBackups = false)
     {
-        List<(string, Exception)> failures = [];
+        // An unfinished change goes first: the backups must all come from files of one change.
+        Recover(folder);
         List<string> drafted = [];
-        Directory.CreateDirectory(folder);
-        foreach (var (fileName, content) in files)
+        try
         {
-            try
+            Directory.CreateDirectory(folder);
+            foreach (var (fileName, content) in files)
             {
                 AtomicFile.WriteDraft(Path.Combine(folder, RequirePlainName(fileName)), content);
                 drafted.Add(fileName);
             }
-            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-            {
-                failures.Add((fileName, error));
-            }
-        }
 
-        if (drafted.Count == 0)
-            return failures;
-
-        try
-        {
-            AtomicFile.Write(Path.Combine(folder, JournalName), Encoding.UTF8.GetBytes(string.Join('\n', drafted)));
+            string[] journal = keepBackups ? [BackupsMark, .. drafted] : [.. drafted];
+            AtomicFile.Write(Path.Combine(folder, JournalName), Encoding.UTF8.GetBytes(string.Join('\n', journal)));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            failures.AddRange(drafted.Select(fileName => (fileName, error)));
-            return failures;
+            DropDrafts(folder, drafted);
+            throw;
         }
 
-        failures.AddRange(PutInPlace(folder, drafted));
-        return failures;
+        PutInPlace(folder, drafted, keepBackups);
     }
 
     /// <summary>Finishes a change that a killed process had committed to; does nothing when there is none.</summary>
-    /// <returns>The files that could not be put in place: they keep their old content.</returns>
-    public static IReadOnlyList<(string FileName, Exception Error)> Recover(string folder)
+    /// <exception cref="IOException">The change is still to be finished, at the next call.</exception>
+    /// <exception cref="UnauthorizedAccessException">As above.</exception>
+    public static void Recover(string folder)
     {
         var journal = Path.Combine(folder, JournalName);
         if (!File.Exists(journal))
-            return [];
+            return;
 
         // A journal holds only plain names of this folder; anything else is not ours to move.
-        var named = File.ReadAllText(journal).Split('\n', StringSplitOptions.RemoveEmptyEntries).Where(IsPlainName);
-        return PutInPlace(folder, [.. named]);
+        var lines = File.ReadAllText(journal).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        PutInPlace(folder, [.. lines.Where(IsPlainName)], keepBackups: lines is [BackupsMark, ..]);
     }
 
-    /// <summary>Moves each draft onto its file, then drops the journal: a draft that cannot be moved leaves its file as it was.</summary>
-    private static List<(string, Exception)> PutInPlace(string folder, IReadOnlyList<string> fileNames)
+    /// <summary>Moves each draft onto its file, then drops the journal; one that cannot be moved keeps the journal for the next try.</summary>
+    /// <remarks>
+    /// A file is turned into its backup only while its draft is still there, so a kill between the two moves, which leaves
+    /// the file missing, is finished by moving the draft alone.
+    /// </remarks>
+    private static void PutInPlace(string folder, IReadOnlyList<string> fileNames, bool keepBackups)
     {
-        List<(string, Exception)> failures = [];
         foreach (var fileName in fileNames)
         {
             var path = Path.Combine(folder, fileName);
-            try
-            {
-                if (File.Exists(path + AtomicFile.DraftSuffix))
-                    File.Move(path + AtomicFile.DraftSuffix, path, overwrite: true);
-            }
-            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-            {
-                failures.Add((fileName, error));
-            }
+            if (!File.Exists(path + AtomicFile.DraftSuffix))
+                continue;
+
+            if (keepBackups && File.Exists(path))
+                File.Move(path, path + BackupSuffix, overwrite: true);
+            File.Move(path + AtomicFile.DraftSuffix, path, overwrite: true);
         }
 
         File.Delete(Path.Combine(folder, JournalName));
-        return failures;
+    }
+
+    private static void DropDrafts(string folder, IEnumerable<string> fileNames)
+    {
+        foreach (var fileName in fileNames)
+        {
+            try
+            {
+                File.Delete(Path.Combine(folder, fileName + AtomicFile.DraftSuffix));
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                // A draft left behind is ignored without a journal, and replaced by the next one.
+            }
+        }
     }
 
     private static string RequirePlainName(string fileName) => IsPlainName(fileName)
@@ -91,5 +106,5 @@ public static class AtomicFileSet
         : throw new ArgumentException($"\"{fileName}\" is not a plain file name.", nameof(fileName));
 
     private static bool IsPlainName(string fileName) =>
-        fileName.Length > 0 && fileName == Path.GetFileName(fileName) && fileName is not ("." or "..") && fileName != JournalName;
+        fileName.Length > 0 && fileName == Path.GetFileName(fileName) && fileName is not ("." or ".." or JournalName or BackupsMark);
 }

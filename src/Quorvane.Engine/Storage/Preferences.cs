@@ -8,9 +8,12 @@ public static class Preferences
     private static PreferenceDocument? _document;
     private static bool _hasChanges;
 
+    // Set when the file is there but could not be read: it is then never written over.
+    private static bool _isUnreadable;
+
     static Preferences()
     {
-        World.OnReset(() => (_document, _hasChanges) = (null, false));
+        World.OnReset(() => (_document, _hasChanges, _isUnreadable) = (null, false, false));
         World.Stopped += () =>
         {
             if (_hasChanges)
@@ -50,6 +53,9 @@ public static class Preferences
     /// <summary>A failure is logged; the values stay in memory for the next attempt.</summary>
     public static void Save()
     {
+        if (_isUnreadable)
+            return;
+
         try
         {
             AtomicFile.Write(FilePath, Document.ToJson());
@@ -74,9 +80,14 @@ public static class Preferences
             if (File.Exists(FilePath))
                 return PreferenceDocument.Parse(File.ReadAllBytes(FilePath));
         }
-        catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
+        catch (JsonException failure)
         {
             EngineConsole.Error($"Could not read {FilePath}: {failure.Message} {KeepUnreadableFile()}");
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            EngineConsole.Error($"Could not read {FilePath}: {failure.Message} It is left as it is, and not saved over.");
+            _isUnreadable = true;
         }
 
         return new PreferenceDocument();

@@ -30,6 +30,22 @@ public sealed class NotificationsTests : IDisposable
         Assert.Single(_world.Infos, line => line.StartsWith("Notification ["));
     }
 
+    [Fact]
+    public void AFullDiskLeavesThePendingListAsItWas()
+    {
+        Launch("{}");
+        RegisterLocalScheduler(() => [Message("soon", 2), Message("later", 60)]);
+        World.SetPaused(true);
+        var file = Path.Combine(World.DataDirectory, "pending-notifications.jsonl");
+        File.CreateSymbolicLink(file + ".tmp", "/dev/full");
+
+        _world.Run(3);
+
+        Assert.Contains(file, Assert.Single(_world.TakeErrors()));
+        Assert.Equal(["soon", "later"], PendingTags);
+        File.Delete(file + ".tmp");
+    }
+
     [Theory]
     [InlineData("""{ "Enable": false }""", false)]
     [InlineData("""{ "LocalEnable": false }""", true)]

@@ -94,35 +94,6 @@ public sealed class PersistenceTests
     }
 
     [Fact]
-    public void AFileThatCannotBeWrittenIsAnErrorAndTheOthersAreStillSaved()
-    {
-        using var session = new PlayerSession();
-        var obstacle = Directory.CreateDirectory(PlayerFile);
-
-        session.FinishMatch(true, 40);
-        World.SetPaused(true);
-
-        session.World.ExpectError("Cannot save");
-        Assert.Equal(40, ServerModel_PlayerHeroes.Load().PlayerTrophies);
-        obstacle.Delete();
-    }
-
-    [Fact]
-    public void AFullDiskIsAnErrorAndLeavesTheLastSaveWhole()
-    {
-        using var session = new PlayerSession();
-        session.Documents.SaveAllData();
-        var draft = File.CreateSymbolicLink(PlayerFile + ".tmp", "/dev/full");
-
-        session.Documents.PlayerData.Gold = 7;
-        session.Documents.SaveAllData();
-        draft.Delete();
-
-        session.World.ExpectError("Cannot save");
-        Assert.Equal(100, ServerModel_Player.Load().Gold);
-    }
-
-    [Fact]
     public void ADraftLeftByAKilledProcessIsIgnoredAndThenReplaced()
     {
         using var session = new PlayerSession();

@@ -9,6 +9,7 @@ internal sealed class ScriptedPlayer(TestGame game)
 {
     private const string Usage = """
         Usage: DATA_DIR SETTINGS_FILE. Orders on standard input: "play", "give up" (with CHEATS_ENABLED) and "rank".
+        It quits when its input ends or the game asks to.
         """;
 
     private const int FramesBetweenGestures = 10;
@@ -25,10 +26,15 @@ internal sealed class ScriptedPlayer(TestGame game)
             return args is ["--help"] ? 0 : 2;
         }
 
-        using var game = new TestGame(new GameOptions { DataDirectory = dataDirectory, Settings = DeploymentSettings.Load(settingsFile) });
+        // Listening first, so that what the launch itself reports is printed too.
         EngineConsole.Written += (level, message) => Console.WriteLine($"{level}: {message}");
+        using var game = new TestGame(new GameOptions { DataDirectory = dataDirectory, Settings = DeploymentSettings.Load(settingsFile) });
         new ScriptedPlayer(game).Run();
-        return 0;
+
+        // The quit saves too. Its errors, like all, are printed already: whoever started it judges them.
+        World.Shutdown();
+        game.World.TakeErrors();
+        return World.ExitCode;
     }
 
     private static void AskForRank() =>
@@ -42,7 +48,7 @@ internal sealed class ScriptedPlayer(TestGame game)
                 _orders.Enqueue(order);
         });
 
-        for (var clock = Stopwatch.StartNew(); !listening.IsCompleted; Thread.Sleep(TimeSpan.FromSeconds(TestWorld.FrameSeconds)))
+        for (var clock = Stopwatch.StartNew(); !listening.IsCompleted && !World.IsQuitRequested; Thread.Sleep(TimeSpan.FromSeconds(TestWorld.FrameSeconds)))
         {
             game.World.Time.Advance(Math.Max(0, clock.Elapsed.TotalSeconds - game.World.Time.Seconds));
             World.RunFrame();

@@ -1,19 +1,56 @@
+using System.Text;
+
 namespace Quorvane.Engine.Tests.Storage;
 
 public sealed class AtomicFileSetTests
 {
     [Fact]
-    public void AFileThatCannotBeWrittenKeepsItsContentAndTheOthersAreWrittenTogether()
+    public void ASetWithAFileThatCannotBeWrittenIsNotWrittenAtAll()
     {
         using var folder = new TempFolder();
         File.WriteAllText(Path.Combine(folder.Path, "a"), "old a");
+        File.WriteAllText(Path.Combine(folder.Path, "c"), "old c");
         Directory.CreateDirectory(Path.Combine(folder.Path, "b.tmp"));
 
-        var failures = AtomicFileSet.Write(folder.Path, [("a", "new a"u8.ToArray()), ("b", "new b"u8.ToArray()), ("c", "new c"u8.ToArray())]);
+        var error = Assert.Throws<UnauthorizedAccessException>(() => AtomicFileSet.Write(
+            folder.Path, [("a", "new a"u8.ToArray()), ("b", "new b"u8.ToArray()), ("c", "new c"u8.ToArray())], keepBackups: true));
 
-        Assert.Equal("b", Assert.Single(failures).FileName);
+        Assert.Contains("b.tmp", error.Message);
         Assert.Equal(["a", "b.tmp", "c"], Directory.GetFileSystemEntries(folder.Path).Select(Path.GetFileName).Order());
-        Assert.Equal(("new a", "new c"), (File.ReadAllText(Path.Combine(folder.Path, "a")), File.ReadAllText(Path.Combine(folder.Path, "c"))));
+        Assert.Equal(("old a", "old c"), (File.ReadAllText(Path.Combine(folder.Path, "a")), File.ReadAllText(Path.Combine(folder.Path, "c"))));
+    }
+
+    [Fact]
+    public void TheBackupsAreTheSetBeforeTheLastOneThatKeptThem()
+    {
+        using var folder = new TempFolder();
+        foreach (var (version, keep) in (ValueTuple<string, bool>[])[("1", true), ("2", true), ("3", true), ("4", false)])
+            AtomicFileSet.Write(folder.Path, [("a", Encoding.UTF8.GetBytes("a" + version)), ("b", Encoding.UTF8.GetBytes("b" + version))], keep);
+
+        string Read(string name) => File.ReadAllText(Path.Combine(folder.Path, name));
+        Assert.Equal(["a4", "b4", "a2", "b2"], [Read("a"), Read("b"), Read("a.bkp"), Read("b.bkp")]);
+        Assert.Equal(["a", "a.bkp", "b", "b.bkp"], Directory.GetFileSystemEntries(folder.Path).Select(Path.GetFileName).Order());
+    }
+
+    [Fact]
+    public void AChangeKilledBetweenAFileBecomingItsBackupAndItsDraftMovingIsFinishedWithTheBackupsOfOneSet()
+    {
+        using var folder = new TempFolder();
+        AtomicFileSet.Write(folder.Path, [("a", "a1"u8.ToArray()), ("b", "b1"u8.ToArray())]);
+        AtomicFileSet.Write(folder.Path, [("a", "a2"u8.ToArray()), ("b", "b2"u8.ToArray())], keepBackups: true);
+        string Read(string name) => File.ReadAllText(Path.Combine(folder.Path, name));
+        var journal = Path.Combine(folder.Path, AtomicFileSet.JournalName);
+
+        // As a third change left them: a done, b turned into its backup, its draft not yet moved.
+        folder.Write("a.bkp", "a2");
+        folder.Write("a", "a3");
+        File.Move(Path.Combine(folder.Path, "b"), Path.Combine(folder.Path, "b.bkp"), overwrite: true);
+        folder.Write("b.tmp", "b3");
+        folder.Write(AtomicFileSet.JournalName, "+backups\na\nb");
+        AtomicFileSet.Recover(folder.Path);
+
+        Assert.Equal(["a3", "b3", "a2", "b2"], [Read("a"), Read("b"), Read("a.bkp"), Read("b.bkp")]);
+        Assert.False(File.Exists(journal));
     }
 
     [Theory]

@@ -54,4 +54,22 @@ public sealed class PreferencesTests
         Assert.Contains("preferences.json", Assert.Single(world.TakeErrors()));
         Assert.Equal(content, File.ReadAllText(Preferences.FilePath + ".damaged"));
     }
+
+    [Fact]
+    public void AFileThatCannotBeReadIsReportedAndNeverSavedOver()
+    {
+        using var world = new TestWorld();
+        Directory.CreateDirectory(World.DataDirectory);
+
+        // Reading this link fails with an input/output error, even for the administrator.
+        File.CreateSymbolicLink(Preferences.FilePath, "/proc/self/mem");
+
+        Preferences.SetInt("wins", 1);
+        Preferences.Save();
+        world.Relaunch();
+
+        Assert.Contains("preferences.json", world.TakeErrors()[0]);
+        Assert.Equal("/proc/self/mem", new FileInfo(Preferences.FilePath).LinkTarget);
+        Assert.Equal([Preferences.FilePath], Directory.GetFileSystemEntries(World.DataDirectory));
+    }
 }

@@ -52,8 +52,8 @@ public sealed class NotificationLibrary : PlatformLibrary
     private void Add(PendingNotification notification)
     {
         Arm(notification);
-        Directory.CreateDirectory(World.DataDirectory);
-        File.AppendAllLines(FilePath, [ToLine(notification)]);
+        var lines = File.Exists(FilePath) ? File.ReadAllLines(FilePath) : [];
+        Write([.. lines, ToLine(notification)]);
     }
 
     private void Arm(PendingNotification notification)
@@ -66,7 +66,20 @@ public sealed class NotificationLibrary : PlatformLibrary
     {
         EngineConsole.Info($"Notification [{notification.Tag}] {notification.Title}: {notification.Message}");
         _pending.RemoveAll(entry => ReferenceEquals(entry.Notification, notification));
-        File.WriteAllLines(FilePath, _pending.Select(entry => ToLine(entry.Notification)));
+        Write(_pending.Select(entry => ToLine(entry.Notification)));
+    }
+
+    /// <summary>Replaces the file whole, so that a full disk leaves the list as it was.</summary>
+    private static void Write(IEnumerable<string> lines)
+    {
+        try
+        {
+            AtomicFile.Write(FilePath, System.Text.Encoding.UTF8.GetBytes(string.Concat(lines.Select(line => line + "\n"))));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            EngineConsole.Error($"Cannot save {FilePath}: {error.Message}");
+        }
     }
 
     private void Clear()

@@ -3,8 +3,16 @@ namespace Quorvane.Client.Metagame.Persistence;
 /// <summary>Owns the six stored documents. They are saved on pause, on quit and at the end of any frame that asked for it.</summary>
 public sealed class ManagerPersistence : Component
 {
+    private const int CannotReadExitCode = 1;
+    private const float RetrySeconds = 15;
+
     private bool _initialized;
     private bool _saveRequested;
+    private bool _canSave;
+    private bool _retrying;
+
+    // The backups are the set the game now plays from, and stay so until the first save after that has been made.
+    private bool _savingOverRestoredSet;
 
     public ServerModel_Player PlayerData { get; private set; } = null!;
 
@@ -22,21 +30,44 @@ public sealed class ManagerPersistence : Component
 
     public bool HasStarted { get; private set; }
 
+    /// <summary>
+    /// Reads the last saved set. A damaged document brings the whole set back from its backups, and the player is told;
+    /// a document that cannot be read at all stops the game before anything is written.
+    /// </summary>
     public void ReloadData()
     {
         Tests = new TestGroupData();
-        PersistenceHandler.FinishInterruptedSave();
-        PlayerData = ServerModel_Player.Load();
-        HeroData = ServerModel_PlayerHeroes.Load();
-        ChestData = ServerModel_PlayerChests.Load();
-        MetaOnboarding = MetaOnboarding.Load();
-        OfferData = StarterOfferData.Load();
-        SettingsPlayerData = SettingsPlayerData.Load();
+        _canSave = false;
+        try
+        {
+            PersistenceHandler.FinishInterruptedSave();
+            var reader = new StoredSetReader();
+            ReadAll(reader);
+            if (reader.FoundDamage)
+                RestoreFromBackups(reader);
+
+            _canSave = true;
+        }
+        catch (ProgressUnreadableException error)
+        {
+            EngineConsole.Error(error.Message);
+            ReadAll(StoredSetReader.Defaults);
+            World.RequestQuit(CannotReadExitCode);
+        }
+
         RenderQuality.SetQualityLevel(SettingsPlayerData.GraphicsQuality);
     }
 
-    public void SaveAllData() =>
-        PersistenceHandler.SaveTogether([PlayerData, HeroData, ChestData, MetaOnboarding, OfferData, SettingsPlayerData]);
+    public void SaveAllData()
+    {
+        if (!_canSave)
+            return;
+
+        if (PersistenceHandler.SaveTogether(All, keepBackups: !_savingOverRestoredSet))
+            _savingOverRestoredSet = false;
+        else if (!_retrying && _initialized)
+            StartRoutine(RetrySaving());
+    }
 
     /// <summary>Saves once when this frame ends: callers of a route still set their onboarding flags after it returns.</summary>
     public void SaveAtEndOfFrame()
@@ -70,6 +101,40 @@ public sealed class ManagerPersistence : Component
     {
         if (_initialized)
             SaveAllData();
+    }
+
+    private PersistentData[] All => [PlayerData, HeroData, ChestData, MetaOnboarding, OfferData, SettingsPlayerData];
+
+    private void ReadAll(StoredSetReader reader)
+    {
+        PlayerData = reader.Read<ServerModel_Player>();
+        HeroData = reader.Read<ServerModel_PlayerHeroes>();
+        ChestData = reader.Read<ServerModel_PlayerChests>();
+        MetaOnboarding = reader.Read<MetaOnboarding>();
+        OfferData = reader.Read<StarterOfferData>();
+        SettingsPlayerData = reader.Read<SettingsPlayerData>();
+    }
+
+    private void RestoreFromBackups(StoredSetReader damaged)
+    {
+        var backups = damaged.FromBackups();
+        ReadAll(backups);
+        damaged.SetDamagedFilesAside();
+        _savingOverRestoredSet = true;
+        ProgressNotices.Post(backups.ResetFiles.Count > 0 ? ProgressNotice.Reset(backups.ResetFiles) : ProgressNotice.Restored(damaged.DamagedFiles));
+    }
+
+    /// <summary>Keeps trying while saving fails, so that progress made before the cause is mended is not lost.</summary>
+    private IEnumerable<Wait> RetrySaving()
+    {
+        _retrying = true;
+        while (PersistenceHandler.IsFailing)
+        {
+            yield return Wait.RealSeconds(RetrySeconds);
+            SaveAllData();
+        }
+
+        _retrying = false;
     }
 
     private IEnumerable<Wait> SaveWhenFrameEnds()

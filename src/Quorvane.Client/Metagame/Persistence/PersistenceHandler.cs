@@ -1,82 +1,85 @@
 namespace Quorvane.Client.Metagame.Persistence;
 
-/// <summary>Reads and writes the documents' files in the data folder. A failure is logged and never thrown.</summary>
+/// <summary>Reads and writes the documents' files in the data folder. A failed save is reported, never thrown.</summary>
 public static class PersistenceHandler
 {
+    private static string? _failingCause;
+
+    static PersistenceHandler() => World.OnReset(() => _failingCause = null);
+
+    /// <summary>Whether the last save failed; the documents in memory are then ahead of their files.</summary>
+    public static bool IsFailing => _failingCause is not null;
+
     /// <summary>The old file stays whole until the new one is.</summary>
-    public static void SaveData(object objectToSave, string fileName)
+    public static bool SaveData(object objectToSave, string fileName) =>
+        Report(() => AtomicFile.Write(PathOf(fileName), DocumentFormat.Encode(objectToSave)));
+
+    /// <summary>Saves the documents as one change, so that a killed process never keeps half of an operation.</summary>
+    /// <param name="keepBackups">Whether the set now on disk becomes the last good set, to fall back on.</param>
+    /// <returns>False when none of them was saved: they all keep their last save.</returns>
+    public static bool SaveTogether(IReadOnlyList<PersistentData> documents, bool keepBackups = true) => Report(() => AtomicFileSet.Write(
+        World.DataDirectory,
+        [.. documents.Select(document => (FileNameOf(document.DocumentName), DocumentFormat.Encode(document)))],
+        keepBackups));
+
+    /// <summary>Completes a save that a killed process had begun to put in place.</summary>
+    /// <exception cref="ProgressUnreadableException">It could not be completed, so the files are not of one set.</exception>
+    public static void FinishInterruptedSave()
     {
-        var path = PathOf(fileName);
         try
         {
-            AtomicFile.Write(path, DocumentFormat.Encode(objectToSave));
+            AtomicFileSet.Recover(World.DataDirectory);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            EngineConsole.Error($"Cannot save {path}: {error.Message}");
+            throw new ProgressUnreadableException(Path.Combine(World.DataDirectory, AtomicFileSet.JournalName), error);
         }
     }
 
-    /// <summary>Saves the documents as one change, so that a killed process never keeps half of an operation.</summary>
-    /// <remarks>A document whose file cannot be written is an error and keeps its last save; the others are still saved.</remarks>
-    public static void SaveTogether(IReadOnlyList<PersistentData> documents) => Report(() => AtomicFileSet.Write(
-        World.DataDirectory,
-        [.. documents.Select(document => (FileNameOf(document.DocumentName), DocumentFormat.Encode(document)))]));
-
-    /// <summary>Completes a save that a killed process had begun to put in place.</summary>
-    public static void FinishInterruptedSave() => Report(() => AtomicFileSet.Recover(World.DataDirectory));
-
-    /// <summary>Null when there is no file or it cannot be used; such a file is set aside, so that no save overwrites it.</summary>
+    /// <summary>Null when there is no file or it was found damaged or of another kind; such a file is set aside.</summary>
+    /// <exception cref="ProgressUnreadableException">The file is there but could not be read.</exception>
     public static T? LoadData<T>(string fileName)
         where T : PersistentData<T>, new()
     {
-        var path = PathOf(fileName);
-        if (!File.Exists(path))
+        if (!File.Exists(PathOf(fileName)))
             return null;
 
-        try
-        {
-            var document = PersistentData<T>.CreateDefault();
-            if (DocumentFormat.Decode(File.ReadAllBytes(path), document))
-                return document;
+        var reader = new StoredSetReader();
+        var document = reader.Read<T>();
+        if (!reader.FoundDamage)
+            return document;
 
-            EngineConsole.Warning($"{path} holds another kind of document. {SetAside(path)}");
-        }
-        catch (Exception error) when (error is InvalidDataException or IOException or UnauthorizedAccessException)
-        {
-            EngineConsole.Error($"Cannot read {path}: {error.Message}. {SetAside(path)}");
-        }
-
+        reader.SetDamagedFilesAside();
         return null;
     }
 
-    private static string PathOf(string fileName) => Path.Combine(World.DataDirectory, FileNameOf(fileName));
+    public static string PathOf(string documentName) => Path.Combine(World.DataDirectory, FileNameOf(documentName));
 
     private static string FileNameOf(string documentName) => documentName + ".bin";
 
-    private static void Report(Func<IReadOnlyList<(string FileName, Exception Error)>> saving)
+    /// <summary>Logs each new cause once, and tells the player once, until a save succeeds again.</summary>
+    private static bool Report(Action saving)
     {
         try
         {
-            foreach (var (fileName, error) in saving())
-                EngineConsole.Error($"Cannot save {Path.Combine(World.DataDirectory, fileName)}: {error.Message}");
+            saving();
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            EngineConsole.Error($"Cannot save in {World.DataDirectory}: {error.Message}");
-        }
-    }
+            if (error.Message != _failingCause)
+                EngineConsole.Error($"Cannot save the progress in {World.DataDirectory}: {error.Message} It is kept in memory and saved again later.");
 
-    /// <summary>Returns a sentence on what became of the file.</summary>
-    private static string SetAside(string path)
-    {
-        try
-        {
-            return $"It was kept as {Path.GetFileName(AtomicFile.SetAside(path))} and the defaults are used.";
+            if (_failingCause is null)
+                ProgressNotices.Post(ProgressNotice.NotSaved(error));
+
+            _failingCause = error.Message;
+            return false;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            return $"The defaults are used; it could not be set aside: {error.Message}";
-        }
+
+        if (_failingCause is not null)
+            EngineConsole.Info($"The progress is saved again in {World.DataDirectory}.");
+
+        _failingCause = null;
+        return true;
     }
 }

@@ -1,0 +1,49 @@
+using System.Runtime.Versioning;
+
+namespace Quorvane.EndToEnd.Saves;
+
+[SupportedOSPlatform("linux")]
+public sealed class ProgressPermissionTests
+{
+    private const UnixFileMode Nothing = 0;
+    private const UnixFileMode ReadOnly = (UnixFileMode)0b101_101_101;
+
+    [OrdinaryUserFact]
+    public async Task ADocumentTheUserCannotReadStopsTheGameNamingItAndIsLeftAsItWas()
+    {
+        using var user = new OrdinaryUser();
+        await user.MakeProfile();
+        var heroes = Path.Combine(user.Profile, "ServerModel_PlayerHeroes.bin");
+        File.SetUnixFileMode(heroes, Nothing);
+        var before = user.Listing();
+
+        using var game = user.StartGame();
+
+        await game.Expect($"^Error: Cannot read {heroes}");
+        Assert.Equal(1, await game.ExitCode());
+        Assert.Equal(before, user.Listing());
+    }
+
+    [OrdinaryUserTheory]
+    [InlineData("a folder the user cannot write to")]
+    [InlineData("a draft the user cannot overwrite")]
+    public async Task ASaveThatCannotBeMadeWholeLeavesTheLastOneAsItWasAndIsLoggedOncePerCause(string obstacle)
+    {
+        using var user = new OrdinaryUser();
+        await user.MakeProfile();
+        if (obstacle.Contains("folder", StringComparison.Ordinal))
+            File.SetUnixFileMode(user.Profile, ReadOnly);
+        else
+            File.WriteAllText(Path.Combine(user.Profile, "ServerModel_Player.bin.tmp"), "the administrator's");
+
+        var before = user.Listing();
+
+        using var game = user.StartGame();
+        await game.Expect("^Info: The connector cannot be reached");
+        game.CloseInput();
+
+        Assert.Equal(0, await game.ExitCode());
+        Assert.Equal(before, user.Listing());
+        Assert.Single(game.Lines, line => line.StartsWith("Error:", StringComparison.Ordinal) && line.Contains(".bin", StringComparison.Ordinal));
+    }
+}
