@@ -58,11 +58,15 @@ public sealed class RoomSettings(string address, string roomType, int pingInterv
     {
         try
         {
-            return X509Certificate2.CreateFromPem(File.ReadAllText(file));
+            return TrustedAuthority.FromPem(BoundedFile.ReadAllText(file));
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or CryptographicException)
+        catch (CryptographicException error)
         {
-            throw new FormatException($"TIVERN_CA_FILE must name a certificate in PEM form, not '{file}'.");
+            throw new FormatException($"TIVERN_CA_FILE must name a certificate authority in PEM form, and '{file}' {error.Message}.");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new FormatException($"TIVERN_CA_FILE cannot be read from '{file}': {error.Message}.");
         }
     }
 }

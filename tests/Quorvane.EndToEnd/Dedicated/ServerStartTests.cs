@@ -12,6 +12,8 @@ public sealed class ServerStartTests
     [InlineData("TIVERN_UPDATE_INTERVAL", "0")]
     [InlineData("CHEATS_ENABLED", "yes")]
     [InlineData("TIVERN_URL", "scheduler")]
+    [InlineData("TIVERN_CA_FILE", "/dev/zero")]
+    [InlineData("TIVERN_CA_FILE", "/etc/hostname")]
     [InlineData("GAME_MODE", "DUO")]
     [InlineData("GAME_MODE", "bogus")]
     [InlineData("GAME_MODE", "")]
