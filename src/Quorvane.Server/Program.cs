@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 
+const int CannotHost = 1;
 const int BadSetting = 2;
 string Usage = $"""
     Quorvane's dedicated server. It hosts one match after another until it is told to stop; SIGTERM or Ctrl+C lets
@@ -38,11 +39,12 @@ try
     Network.TransportFactory = () => new UdpTransport(loopbackOnly: room.IsLoopback);
     scheduler = new RoomScheduler(room);
     matchFactory = MatchFactory.CreateDefault();
+    matchFactory.CheckContent(MatchType.Server.GetMatchTypeMode(ServerDefines.GameMode));
 }
 catch (Exception error) when (error is FormatException or ContentException)
 {
     Console.Error.WriteLine(error.Message);
-    return BadSetting;
+    return error is ContentException ? CannotHost : BadSetting;
 }
 
 using (scheduler)
