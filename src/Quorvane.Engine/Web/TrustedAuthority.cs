@@ -29,7 +29,8 @@ public static class TrustedAuthority
                 : $"holds {certificates.Count} certificates where one authority is expected");
         }
 
-        var problem = ProblemWith(authority, Clock.UtcNow);
+        // The wall clock, not the world's: it is what the connections that use the authority check it against.
+        var problem = ProblemWith(authority, DateTime.UtcNow);
         if (problem is null)
             return authority;
 
