@@ -72,6 +72,21 @@ public sealed class TemplateTests : IDisposable
         Assert.Equal((false, true), (guest.IsAlive(), kept.IsAlive()));
     }
 
+    [Fact]
+    public void ASceneWithAMistakeEndsTheWorldWithOneLineAndNoCallback()
+    {
+        using var world = WorldWith("Recorder:\n  nubmers: [1]");
+
+        Scenes.Load("Subject", () => Recorder.Journal.Add("loaded"));
+        world.Frames();
+
+        var error = Assert.Single(world.TakeErrors());
+        Assert.StartsWith("Subject.yaml:2: Recorder has no 'nubmers'", error);
+        Assert.DoesNotContain('\n', error);
+        Assert.Equal(EngineConsole.BrokenContent, World.ExitCode);
+        Assert.Equal("", Recorder.Take());
+    }
+
     private TestWorld WorldWith(string subject)
     {
         _content.Write("Lamp.yaml", Lamp);
