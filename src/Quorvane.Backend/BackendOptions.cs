@@ -54,8 +54,8 @@ public sealed record BackendOptions(string DataDirectory)
         };
         arguments.RejectRest();
 
-        if (options.DataDirectory.Length == 0)
-            throw new UsageException("--data-dir: expected a folder.");
+        if (File.Exists(options.DataDirectory))
+            throw new UsageException($"--data-dir: expected a folder, and \"{options.DataDirectory}\" is a file.");
 
         if (options.Servers > 0 && !File.Exists(options.ServerProgram))
             throw new UsageException("--server-program: expected the path of Quorvane.Server.dll, or --servers 0.");

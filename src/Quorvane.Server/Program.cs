@@ -1,16 +1,17 @@
 using System.Runtime.InteropServices;
 
+const int CannotHost = 1;
 const int BadSetting = 2;
-const string Usage = """
+string Usage = $"""
     Quorvane's dedicated server. It hosts one match after another until it is told to stop; SIGTERM or Ctrl+C lets
     a running match finish first. It takes no arguments but --help, and these environment variables:
 
-      SERVER_PORT             UDP port to listen on (7788)
-      GAME_MODE               solo or duo, with -01 or -02 for the second or third arena (solo)
-      ROOM_REGION             region shown to players (na)
+      SERVER_PORT             UDP port to listen on ({ServerDefines.DefaultPort})
+      GAME_MODE               one of {string.Join(", ", ServerDefines.GameModes)}: -01 and -02 are the second and third arena ({ServerDefines.GameModes[0]})
+      ROOM_REGION             region shown to players ({ServerDefines.DefaultRegion})
       CHEATS_ENABLED          true accepts debug commands from players (false)
       TIVERN_URL              where to report to the room scheduler; without it reports are only logged
-      TIVERN_SECRET           bearer token for the room scheduler
+      TIVERN_SECRET           bearer token for the room scheduler, sent only over https or to this machine
       TIVERN_CA_FILE          the certificate authority of an https room scheduler, if not a public one
       TIVERN_UPDATE_INTERVAL  seconds between pings of the room scheduler (30)
       SERVER_HOST             the address under which players reach this server (127.0.0.1, which no other machine can)
@@ -39,11 +40,12 @@ try
     Network.TransportFactory = () => new UdpTransport(loopbackOnly: room.IsLoopback);
     scheduler = new RoomScheduler(room);
     matchFactory = MatchFactory.CreateDefault();
+    matchFactory.CheckContent(MatchType.Server.GetMatchTypeMode(ServerDefines.GameMode));
 }
 catch (Exception error) when (error is FormatException or ContentException)
 {
     Console.Error.WriteLine(error.Message);
-    return BadSetting;
+    return error is ContentException ? CannotHost : BadSetting;
 }
 
 using (scheduler)

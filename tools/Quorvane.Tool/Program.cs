@@ -15,9 +15,11 @@ internal static class Program
             .ToList();
         if (args is [] or ["--help" or "-h"])
         {
-            Console.WriteLine("Usage: scripts/tool COMMAND [--help]");
-            commands.ForEach(command => Console.WriteLine($"  {command.Name,-10}{command.Summary}"));
-            return 0;
+            // Without a command there is nothing done, which a script that called it must not take for success.
+            var output = args is [] ? Console.Error : Console.Out;
+            output.WriteLine("Usage: scripts/tool COMMAND [--help]");
+            commands.ForEach(command => output.WriteLine($"  {command.Name,-10}{command.Summary}"));
+            return args is [] ? BadUsage : 0;
         }
 
         try

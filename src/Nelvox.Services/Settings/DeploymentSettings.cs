@@ -51,7 +51,7 @@ public sealed class DeploymentSettings
     {
         try
         {
-            return Parse(File.ReadAllText(path));
+            return Parse(BoundedFile.ReadAllText(path));
         }
         catch (Exception error) when (error is SettingsException or IOException or UnauthorizedAccessException or ArgumentException)
         {

@@ -9,7 +9,7 @@ public sealed class TrustSettings : ISettingsSection
     /// <summary>A certificate authority in PEM form. The connector trusts it alone; web requests trust it besides the system's.</summary>
     public string Authority { get; init; } = "";
 
-    public X509Certificate2? ReadAuthority() => Authority.Length == 0 ? null : X509Certificate2.CreateFromPem(Authority);
+    public X509Certificate2? ReadAuthority() => Authority.Length == 0 ? null : TrustedAuthority.FromPem(Authority);
 
     public void Validate()
     {
@@ -17,9 +17,9 @@ public sealed class TrustSettings : ISettingsSection
         {
             ReadAuthority()?.Dispose();
         }
-        catch (CryptographicException)
+        catch (CryptographicException error)
         {
-            throw new SettingsException("\"trust.authority\" must be a certificate in PEM form");
+            throw new SettingsException($"\"trust.authority\" must be a certificate authority in PEM form, and it {error.Message}");
         }
     }
 }

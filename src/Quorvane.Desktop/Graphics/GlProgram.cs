@@ -17,8 +17,12 @@ internal sealed class GlProgram
         }
         """;
 
-    public GlProgram(GL gl, string name, ShaderPass pass, string defines)
+    private readonly IReadOnlyList<string> _files;
+
+    /// <param name="files">The files that the pass was put together from, which its compiler's errors refer to by number.</param>
+    public GlProgram(GL gl, string name, ShaderPass pass, string defines, IReadOnlyList<string> files)
     {
+        _files = files;
         Handle = gl.CreateProgram();
         Attach(gl, name, ShaderType.VertexShader, $"#define VERTEX\n{defines}{pass.Vertex ?? CoveringVertexStage}");
         Attach(gl, name, ShaderType.FragmentShader, $"{defines}out vec4 result;\n{pass.Fragment}");
@@ -44,7 +48,7 @@ internal sealed class GlProgram
         gl.ShaderSource(stage, Version + source);
         gl.CompileShader(stage);
         if (gl.GetShader(stage, ShaderParameterName.CompileStatus) == 0)
-            throw new InvalidDataException($"The shader {name} does not compile: {gl.GetShaderInfoLog(stage)}");
+            throw new InvalidDataException($"The shader {name} does not compile: {CompilerLog.NameFiles(gl.GetShaderInfoLog(stage), _files)}");
 
         gl.AttachShader(Handle, stage);
         gl.DeleteShader(stage);

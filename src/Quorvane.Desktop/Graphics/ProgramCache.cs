@@ -39,7 +39,7 @@ internal sealed class ProgramCache(GL gl)
         var defines = shader.Keywords.Where((_, i) => (keywords & (1 << i)) != 0).Select(keyword => $"#define {keyword}\n");
         try
         {
-            return new GlProgram(gl, $"{shader.Name} ({pass.Name})", pass, string.Concat(defines));
+            return new GlProgram(gl, $"{shader.Name} ({pass.Name})", pass, string.Concat(defines), shader.Files);
         }
         catch (InvalidDataException error)
         {

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Runtime.CompilerServices;
+using System.Xml;
 using System.Xml.Linq;
 using SkiaSharp;
 using Svg.Skia;
@@ -18,9 +19,10 @@ public sealed class SvgArt
     private SvgArt(Sprite sprite)
     {
         var source = sprite.ReadText();
-        _picture = _svg.FromSvg(source) ?? throw new InvalidDataException($"The sprite '{sprite.Name}' draws nothing.");
+        var document = Parse(sprite, source);
+        _picture = _svg.FromSvg(source) ?? throw new ContentException($"{sprite.Path}: the picture draws nothing");
         Size = _picture.CullRect.Size;
-        if (XDocument.Parse(source).Root?.Attribute("data-slice")?.Value is { } slice)
+        if (document.Root?.Attribute("data-slice")?.Value is { } slice)
             Border = float.Parse(slice, CultureInfo.InvariantCulture);
     }
 
@@ -29,6 +31,19 @@ public sealed class SvgArt
 
     /// <summary>Width of the rim that keeps its size when the sprite is stretched; 0 when it all stretches.</summary>
     public float Border { get; }
+
+    // First, so that a broken file is named with its line: the drawing library's own error names neither.
+    private static XDocument Parse(Sprite sprite, string source)
+    {
+        try
+        {
+            return XDocument.Parse(source);
+        }
+        catch (XmlException error)
+        {
+            throw new ContentException($"{sprite.Path}:{error.LineNumber}: {error.Message}");
+        }
+    }
 
     public static SvgArt Of(Sprite sprite) => Parsed.GetValue(sprite, static key => new SvgArt(key));
 

@@ -14,7 +14,12 @@ public sealed class Arguments(IEnumerable<string> words)
             ? number
             : throw new UsageException($"{name}: \"{part}\" is not a number."));
 
-    public bool Flag(string name) => _words.RemoveAll(word => word == name) > 0;
+    public bool Flag(string name) => _words.RemoveAll(word => word == name) switch
+    {
+        0 => false,
+        1 => true,
+        _ => throw new UsageException($"{name} is given more than once."),
+    };
 
     /// <summary>The values of an option that may be given many times.</summary>
     public List<string> Values(string name)
@@ -22,7 +27,8 @@ public sealed class Arguments(IEnumerable<string> words)
         var values = new List<string>();
         for (var index = _words.IndexOf(name); index >= 0; index = _words.IndexOf(name))
         {
-            if (index + 1 == _words.Count || IsOption(_words[index + 1]))
+            // An empty value would otherwise stand for the current folder or for nothing, depending on who reads it.
+            if (index + 1 == _words.Count || IsOption(_words[index + 1]) || _words[index + 1].Length == 0)
                 throw new UsageException($"{name} needs a value.");
 
             values.Add(_words[index + 1]);
@@ -32,7 +38,13 @@ public sealed class Arguments(IEnumerable<string> words)
         return values;
     }
 
-    public string? Value(string name) => Values(name).LastOrDefault();
+    /// <summary>The value of an option that may be given once.</summary>
+    public string? Value(string name) => Values(name) switch
+    {
+        [] => null,
+        [var value] => value,
+        _ => throw new UsageException($"{name} is given more than once."),
+    };
 
     /// <summary>A value of exactly that many numbers, separated by commas.</summary>
     public float[]? Numbers(string name, int count) => Value(name) switch

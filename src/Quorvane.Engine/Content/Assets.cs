@@ -17,6 +17,9 @@ public static class Assets
     public static T? Find<T>(string name)
         where T : Asset => (T?)Store.Find(typeof(T), name);
 
+    /// <summary>Whether the content holds a file of that name, which is checked without reading it.</summary>
+    public static bool HasFile(string fileName) => Store.Files.Named(fileName).Any();
+
     /// <summary>Every asset of the kind in a folder of the content and below it, in path order.</summary>
     public static List<T> LoadAll<T>(string folder = "")
         where T : Asset => [.. Store.LoadAll(typeof(T), folder).Cast<T>()];

@@ -6,6 +6,9 @@ public static class EngineConsole
     /// <summary>Raised for every line, on the thread that wrote it.</summary>
     public static event Action<ConsoleLevel, string>? Written;
 
+    /// <summary>The exit code of a program whose content has a mistake.</summary>
+    public const int BrokenContent = 1;
+
     public static TextWriter Output { get; set; } = Console.Error;
 
     public static void Info(string message) => Write(ConsoleLevel.Info, message);
@@ -14,7 +17,19 @@ public static class EngineConsole
 
     public static void Error(string message) => Write(ConsoleLevel.Error, message);
 
-    public static void Exception(Exception exception) => Write(ConsoleLevel.Error, exception.ToString());
+    /// <summary>A mistake in the content ends the world: it does not mend itself, and going on shows a broken or empty screen.</summary>
+    public static void Exception(Exception exception)
+    {
+        if (exception is not ContentException)
+        {
+            Write(ConsoleLevel.Error, exception.ToString());
+            return;
+        }
+
+        // Its message names the file and line, which is all that a stack would add to.
+        Write(ConsoleLevel.Error, exception.Message);
+        World.RequestQuit(BrokenContent);
+    }
 
     /// <summary>Tells the listeners of a line that another log has printed.</summary>
     public static void Notify(ConsoleLevel level, string message) => Written?.Invoke(level, message);

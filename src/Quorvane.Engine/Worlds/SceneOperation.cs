@@ -20,7 +20,22 @@ public sealed class SceneOperation : IOperation
 
     internal void Finish()
     {
-        EngineConsole.Guard(_work);
+        try
+        {
+            _work();
+        }
+        catch (ContentException exception)
+        {
+            // That ends the world, and what follows a load expects the scene: it would only add a second, misleading error.
+            EngineConsole.Exception(exception);
+            IsDone = true;
+            return;
+        }
+        catch (Exception exception)
+        {
+            EngineConsole.Exception(exception);
+        }
+
         IsDone = true;
         if (_onDone is not null)
             EngineConsole.Guard(_onDone);

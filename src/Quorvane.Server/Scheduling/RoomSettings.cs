@@ -26,19 +26,28 @@ public sealed class RoomSettings(string address, string roomType, int pingInterv
     /// <exception cref="FormatException">A setting cannot be used; the message names it.</exception>
     public static RoomSettings Read(Func<string, string?> variables)
     {
-        if (ServerDefines.TivernUrl is { } url && !RoomScheduler.TryParseEndpoint(url, out _))
+        Uri? endpoint = null;
+        if (ServerDefines.TivernUrl is { } url && !RoomScheduler.TryParseEndpoint(url, out endpoint))
             throw new FormatException("TIVERN_URL must be an http or https address.");
 
-        var host = variables("SERVER_HOST") is { Length: > 0 } name ? name : "127.0.0.1";
-        if (Uri.CheckHostName(host) == UriHostNameType.Unknown)
+        var host = variables("SERVER_HOST") is { Length: > 0 } name ? name.TrimStart('[').TrimEnd(']') : "127.0.0.1";
+        var hostType = Uri.CheckHostName(host);
+        if (hostType == UriHostNameType.Unknown)
             throw new FormatException($"SERVER_HOST must be a host name or an IP address, not '{host}'.");
 
         var secret = variables("TIVERN_SECRET") is { Length: > 0 } text ? text : null;
         if (secret is not null && !secret.All(letter => letter is > ' ' and <= '~'))
             throw new FormatException("TIVERN_SECRET must be printable ASCII without spaces.");
 
+        // Over plain http anyone on the way could read the secret and speak for this room.
+        if (secret is not null && endpoint is { Scheme: "http", IsLoopback: false })
+            throw new FormatException("TIVERN_SECRET is sent only over https, or over http to this machine: TIVERN_URL is neither.");
+
+        // A port after an IPv6 address is only told apart from the address's own colons within brackets.
+        var hostAndPort = hostType == UriHostNameType.IPv6 ? $"[{host}]:{ServerDefines.ServerPort}" : $"{host}:{ServerDefines.ServerPort}";
+
         var roomType = MatchType.Server.GetMatchTypeMode(ServerDefines.GameMode).GetRoomType(ClusterType.NorthAmerica, retailBuild: true);
-        return new RoomSettings($"{host}:{ServerDefines.ServerPort}", roomType, ServerDefines.TivernUpdateInterval, secret)
+        return new RoomSettings(hostAndPort, roomType, ServerDefines.TivernUpdateInterval, secret)
         {
             Authority = variables("TIVERN_CA_FILE") is { Length: > 0 } file ? ReadAuthority(file) : null,
             IsLoopback = host == "localhost" || host == IPAddress.Loopback.ToString(),
@@ -49,11 +58,15 @@ public sealed class RoomSettings(string address, string roomType, int pingInterv
     {
         try
         {
-            return X509Certificate2.CreateFromPem(File.ReadAllText(file));
+            return TrustedAuthority.FromPem(BoundedFile.ReadAllText(file));
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or CryptographicException)
+        catch (CryptographicException error)
         {
-            throw new FormatException($"TIVERN_CA_FILE must name a certificate in PEM form, not '{file}'.");
+            throw new FormatException($"TIVERN_CA_FILE must name a certificate authority in PEM form, and '{file}' {error.Message}.");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new FormatException($"TIVERN_CA_FILE cannot be read from '{file}': {error.Message}.");
         }
     }
 }

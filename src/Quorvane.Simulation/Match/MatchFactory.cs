@@ -13,6 +13,14 @@ public sealed class MatchFactory(GameObjectFactory gameObjectFactory, GameConfig
         return new MatchFactory(new GameObjectFactory(config), config, new MetagameBattleConfig());
     }
 
+    /// <summary>Checks all the content that the matches of the type need, as a server does before it offers one.</summary>
+    /// <exception cref="ContentException">The content has a mistake; the message names its file and line.</exception>
+    public void CheckContent(MatchType matchType)
+    {
+        _ = Assets.Load<Template>(GetRulesetCopy(matchType).LeagueData.SceneName).Prototype;
+        gameObjectFactory.BuildMatchTemplates();
+    }
+
     public static HolderCollection CreateHolderCollection(MatchType matchType)
     {
         var mainPlayerHolder = new MainPlayerHolder(

@@ -8,6 +8,10 @@ public static class ServerDefines
     public const ushort DefaultPort = 7788;
     public const int DefaultUpdateInterval = 30;
     public const string GrpcPort = "3434";
+    public const string DefaultRegion = "na";
+
+    /// <summary>The game modes a server can host: two sizes of team on each of the three arenas.</summary>
+    public static readonly IReadOnlyList<string> GameModes = ["solo", "solo-01", "solo-02", "duo", "duo-01", "duo-02"];
 
     private static volatile Settings? _settings;
     private static volatile string _matchId = "";
@@ -22,7 +26,7 @@ public static class ServerDefines
 
     public static bool CheatsEnabled => Current.CheatsEnabled;
 
-    public static string RoomRegion => Current.Region ?? "na";
+    public static string RoomRegion => Current.Region;
 
     public static string? TivernUrl => Current.TivernUrl;
 
@@ -33,7 +37,7 @@ public static class ServerDefines
 
     public static string GrpcHost => Environment.MachineName;
 
-    public static TivernMetadata TivernMetadata => new(Current.Region ?? "", _matchId, GrpcHost, GrpcPort);
+    public static TivernMetadata TivernMetadata => new(Current.Region, _matchId, GrpcHost, GrpcPort);
 
     private static Settings Current => _settings ??= Parse(Environment.GetEnvironmentVariable);
 
@@ -48,12 +52,13 @@ public static class ServerDefines
     private static Settings Parse(Func<string, string?> variables)
     {
         return new Settings(
-            (ushort)Number("SERVER_PORT", DefaultPort, 0, ushort.MaxValue),
+            // Not 0: the scheduler would be told a port that no player can reach.
+            (ushort)Number("SERVER_PORT", DefaultPort, 1, ushort.MaxValue),
             Flag("CHEATS_ENABLED"),
-            Text("ROOM_REGION"),
+            Text("ROOM_REGION") ?? DefaultRegion,
             Text("TIVERN_URL"),
             Number("TIVERN_UPDATE_INTERVAL", DefaultUpdateInterval, 1, int.MaxValue / 1000),
-            Text("GAME_MODE") ?? "solo");
+            Mode());
 
         string? Text(string name) => variables(name) is { Length: > 0 } text ? text : null;
 
@@ -67,6 +72,14 @@ public static class ServerDefines
                 : throw new FormatException($"{name} must be a whole number from {min} to {max}, not '{text}'.");
         }
 
+        // Set but empty is a mistake too: left unset, the mode is the first.
+        string Mode() => variables("GAME_MODE") switch
+        {
+            null => GameModes[0],
+            var mode when GameModes.Contains(mode) => mode,
+            var mode => throw new FormatException($"GAME_MODE must be one of {string.Join(", ", GameModes)}, not '{mode}'."),
+        };
+
         bool Flag(string name)
         {
             if (Text(name) is not { } text)
@@ -76,5 +89,5 @@ public static class ServerDefines
         }
     }
 
-    private sealed record Settings(ushort Port, bool CheatsEnabled, string? Region, string? TivernUrl, int UpdateInterval, string GameMode);
+    private sealed record Settings(ushort Port, bool CheatsEnabled, string Region, string? TivernUrl, int UpdateInterval, string GameMode);
 }

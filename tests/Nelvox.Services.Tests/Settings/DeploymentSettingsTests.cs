@@ -1,3 +1,6 @@
+using System.Security.Cryptography;
+using System.Security.Cryptography.X509Certificates;
+using System.Text.Json.Nodes;
 using Nelvox.Settings;
 
 namespace Nelvox.Tests.Settings;
@@ -25,6 +28,46 @@ public sealed class DeploymentSettingsTests
     [Fact]
     public void AMissingFileIsNamed() =>
         Assert.Contains("nowhere.json", Assert.Throws<SettingsException>(() => DeploymentSettings.Load("nowhere.json")).Message);
+
+    [Fact]
+    public void AFileTooLargeForSettingsIsRefusedByNameWithoutBeingRead()
+    {
+        var path = Path.GetTempFileName();
+        try
+        {
+            // Sparse: it takes no room on the disk, but reading it would take gigabytes of memory.
+            using (var file = File.OpenWrite(path))
+                file.SetLength(3L << 30);
+
+            var message = Assert.Throws<SettingsException>(() => DeploymentSettings.Load(path)).Message;
+
+            Assert.Contains(path, message);
+            Assert.Contains("larger than", message);
+        }
+        finally
+        {
+            File.Delete(path);
+        }
+    }
+
+    [Theory]
+    [InlineData(-20, -10, true, 1, "expired on")]
+    [InlineData(10, 20, true, 1, "is not valid before")]
+    [InlineData(-1, 1, false, 1, "is not a certificate authority")]
+    [InlineData(-1, 1, true, 2, "holds 2 certificates")]
+    public void AnAuthorityThatCannotVouchNowIsRefusedWithTheReason(int fromDays, int untilDays, bool isAuthority, int count, string expected)
+    {
+        using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
+        var request = new CertificateRequest("CN=authority", key, HashAlgorithmName.SHA256);
+        request.CertificateExtensions.Add(new X509BasicConstraintsExtension(isAuthority, false, 0, critical: true));
+        using var certificate = request.CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(fromDays), DateTimeOffset.UtcNow.AddDays(untilDays));
+        var json = new JsonObject { ["trust"] = new JsonObject { ["authority"] = string.Join('\n', Enumerable.Repeat(certificate.ExportCertificatePem(), count)) } };
+
+        var message = Assert.Throws<SettingsException>(() => DeploymentSettings.Parse(json.ToJsonString())).Message;
+
+        Assert.Contains("\"trust.authority\"", message);
+        Assert.Contains(expected, message);
+    }
 
     [Fact]
     public void WrittenSettingsReadBack()

@@ -8,12 +8,20 @@ public sealed class ServerStartTests
 {
     [Theory]
     [InlineData("SERVER_PORT", "65536")]
+    [InlineData("SERVER_PORT", "0")]
     [InlineData("TIVERN_UPDATE_INTERVAL", "0")]
     [InlineData("CHEATS_ENABLED", "yes")]
     [InlineData("TIVERN_URL", "scheduler")]
-    public async Task ABadSettingGetsOneLineThatNamesIt(string name, string value)
+    [InlineData("TIVERN_CA_FILE", "/dev/zero")]
+    [InlineData("TIVERN_CA_FILE", "/etc/hostname")]
+    [InlineData("GAME_MODE", "DUO")]
+    [InlineData("GAME_MODE", "bogus")]
+    [InlineData("GAME_MODE", "")]
+    [InlineData("GAME_MODE", "duo-03")]
+    [InlineData("TIVERN_SECRET", "hush", "TIVERN_URL", "http://scheduler.example/rooms/")]
+    public async Task ABadSettingGetsOneLineThatNamesIt(string name, string value, string otherName = "ROOM_REGION", string otherValue = "eu")
     {
-        using var room = new DedicatedRoom((name, value));
+        using var room = new DedicatedRoom((name, value), (otherName, otherValue));
 
         Assert.NotEqual(0, await room.Server.ExitCode());
         Assert.StartsWith(name, Assert.Single(room.Server.Lines));
@@ -59,6 +67,25 @@ public sealed class ServerStartTests
         Assert.Equal(["Ready", "Terminating", "Terminated"], statuses);
         Assert.Equal(0, await room.Server.ExitCode());
         Assert.DoesNotContain(room.Server.Lines, line => line.Contains("hush"));
+    }
+
+    [Fact]
+    public async Task AnIPv6HostIsReportedInBracketsWithTheRegionThatHelpStates()
+    {
+        var url = $"http://127.0.0.1:{FreeTcpPort()}/rooms/";
+        using var scheduler = new HttpListener { Prefixes = { url } };
+        scheduler.Start();
+        using var help = new RunningProgram("Quorvane.Server", ["--help"]);
+        using var room = new DedicatedRoom(("TIVERN_URL", url), ("SERVER_HOST", "::1"));
+
+        var call = await scheduler.GetContextAsync().WaitAsync(RunningProgram.Patience);
+        var report = (await JsonNode.ParseAsync(call.Request.InputStream))!;
+        call.Response.Close();
+
+        Assert.Equal($"[::1]:{room.Port}", (string?)report["address"]);
+        Assert.Equal(0, await help.ExitCode());
+        var region = Assert.Single(help.Lines, line => line.Contains("ROOM_REGION"));
+        Assert.EndsWith($"({report["metadata"]!["region"]})", region);
     }
 
     private static int FreeTcpPort()

@@ -71,12 +71,15 @@ public sealed class SupervisionTests
     [InlineData("--host", "0.0.0.0")]
     [InlineData("--servers", "-1")]
     [InlineData("--web-port", "70000")]
-    public async Task ABadArgumentGetsOneLineThatNamesIt(string option, string value)
+    [InlineData("--data-dir", "")]
+    [InlineData("--data-dir", "/dev/null")]
+    [InlineData("--servers", "1", "--servers", "2")]
+    public async Task ABadArgumentGetsOneLineThatNamesIt(params string[] words)
     {
-        using var backend = new RunningProgram("Quorvane.Backend", [option, value]);
+        using var backend = new RunningProgram("Quorvane.Backend", words);
 
         Assert.Equal(2, await backend.ExitCode());
-        Assert.StartsWith(option, Assert.Single(backend.Lines));
+        Assert.StartsWith(words[0], Assert.Single(backend.Lines));
     }
 
     private static async Task<string> FindMatch(Deployment online, int timeout = 0)

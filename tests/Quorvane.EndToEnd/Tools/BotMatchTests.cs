@@ -24,6 +24,15 @@ public sealed class BotMatchTests
         Assert.NotEqual((string?)summaries[0]["stateHash"], (string?)summaries[2]["stateHash"]);
     }
 
+    [Fact]
+    public async Task NoCommandIsAFailureThatListsTheCommands()
+    {
+        using var tool = new RunningProgram("Quorvane.Tool", []);
+
+        Assert.Equal(2, await tool.ExitCode());
+        Assert.Contains(tool.Lines, line => line.Trim().StartsWith("match", StringComparison.Ordinal));
+    }
+
     private static async Task<JsonNode> Play(string mode, int seed)
     {
         using var tool = new RunningProgram("Quorvane.Tool", ["match", "--mode", mode, "--seed", $"{seed}"]);

@@ -43,6 +43,11 @@ public sealed class TemplateTests : IDisposable
     [InlineData("extends: Lamp\nwith: { colour: red }", "Subject.yaml:2: there is no parameter 'colour'")]
     [InlineData("extends: Subject", "Subject.yaml:1: this extends or contains itself")]
     [InlineData("tag: a\ntag: b", "Subject.yaml:2: 'tag' is given twice")]
+    [InlineData("tag: a\nRecorder: { numbers: [1]\ntag: b\n", "Subject.yaml:2: this '{' is never closed")]
+    [InlineData("tag: a\nlist: [1, 2\ntag: b\n", "Subject.yaml:2: this '[' is never closed")]
+    [InlineData("tag: a\nRecorder: { numbers: [1] \n", "Subject.yaml:3: While parsing a flow mapping")]
+    [InlineData("tag: a\n\t\nRecorder: {}", "Subject.yaml:2: ")]
+    [InlineData("tag: a\nRecorder: {}\n\t\nAudioPlayer: {}", "Subject.yaml:3: ")]
     public void AMistakeIsReportedWithFileAndLine(string yaml, string message)
     {
         using var world = WorldWith(yaml);
@@ -65,6 +70,21 @@ public sealed class TemplateTests : IDisposable
         Scenes.Unload("Subject");
         world.Frames();
         Assert.Equal((false, true), (guest.IsAlive(), kept.IsAlive()));
+    }
+
+    [Fact]
+    public void ASceneWithAMistakeEndsTheWorldWithOneLineAndNoCallback()
+    {
+        using var world = WorldWith("Recorder:\n  nubmers: [1]");
+
+        Scenes.Load("Subject", () => Recorder.Journal.Add("loaded"));
+        world.Frames();
+
+        var error = Assert.Single(world.TakeErrors());
+        Assert.StartsWith("Subject.yaml:2: Recorder has no 'nubmers'", error);
+        Assert.DoesNotContain('\n', error);
+        Assert.Equal(EngineConsole.BrokenContent, World.ExitCode);
+        Assert.Equal("", Recorder.Take());
     }
 
     private TestWorld WorldWith(string subject)

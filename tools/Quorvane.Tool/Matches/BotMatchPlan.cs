@@ -4,12 +4,12 @@ namespace Quorvane.Tool.Matches;
 /// <param name="Mode">As the dedicated server's game mode: "solo" or "duo", with "-01" or "-02" for the later arenas.</param>
 internal sealed record BotMatchPlan(string Mode, int Seed)
 {
-    public static readonly string[] Modes = ["solo", "solo-01", "solo-02", "duo", "duo-01", "duo-02"];
+    public static IReadOnlyList<string> Modes => ServerDefines.GameModes;
 
     public BotStrategy Team1 { get; init; } = BotStrategy.Pro;
 
     public BotStrategy Team2 { get; init; } = BotStrategy.Pro;
 
     /// <summary>Successive seeds go through the modes in turn.</summary>
-    public static BotMatchPlan For(int seed) => new(Modes[seed % Modes.Length], seed);
+    public static BotMatchPlan For(int seed) => new(Modes[seed % Modes.Count], seed);
 }

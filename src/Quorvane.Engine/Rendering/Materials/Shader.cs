@@ -12,7 +12,10 @@ public sealed class Shader : FileAsset
 
     public IReadOnlyList<string> Keywords => Source.Keywords;
 
-    private ShaderSource Source => _source ??= new ShaderSource(Name, ReadText());
+    /// <summary>This file and those it includes, by the number that the compiler's errors give them.</summary>
+    public IReadOnlyList<string> Files => Source.Files;
+
+    private ShaderSource Source => _source ??= new ShaderSource(Name, Path, ReadText());
 
     /// <summary>The shader of that name, or null. The file of "Group/Name" is Group-Name.glsl.</summary>
     public static Shader? Find(string name) => Assets.Find<Shader>(name.Replace('/', '-'));

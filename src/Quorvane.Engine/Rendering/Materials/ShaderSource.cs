@@ -12,13 +12,14 @@ internal sealed class ShaderSource
     private readonly string _name;
     private readonly StringBuilder _common = new();
     private readonly List<(string Name, StringBuilder Vertex, StringBuilder Fragment)> _passes = [];
+    private readonly Dictionary<StringBuilder, (int File, int Line)> _lastLines = [];
     private StringBuilder _section;
 
-    public ShaderSource(string name, string text)
+    public ShaderSource(string name, string path, string text)
     {
         _name = name;
         _section = _common;
-        Read(text, 0);
+        Read(path, text, 0);
         Passes = _passes.ConvertAll(pass =>
             new ShaderPass(pass.Name, pass.Vertex.Length == 0 ? null : $"{_common}{pass.Vertex}", $"{_common}{pass.Fragment}"));
     }
@@ -29,14 +30,22 @@ internal sealed class ShaderSource
 
     public List<string> Keywords { get; } = [];
 
-    private void Read(string text, int depth)
+    /// <summary>The files that the source was put together from, by the number that the compiler's errors give them.</summary>
+    public List<string> Files { get; } = [];
+
+    private void Read(string path, string text, int depth)
     {
+        var file = Files.Count;
+        Files.Add(path);
+        var number = 0;
         foreach (var line in text.Split('\n'))
         {
+            number++;
             switch (line.Split("//")[0].Split(' ', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
             {
                 case ["#include", var other]:
-                    Read((depth < MaxIncludeDepth ? Shader.Find(other) : null)?.ReadText() ?? throw Fault(line), depth + 1);
+                    var included = (depth < MaxIncludeDepth ? Shader.Find(other) : null) ?? throw Fault(line);
+                    Read(included.Path, included.ReadText(), depth + 1);
                     break;
                 case ["#keywords", .. var keywords]:
                     Keywords.AddRange(keywords);
@@ -54,10 +63,21 @@ internal sealed class ShaderSource
                     _section = _passes[^1].Fragment;
                     break;
                 default:
-                    _section.Append(line).Append('\n');
+                    Append(line, file, number);
                     break;
             }
         }
+    }
+
+    // The compiler counts lines in what it is given, which is put together from several files and directives: a #line before
+    // each stretch of one file's lines makes its errors name that file's line.
+    private void Append(string line, int file, int number)
+    {
+        if (_lastLines.GetValueOrDefault(_section, (-1, -1)) != (file, number - 1))
+            _section.Append($"#line {number} {file}\n");
+
+        _section.Append(line).Append('\n');
+        _lastLines[_section] = (file, number);
     }
 
     private void Declare(string name, float[] numbers)
@@ -65,6 +85,7 @@ internal sealed class ShaderSource
         float[] padded = [.. numbers, 0, 0, 0];
         Defaults.SetVector(name, new Vector4(padded[0], padded[1], padded[2], padded[3]));
         _common.Append($"uniform {TypeBySize[numbers.Length - 1]} {name};\n");
+        _lastLines.Remove(_common);
     }
 
     private float Parse(string number, string line) =>

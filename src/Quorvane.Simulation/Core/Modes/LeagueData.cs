@@ -1,7 +1,7 @@
 namespace Quorvane.Simulation.Core.Modes;
 
 /// <summary>One arena: its scene, its badge and where things stand in it.</summary>
-public sealed class LeagueData
+public sealed class LeagueData : IValidated
 {
     /// <summary>The scene loaded for a match.</summary>
     [Authored] public string SceneName { get; set; } = null!;
@@ -20,4 +20,11 @@ public sealed class LeagueData
 
     /// <summary>The camera does not follow the hero sideways.</summary>
     [Authored] public bool IsFixedCameraX { get; set; }
+
+    /// <summary>By its file alone: a scene is read only when a match needs it, and reading every arena's would slow each start.</summary>
+    public void Validate()
+    {
+        if (!Assets.HasFile(SceneName + ".yaml"))
+            throw new InvalidDataException($"there is no scene named '{SceneName}'");
+    }
 }

@@ -69,6 +69,25 @@ public sealed partial class GameObjectFactory(GameConfig gameConfig)
         controller.ResetState();
     }
 
+    /// <summary>
+    /// Builds every template that a match may copy, so that a mistake in one is found before the first match rather than
+    /// when a hero first enters one. Built templates are kept, so this costs nothing later.
+    /// </summary>
+    /// <exception cref="ContentException">A template has a mistake; the message names its file and line.</exception>
+    public void BuildMatchTemplates()
+    {
+        IEnumerable<MinionObject> minions =
+            [.. gameConfig.MinionsConfigObject.AllMinions.Values, .. gameConfig.JungleMinionsConfigObject.AllMinions.Values];
+        Template[] templates =
+        [
+            .. gameConfig.CharactersConfig.AllCharacters.Values.Select(character => character.ControllerPrefab),
+            .. minions.Select(minion => minion.ControllerPrefab),
+            .. Enum.GetValues<GameNetworkPrefabType>().Select(GetNetworkPrefabFromType).OfType<Template>(),
+        ];
+        foreach (var template in templates)
+            _ = template.Prototype;
+    }
+
     public void LoadRenderObjectPool()
     {
         _projectileControllerPool = new(RequireNetworkPrefab(GameNetworkPrefabType.ProjectileController), PooledProjectiles);
