@@ -50,6 +50,7 @@ public sealed class HostileClientTests
     [Theory]
     [InlineData("unknown record")]
     [InlineData("undecodable command")]
+    [InlineData("command for another's hero")]
     [InlineData("call on another's hero")]
     public void AClientThatKeepsSendingRefusedInputIsDroppedAfterAFewLines(string kind)
     {

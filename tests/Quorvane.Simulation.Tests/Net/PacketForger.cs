@@ -36,6 +36,10 @@ internal static class PacketForger
                 BeginCommand(packet, NetworkClient.LocalPlayer!.NetId, nameof(GameInputController), CmdInputReliableIndex);
                 packet.WriteBlob([200, 1, 2]);
                 break;
+            case "command for another's hero":
+                BeginCommand(packet, victimId, nameof(GameInputController), CmdInputReliableIndex);
+                packet.WriteBlob(new MoveGameInput(new Vector2(1, 0), Here.Tick).GetInputRawData());
+                break;
             case "call on another's hero":
                 BeginCommand(packet, victimId, nameof(GameInputController), RpcInputValidatedIndex);
                 break;
