@@ -12,12 +12,9 @@ internal sealed class UdpLogBridge : INetLogger
     private const double PeriodSeconds = 10;
 
     private readonly Lock _lock = new();
+    private readonly LogThrottle _throttle = new(PeriodSeconds); // Main thread only.
     private string? _first;
     private int _count;
-
-    // Read and written on the main thread only.
-    private double _nextLine = double.NegativeInfinity;
-    private int _unreported;
 
     public UdpLogBridge() => World.OnReset(Reset);
 
@@ -39,24 +36,20 @@ internal sealed class UdpLogBridge : INetLogger
     private void Report()
     {
         string text;
+        int count;
         lock (_lock)
         {
             if (_first is null)
                 return;
 
-            (text, _unreported) = (_first, _unreported + _count - 1);
+            (text, count) = (_first, _count);
             (_first, _count) = (null, 0);
         }
 
-        if (Clock.RealTime < _nextLine)
-        {
-            _unreported++;
-            return;
-        }
+        if (_throttle.Count())
+            EngineConsole.Warning($"UDP: {text}{_throttle.TakeHeld()}");
 
-        var since = _unreported > 0 ? $" ({_unreported} more since the last report)" : "";
-        EngineConsole.Warning($"UDP: {text}{since}");
-        (_nextLine, _unreported) = (Clock.RealTime + PeriodSeconds, 0);
+        _throttle.Hold(count - 1);
     }
 
     /// <summary>A new world has a clock of its own.</summary>
@@ -65,6 +58,6 @@ internal sealed class UdpLogBridge : INetLogger
         lock (_lock)
             (_first, _count) = (null, 0);
 
-        (_nextLine, _unreported) = (double.NegativeInfinity, 0);
+        _throttle.Reset();
     }
 }
