@@ -1,19 +1,26 @@
+using System.Globalization;
+
 namespace Quorvane.PlayerKit;
 
 /// <summary>Prints, once each, what a player would notice of a match.</summary>
 public sealed class Witness : Component, IMatchRefereeObserver
 {
     private const float NoticeableDistance = 1;
+    private const int FloodPerFrame = 100;
+
+    // An input message whose one record has a type that no record has.
+    private static readonly byte[] UnknownInput = [0x25, 0x00, 0x04, 0x00, 0x00, 0x00, 0x00];
 
     private readonly HashSet<string> _said = [];
     private readonly Dictionary<Entity, Vector3> _firstSeenAt = [];
     private HolderCollection _holders;
-    private Task? _orderToGiveUp;
+    private Task<string?>? _order;
+    private int _floodLeft;
 
     public void Watch(HolderCollection holders)
     {
         _holders = holders;
-        _orderToGiveUp = Task.Run(Console.ReadLine);
+        _order = Task.Run(Console.ReadLine);
         holders.MatchRefereeHolder.AddObserver(this);
     }
 
@@ -33,9 +40,19 @@ public sealed class Witness : Component, IMatchRefereeObserver
         if (World.FindAll<PlayerController>().Any(other => other != hero && HasMoved(other)))
             Say("opponent walks");
 
+        // "flood N" sends N malformed inputs, as a hostile client would; any other line gives up.
+        if (_order is { IsCompleted: true, Result: { } order } && order.Split(' ') is ["flood", var count])
+        {
+            _order = null;
+            _floodLeft = int.Parse(count, CultureInfo.InvariantCulture);
+        }
+
+        for (var sent = 0; sent < FloodPerFrame && _floodLeft > 0 && NetworkClient.Connection is { } server; sent++, _floodLeft--)
+            server.SendPacket(UnknownInput);
+
         // The debug key that fells one's own side: the towers first, then the nexus behind them.
         Keyboard.Release(Key.L);
-        if (_orderToGiveUp is { IsCompleted: true } && Clock.FrameCount % 10 == 0)
+        if (_order is { IsCompleted: true } && Clock.FrameCount % 10 == 0)
             Keyboard.Press(Key.L);
     }
 

@@ -38,7 +38,14 @@ public sealed class BareClient : Component, ITransportListener
     {
         _transport?.Poll(this);
         if (Clock.FrameCount % GameConstants.FrameRate == 0)
-            Send(PingMessageId, writer => writer.WriteDouble(Clock.RealTime));
+            Send(PingMessageId, WritePing);
+    }
+
+    // As a real client's ping: its clock, and whether the answer should come back reliably, as it was sent.
+    private static void WritePing(NetworkWriter writer)
+    {
+        writer.WriteDouble(Clock.RealTime);
+        writer.WriteBool(true);
     }
 
     private void Send(ushort messageId, Action<NetworkWriter> writeBody)

@@ -82,6 +82,7 @@ public sealed class AppDateTime : AutoCreateManager<AppDateTime>
 
     protected override void OnFrame()
     {
+        _ntpClock.Step();
         if (_waitingClock && (_ntpClock.Ready || _httpClock.Ready))
             Trust((_ntpClock.Ready ? _ntpClock.ServerTime : _httpClock.ServerTime) - Clock.UtcNow);
 
@@ -135,6 +136,7 @@ public sealed class AppDateTime : AutoCreateManager<AppDateTime>
     {
         _serverOffset = offset;
         _waitingClock = false;
+        _ntpClock.Stop();
         SetValidated(true);
         _dateChangedDetector.ValidateDate();
         Preferences.SetString(OffsetKey, offset.ToString("c"));

@@ -1,98 +1,156 @@
-using System.Buffers.Binary;
 using System.Net;
 using System.Net.Sockets;
 
 namespace Nelvox;
 
-/// <summary>Asks the SNTP servers for the time, one per synchronisation and in turn.</summary>
+/// <summary>
+/// Asks the SNTP servers for the time, in turn. A server that does not answer in time, or whose reply is not believed,
+/// hands over to the next one; once all have failed, they are asked again after a pause that doubles each round.
+/// Stepped from the main thread once a frame, so that its time-outs follow the game's clock.
+/// </summary>
 public sealed class NtpClock(IReadOnlyList<string> servers, int port) : IDisposable
 {
     public const int DefaultPort = 123;
     public const int ServerCount = 10;
 
-    private const int PacketLength = 48;
-    private const byte ClientRequest = 0x23;
-    private const int TransmitTimeOffset = 40;
-    private static readonly DateTime Era = new(1900, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+    public const double ReplyTimeoutSeconds = 3;
+    public const double FirstPauseSeconds = 15;
+    public const double LongestPauseSeconds = 15 * 60;
 
-    private CancellationTokenSource _exchange = new();
+    private const int MaxReplyLength = 512; // Room for the optional fields after the header.
+
+    private CancellationTokenSource _cancellation = new();
+    private Task<(DateTime Time, string? Failure)>? _exchange;
+    private double _deadline;
+    private double _nextAttempt = double.PositiveInfinity;
+    private double _pause;
     private int _lastServer;
+    private int _failuresThisRound;
+    private bool _hasLogged;
+    private volatile string? _refusal;
     private volatile bool _ready;
 
-    /// <summary>Raised on a background thread.</summary>
+    /// <summary>Raised on the main thread.</summary>
     public event Action? OnReady;
 
-    /// <summary>Written after <see cref="ServerTime"/>, so whoever sees it set may read that.</summary>
     public bool Ready => _ready;
 
     public DateTime ServerTime { get; private set; }
 
     public bool IsConfigured => servers.Count > 0;
 
-    /// <summary>Reads a reply's transmit time. A short reply, or one without a time, has none.</summary>
-    public static bool TryReadTransmitTime(ReadOnlySpan<byte> reply, out DateTime time)
-    {
-        time = default;
-        if (reply.Length < PacketLength)
-            return false;
+    /// <summary>Whether a request is out; false while the clock pauses between rounds, or has stopped.</summary>
+    public bool IsAsking => _exchange is not null;
 
-        var timestamp = BinaryPrimitives.ReadUInt64BigEndian(reply[TransmitTimeOffset..]);
-        var milliseconds = ((timestamp & uint.MaxValue) * 1000) >> 32;
-        time = Era + TimeSpan.FromSeconds((long)(timestamp >> 32), (long)milliseconds);
-        return timestamp != 0;
-    }
-
-    /// <summary>Starts an exchange in the background, ending one that still waits. The task never fails.</summary>
-    public Task Sync()
+    /// <summary>Begins a synchronisation with the next server, ending one that still runs.</summary>
+    public void Sync()
     {
-        _exchange.Cancel();
+        Stop();
         _ready = false;
-        if (!IsConfigured)
-            return Task.CompletedTask;
+        _hasLogged = false;
+        (_failuresThisRound, _pause) = (0, FirstPauseSeconds);
+        if (IsConfigured)
+            _nextAttempt = Clock.RealTime;
 
-        _lastServer = (_lastServer + 1) % servers.Count;
-        _exchange = new CancellationTokenSource();
-        var (host, cancellation) = (servers[_lastServer], _exchange.Token);
-        return Task.Run(() => Exchange(host, cancellation), CancellationToken.None);
+        Step();
     }
 
-    public void Dispose() => _exchange.Cancel();
+    /// <summary>Asks no more servers until the next <see cref="Sync"/>.</summary>
+    public void Stop()
+    {
+        _cancellation.Cancel();
+        _exchange = null;
+        _nextAttempt = double.PositiveInfinity;
+    }
 
-    private async Task Exchange(string host, CancellationToken cancellation)
+    /// <summary>Takes an answer, gives up on a server that is late, and asks the next one when it is due.</summary>
+    public void Step()
+    {
+        if (_exchange is { } exchange && (exchange.IsCompleted || Clock.RealTime >= _deadline))
+            Conclude(exchange);
+
+        if (_exchange is null && Clock.RealTime >= _nextAttempt)
+            Ask();
+    }
+
+    public void Dispose() => Stop();
+
+    private void Ask()
+    {
+        _lastServer = (_lastServer + 1) % servers.Count;
+        _cancellation = new CancellationTokenSource();
+        var (host, cancellation) = (servers[_lastServer], _cancellation.Token);
+        _deadline = Clock.RealTime + ReplyTimeoutSeconds;
+        _nextAttempt = double.PositiveInfinity;
+        _refusal = null;
+        _exchange = Task.Run(() => Exchange(host, cancellation), CancellationToken.None);
+    }
+
+    private void Conclude(Task<(DateTime Time, string? Failure)> exchange)
+    {
+        _exchange = null;
+        _cancellation.Cancel();
+        var host = servers[_lastServer];
+        var (time, failure) = exchange.IsCompleted ? exchange.Result : (default, Late(host));
+        if (failure is null)
+        {
+            ServerTime = time;
+            _ready = true;
+            OnReady?.Invoke();
+            return;
+        }
+
+        // One line per synchronisation: a device without a network would otherwise log every few seconds.
+        if (!_hasLogged)
+            EngineConsole.Warning($"{failure}; the time servers are asked in turn until one answers.");
+
+        _hasLogged = true;
+        _nextAttempt = Clock.RealTime;
+        if (++_failuresThisRound < servers.Count)
+            return;
+
+        _failuresThisRound = 0;
+        _nextAttempt += _pause;
+        _pause = Math.Min(_pause * 2, LongestPauseSeconds);
+    }
+
+    private string Late(string host) => _refusal is { } refusal
+        ? $"The reply of NTP server {host} was refused: {refusal}"
+        : $"NTP server {host} did not answer within {ReplyTimeoutSeconds} s";
+
+    /// <summary>Answers the server's time, or why there is none. Never throws.</summary>
+    private async Task<(DateTime, string?)> Exchange(string host, CancellationToken cancellation)
     {
         try
         {
             var addresses = await Dns.GetHostAddressesAsync(host, cancellation);
-            if (Array.Find(addresses, address => address.AddressFamily == AddressFamily.InterNetwork) is { } server)
-                await Ask(server, cancellation);
-            else
-                Warn("No NTP server found!", cancellation);
+            return Array.Find(addresses, address => address.AddressFamily == AddressFamily.InterNetwork) is { } server
+                ? (await Ask(server, cancellation), null)
+                : (default, "No NTP server found!");
         }
         catch (Exception error)
         {
-            Warn("Exception occurred acquiring NTP server: " + error.Message, cancellation);
+            return (default, "Exception occurred acquiring NTP server: " + error.Message);
         }
     }
 
-    private async Task Ask(IPAddress server, CancellationToken cancellation)
+    private async Task<DateTime> Ask(IPAddress server, CancellationToken cancellation)
     {
+        // Connected, so that the system hands over only datagrams from the address and port asked.
         using var socket = new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp);
-        var packet = new byte[PacketLength];
-        packet[0] = ClientRequest;
+        var request = NtpReply.Request();
         await socket.ConnectAsync(server, port, cancellation);
-        await socket.SendAsync(packet, cancellation);
-        var length = await socket.ReceiveAsync(packet, cancellation);
-        if (!TryReadTransmitTime(packet.AsSpan(0, length), out var time))
-            return;
+        await socket.SendAsync(request, cancellation);
 
-        ServerTime = time;
-        _ready = true;
-        OnReady?.Invoke();
-    }
+        // A forged reply must not hide the true one behind it, so replies are read until one is believed or time is up.
+        var reply = new byte[MaxReplyLength];
+        while (true)
+        {
+            var length = await socket.ReceiveAsync(reply, cancellation);
+            if (NtpReply.Check(reply.AsSpan(0, length), request, out var time) is not { } refusal)
+                return time;
 
-    private static void Warn(string message, CancellationToken cancellation)
-    {
-        if (!cancellation.IsCancellationRequested)
-            MainThread.Post(() => EngineConsole.Warning(message));
+            _refusal = refusal;
+        }
     }
 }

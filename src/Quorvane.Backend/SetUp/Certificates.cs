@@ -55,10 +55,10 @@ internal static class Certificates
     {
         var names = new SubjectAlternativeNameBuilder();
         names.AddIpAddress(IPAddress.Loopback);
-        if (IPAddress.TryParse(host, out var address))
-            names.AddIpAddress(address);
-        else
+        if (!IPAddress.TryParse(host, out var address))
             names.AddDnsName(host);
+        else if (!address.Equals(IPAddress.Loopback))
+            names.AddIpAddress(address);
 
         return names.Build();
     }

@@ -9,10 +9,11 @@ internal static class CallRouter
         if (identity is null || Find(identity, reader) is not { } call)
             return;
 
-        if (call.Site.Kind != CallKind.Command)
-            EngineConsole.Error($"{call.Site.Label} called on server.");
-        else if (identity.ConnectionToClient != sender)
-            EngineConsole.Warning($"{call.Site.Label} dropped: {sender} does not own entity {identity.NetId}.");
+        // Ownership first: whatever a peer addresses on an entity that is not its own is refused alike.
+        if (identity.ConnectionToClient != sender)
+            sender.Refuse($"{call.Site.Label} for entity {identity.NetId}, which it does not own.");
+        else if (call.Site.Kind != CallKind.Command)
+            sender.Refuse($"{call.Site.Label} called on server.");
         else
             call.Receive(reader);
     }

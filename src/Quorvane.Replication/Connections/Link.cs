@@ -17,6 +17,9 @@ internal sealed class Link(ITransport transport, bool isLocal, MessageRouter rou
 
     public int MaxPacketSize { get; init; } = int.MaxValue;
 
+    /// <summary>Whether a peer that keeps sending what is refused is dropped; a server's remote clients are.</summary>
+    public bool DropsFlooders { get; init; }
+
     public ITransport Transport => transport;
 
     public bool IsLocal => isLocal;
@@ -65,7 +68,7 @@ internal sealed class Link(ITransport transport, bool isLocal, MessageRouter rou
 
         connection.LastHeard = Clock.RealTime;
         if (packet.Length > MaxPacketSize)
-            EngineConsole.Warning($"Dropped a message of {packet.Length} bytes from {connection}: the limit is {MaxPacketSize}.");
+            connection.Refuse($"a message of {packet.Length} bytes, over the limit of {MaxPacketSize}.");
         else
             router.Dispatch(connection, packet);
     }
@@ -75,6 +78,7 @@ internal sealed class Link(ITransport transport, bool isLocal, MessageRouter rou
         if (_connections.Remove(peer, out var connection))
         {
             connection.IsConnected = connection.IsReady = false;
+            connection.ReportRefusals();
             Closed(connection);
         }
         else if (!_disposed)

@@ -4,6 +4,7 @@ namespace Quorvane.Replication.Connections;
 public sealed class NetworkConnection
 {
     private readonly Link _link;
+    private readonly RefusalLog _refusals = new();
 
     internal NetworkConnection(Link link, int peer, int id, string address)
     {
@@ -52,6 +53,20 @@ public sealed class NetworkConnection
 
     /// <summary>Closes the connection behind what was already sent, and raises the disconnection on this end.</summary>
     public void Disconnect() => _link.Drop(this);
+
+    /// <summary>Notes input from the peer that was not taken. A server drops a remote peer that keeps sending it.</summary>
+    internal void Refuse(string reason)
+    {
+        var refused = _refusals.Count(this, reason);
+        if (!_link.DropsFlooders || refused <= NetworkServer.RefusalLimit || !IsConnected)
+            return;
+
+        _refusals.ReportDrop(this, reason);
+        Disconnect();
+    }
+
+    /// <summary>Reports the refusals that were counted but not yet logged.</summary>
+    internal void ReportRefusals() => _refusals.ReportClose(this);
 
     public override string ToString() => $"connection {Id} ({Address})";
 }

@@ -6,6 +6,9 @@ public static partial class NetworkServer
     /// <summary>The address of the server on the private network that it shares with a host's client.</summary>
     internal const int LocalPort = 1;
 
+    /// <summary>An honest client sends nothing that is refused, save a few calls that cross a change of owner.</summary>
+    public const int DefaultRefusalLimit = 50;
+
     private const int MaxClientPacketSize = 8 * 1024;
 
     private static readonly MessageRouter Router = new(finiteOnly: true);
@@ -23,6 +26,9 @@ public static partial class NetworkServer
     public static IReadOnlyList<NetworkConnection> Connections => Open;
 
     public static NetworkConnection? LocalConnection { get; private set; }
+
+    /// <summary>How many refused messages and calls a remote client may send within ten seconds before it is dropped.</summary>
+    public static int RefusalLimit { get; set; } = DefaultRefusalLimit;
 
     /// <summary>Returns false when the port cannot be opened or the server already runs.</summary>
     public static bool Listen(int port, int maxConnections)
@@ -120,6 +126,7 @@ public static partial class NetworkServer
         Opened = OnOpened,
         Closed = OnClosed,
         MaxPacketSize = MaxClientPacketSize,
+        DropsFlooders = !isLocal,
     };
 
     private static void OnOpened(NetworkConnection connection)
@@ -154,5 +161,6 @@ public static partial class NetworkServer
         _lastNetId = 0;
         Open.Clear();
         Router.Clear();
+        RefusalLimit = DefaultRefusalLimit;
     }
 }

@@ -45,7 +45,7 @@ internal sealed class MessageRouter(bool finiteOnly)
         }
         catch (Exception malformed) when (malformed is EndOfStreamException or InvalidDataException)
         {
-            EngineConsole.Warning($"Dropped message {id} from {connection}: {malformed.Message}");
+            connection.Refuse($"message {id}: {malformed.Message}");
         }
         catch (Exception failure)
         {

@@ -25,10 +25,12 @@ public sealed class UdpTransport : ITransport
     // The library reuses its own peer ids at once; ours stay unique for packets that are still held back.
     private int _lastPeer;
 
-    static UdpTransport() => NetDebug.Logger = new ConsoleBridge();
+    private static readonly UdpLogBridge LogBridge = new();
 
     public UdpTransport(bool loopbackOnly = false)
     {
+        // The library's logger is one for the process; worlds in tests each load their own bridge, and the latest one hears it.
+        NetDebug.Logger = LogBridge;
         var events = new EventBasedNetListener();
         events.ConnectionRequestEvent += OnRequest;
         events.PeerConnectedEvent += OnConnected;
@@ -133,8 +135,9 @@ public sealed class UdpTransport : ITransport
 
     private void OnRequest(ConnectionRequest request)
     {
-        if (_manager.ConnectedPeersCount < _maxPeers)
-            request.AcceptIfKey(ProtocolKey);
+        // Never a plain rejection: the library keeps a peer for it without channels, which faults on its next datagram.
+        if (_manager.ConnectedPeersCount < _maxPeers && request.Data.TryGetString(out var key) && key == ProtocolKey)
+            request.Accept();
         else
             request.RejectForce();
     }
@@ -157,15 +160,5 @@ public sealed class UdpTransport : ITransport
         var id = peer?.Tag as int? ?? NoPeer;
         if (id == NoPeer || _peers.Remove(id))
             _listener?.OnDisconnected(id);
-    }
-
-    /// <summary>Keeps the library's complaints, which come from its own threads, off standard output.</summary>
-    private sealed class ConsoleBridge : INetLogger
-    {
-        public void WriteNet(NetLogLevel level, string text, params object[] args)
-        {
-            if (level == NetLogLevel.Error)
-                MainThread.Post(() => EngineConsole.Warning($"UDP: {text.Split('\n')[0]}"));
-        }
     }
 }

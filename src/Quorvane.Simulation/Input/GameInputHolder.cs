@@ -3,8 +3,6 @@ namespace Quorvane.Simulation.Input;
 /// <summary>The HUD's only way to act: turns each gesture into a tick-stamped record for the local hero.</summary>
 public sealed class GameInputHolder : NetworkBehaviourHolder<GameInputController>
 {
-    public const string NotValidatedError = "Not validated";
-
     private const short StickerMilliseconds = 1500;
     private const int MoveRingSize = 8;
 
@@ -61,8 +59,8 @@ public sealed class GameInputHolder : NetworkBehaviourHolder<GameInputController
 
     public void StickerInput(string type)
     {
-        if (ValidateInput() && !Controller.AddInputInBuffer(new StickerGameInput(type, StickerMilliseconds), sendToServer: true))
-            EngineConsole.Error(NotValidatedError);
+        if (ValidateInput())
+            Controller.AddInputInBuffer(new StickerGameInput(type, StickerMilliseconds), sendToServer: true);
     }
 
     /// <summary>Updates the local aim hint at once; the server hears of it only every few ticks.</summary>
@@ -124,9 +122,10 @@ public sealed class GameInputHolder : NetworkBehaviourHolder<GameInputController
         InventoryController = Controller.Entity.Get<GameInventoryController>();
     }
 
+    // A refusal, such as a special that is still cooling down, is an answer the HUD already shows, not a fault.
     private void Send(GameInput record)
     {
-        if (ValidateInput() && !Controller.AddInput(record, sendToServer: true, serverValidation: false))
-            EngineConsole.Error(NotValidatedError);
+        if (ValidateInput())
+            Controller.AddInput(record, sendToServer: true, serverValidation: false);
     }
 }

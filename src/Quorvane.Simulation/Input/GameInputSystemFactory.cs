@@ -64,7 +64,7 @@ public sealed class GameInputSystemFactory(Entity hero)
         InputType.Aim => new AimGameInput(reader),
         InputType.AimHide => new AimHideGameInput(reader),
         InputType.AllowAttack => new AllowAttackGameInput(reader),
-        var type => throw new ArgumentOutOfRangeException(nameof(reader), type, "No input record has this type."),
+        var type => throw new InvalidDataException($"No input record has the type {(byte)type}."),
     };
 
     private MoveGameInput RefillMove(NetworkReader reader)

@@ -12,7 +12,7 @@ public sealed class TrustedClockTests : IDisposable
     private static readonly TimeSpan Hour = TimeSpan.FromHours(1);
 
     private readonly TestWorld _world = new();
-    private readonly UdpClient _sntp = new(new IPEndPoint(IPAddress.Loopback, 0));
+    private readonly UdpClient _sntp = Listener(IPAddress.Loopback, 0);
     private DateTime _bootTime = new(2024, 1, 1, 0, 0, 0, DateTimeKind.Utc);
 
     private static TimeSpan Shift => AppDateTime.UtcNow - Clock.UtcNow;
@@ -31,7 +31,7 @@ public sealed class TrustedClockTests : IDisposable
     public void AServersShiftSurvivesAnOfflineRelaunchButNotAReboot()
     {
         Launch(SntpSource);
-        Reply(Packet(Clock.UtcNow + Hour));
+        Answer(_sntp, Clock.UtcNow + Hour);
         _world.AwaitBackground(() => AppDateTime.Validated);
         Assert.Equal(Hour.TotalSeconds, Shift.TotalSeconds, 0.1);
 
@@ -60,28 +60,108 @@ public sealed class TrustedClockTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(47)]
-    [InlineData(48)]
-    public async Task AShortOrTimelessReplyIsNoAnswer(int length)
+    [InlineData("a synchronised server's reply to our request", true)]
+    [InlineData("a bare transmit time three days ahead", false)]
+    [InlineData("a client's packet", false)]
+    [InlineData("a server that says it is unsynchronised", false)]
+    [InlineData("stratum 0", false)]
+    [InlineData("stratum 16", false)]
+    [InlineData("a reply to another request", false)]
+    [InlineData("a time in 1900", false)]
+    [InlineData("47 bytes", false)]
+    public void OnlyASynchronisedServersReplyToOurOwnRequestIsBelieved(string reply, bool isBelieved)
     {
-        using var clock = new NtpClock(["unused.invalid", "127.0.0.1"], Port);
-        var exchange = clock.Sync();
-        Reply(length < 48 ? Packet(Clock.UtcNow)[..length] : new byte[length]);
+        var request = NtpReply.Request();
+        var sent = new DateTime(2026, 3, 2, 12, 0, 0, 500, DateTimeKind.Utc);
+        var packet = Reply(request, reply == "a bare transmit time three days ahead" ? sent.AddDays(3) : sent);
+        switch (reply)
+        {
+            case "a bare transmit time three days ahead":
+                packet.AsSpan(0, 40).Clear();
+                break;
+            case "a client's packet":
+                packet[0] = 0x23;
+                break;
+            case "a server that says it is unsynchronised":
+                packet[0] = 0xE4;
+                break;
+            case "stratum 0" or "stratum 16":
+                packet[1] = byte.Parse(reply[^2..]);
+                break;
+            case "a reply to another request":
+                packet[31] ^= 1;
+                break;
+            case "a time in 1900":
+                BinaryPrimitives.WriteUInt64BigEndian(packet.AsSpan(40), 5UL << 32);
+                break;
+            case "47 bytes":
+                packet = packet[..47];
+                break;
+        }
 
-        await exchange;
+        var refusal = NtpReply.Check(packet, request, out var time);
 
-        Assert.False(clock.Ready);
+        Assert.True(isBelieved == refusal is null, refusal);
+        Assert.Equal(isBelieved ? sent : default, isBelieved ? time : default);
     }
 
     [Fact]
-    public void AReplysFractionCountsInMilliseconds()
+    public void AForgedReplyDoesNotHideTheTrueOneBehindIt()
     {
-        var packet = new byte[48];
-        BinaryPrimitives.WriteUInt64BigEndian(packet.AsSpan(40), (3_900_000_000UL << 32) | 0x8000_0000);
+        using var impostor = Listener(IPAddress.Loopback, 0);
+        Launch(SntpSource);
+        var (request, client) = Receive(_sntp);
 
-        Assert.True(NtpClock.TryReadTransmitTime(packet, out var time));
-        Assert.Equal(new DateTime(2023, 8, 2, 21, 20, 0, 500), time);
+        impostor.Send(Reply(request, Clock.UtcNow + 3 * Hour), client);
+        _sntp.Send(Reply(NtpReply.Request(), Clock.UtcNow + 2 * Hour), client);
+        _sntp.Send(Reply(request, Clock.UtcNow + Hour), client);
+        _world.AwaitBackground(() => AppDateTime.Validated);
+
+        Assert.Equal(Hour.TotalSeconds, Shift.TotalSeconds, 0.1);
+        Assert.Empty(_world.Warnings);
+    }
+
+    [Fact]
+    public void ASilentServerIsGivenUpForTheNextAndTheWaitIsLoggedOnce()
+    {
+        using var second = Listener(IPAddress.Parse("127.0.0.2"), Port);
+        Launch(new TimeSettings { Servers = ["127.0.0.3", "127.0.0.1", "127.0.0.2", .. SntpSource.Servers[3..]], Port = Port });
+        Receive(_sntp);
+
+        _world.Run(NtpClock.ReplyTimeoutSeconds - 0.5);
+        Assert.True(AppDateTime.Invalid);
+        _world.Run(1);
+        Answer(second, Clock.UtcNow + Hour);
+        _world.AwaitBackground(() => AppDateTime.Validated);
+
+        Assert.Equal(Hour.TotalSeconds, Shift.TotalSeconds, 0.1);
+        Assert.Equal([$"NTP server 127.0.0.1 did not answer within {NtpClock.ReplyTimeoutSeconds} s"], Reasons(_world.Warnings));
+    }
+
+    [Fact]
+    public void WhenNoServerAnswersTheyAreAskedAgainAfterAPauseThatDoubles()
+    {
+        using var clock = new NtpClock(SntpSource.Servers, Port);
+        clock.Sync();
+        foreach (var pause in new[] { NtpClock.FirstPauseSeconds, 2 * NtpClock.FirstPauseSeconds })
+        {
+            for (var server = 0; server < NtpClock.ServerCount; server++)
+            {
+                Receive(_sntp);
+                _world.Time.Advance(NtpClock.ReplyTimeoutSeconds);
+                clock.Step();
+            }
+
+            _world.Time.Advance(pause - 1);
+            clock.Step();
+            Assert.False(clock.IsAsking);
+            _world.Time.Advance(1);
+            clock.Step();
+            Assert.True(clock.IsAsking);
+        }
+
+        Receive(_sntp);
+        Assert.Single(_world.Warnings);
     }
 
     [Fact]
@@ -91,7 +171,11 @@ public sealed class TrustedClockTests : IDisposable
 
         clock.Sync();
 
-        _world.AwaitBackground(() => _world.Warnings.Contains("No NTP server found!"));
+        _world.AwaitBackground(() =>
+        {
+            clock.Step();
+            return Reasons(_world.Warnings).Contains("No NTP server found!");
+        });
     }
 
     [Theory]
@@ -109,13 +193,36 @@ public sealed class TrustedClockTests : IDisposable
         Assert.Equal(isTaken, AppDateTime.UtcNow.ToEpoch() == 1_700_000_000);
     }
 
-    private static byte[] Packet(DateTime time)
+    private static UdpClient Listener(IPAddress address, int port) =>
+        new(new IPEndPoint(address, port)) { Client = { ReceiveTimeout = (int)TimeSpan.FromMinutes(1).TotalMilliseconds } };
+
+    /// <summary>What a synchronised stratum-2 server answers to the request.</summary>
+    private static byte[] Reply(byte[] request, DateTime time)
     {
-        var packet = new byte[48];
-        var seconds = (time - new DateTime(1900, 1, 1)).TotalSeconds;
-        BinaryPrimitives.WriteUInt64BigEndian(packet.AsSpan(40), (ulong)(seconds * (1UL << 32)));
-        return packet;
+        var reply = new byte[48];
+        (reply[0], reply[1]) = (0x24, 2);
+        request.AsSpan(40, 8).CopyTo(reply.AsSpan(24));
+        var stamp = (ulong)((time - new DateTime(1900, 1, 1)).TotalSeconds * (1UL << 32));
+        BinaryPrimitives.WriteUInt64BigEndian(reply.AsSpan(32), stamp);
+        BinaryPrimitives.WriteUInt64BigEndian(reply.AsSpan(40), stamp);
+        return reply;
     }
+
+    private static (byte[] Request, IPEndPoint Client) Receive(UdpClient server)
+    {
+        IPEndPoint? client = null;
+        var request = server.Receive(ref client);
+        Assert.Equal([48, 0x23], [request.Length, request[0]]);
+        return (request, client);
+    }
+
+    private static void Answer(UdpClient server, DateTime time)
+    {
+        var (request, client) = Receive(server);
+        server.Send(Reply(request, time), client);
+    }
+
+    private static List<string> Reasons(IEnumerable<string> warnings) => [.. warnings.Select(line => line.Split("; ")[0])];
 
     private void Launch(TimeSettings time)
     {
@@ -123,12 +230,5 @@ public sealed class TrustedClockTests : IDisposable
         PlatformBridge.Install(new DeviceLibrary(_ => null, () => _bootTime));
         AppDateTime.Initialize();
         _world.Frames(1);
-    }
-
-    private void Reply(byte[] packet)
-    {
-        IPEndPoint? client = null;
-        Assert.Equal([0x23, .. new byte[47]], _sntp.Receive(ref client));
-        _sntp.Send(packet, client);
     }
 }

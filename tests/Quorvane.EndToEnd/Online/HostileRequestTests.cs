@@ -40,6 +40,7 @@ public sealed class HostileRequestTests : IDisposable
             ("PUT", $"{Board}/members/a%3Ab/score", "{", 400),
             ("PUT", $"{Board}/members/a%3Ab/score", "{}", 400),
             ("PUT", $"{Board}/members/a%3Ab/score", """{"score":1e99}""", 400),
+            ("PUT", $"{Board}/members/a%3Ab/score", """{"score":"10"}""", 400),
             ("PUT", $"{Board}/members/a%3Ab/score", $$"""{"score":1{{new string(' ', 9000)}}}""", 413),
             ("PUT", $"{Board}/members/{new string('a', 300)}/score", """{"score":1}""", 400),
             ("PUT", "/l/other/members/a%3Ab/score", """{"score":1}""", 404),

@@ -66,8 +66,8 @@ public sealed class InputRecordTests
     }
 
     [Theory]
-    [InlineData("01 BF 09000000 04", typeof(ArgumentOutOfRangeException))]
-    [InlineData("00", typeof(ArgumentOutOfRangeException))]
+    [InlineData("01 BF 09000000 04", typeof(InvalidDataException))]
+    [InlineData("00", typeof(InvalidDataException))]
     [InlineData("01 BF 09000000 01 BF 0A", typeof(EndOfStreamException))]
     public void OneBadRecordFailsTheWholeMessage(string hex, Type error)
     {

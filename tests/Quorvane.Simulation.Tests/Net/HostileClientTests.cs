@@ -12,6 +12,9 @@ public sealed class HostileClientTests
     {
         using var match = NetworkedMatch.Running(Hosting.Dedicated, new MatchOptions { Heroes = ["adc", "tank"] });
         Here.Calm();
+
+        // Kept connected, so that every kind of forgery reaches the server; dropping a flood is shown elsewhere.
+        NetworkServer.RefusalLimit = int.MaxValue;
         match.Run(1);
         var victim = Here.HeroOf(1);
         var victimId = victim.Require<NetworkIdentity>().NetId;
@@ -31,7 +34,8 @@ public sealed class HostileClientTests
                 client.Frame();
         }
 
-        Assert.All(WorldHandle.Resident.TakeErrors().Distinct(), error => Assert.True(IsRefusal(error), error));
+        Assert.Empty(WorldHandle.Resident.Errors);
+        Assert.InRange(WorldHandle.Resident.Warnings.Count(line => line.StartsWith("Refused input from connection 1")), 1, 2);
         Assert.InRange(Here.Tick - tick, Frames / 3 - 1, Frames / 3 + 1);
         Assert.Equal(position, victim.Transform.Position);
         Assert.True(float.IsFinite(Here.HeroOf(0).Transform.Position.Length));
@@ -43,5 +47,27 @@ public sealed class HostileClientTests
         Assert.NotEqual(position, victim.Transform.Position);
     }
 
-    private static bool IsRefusal(string error) => error.Contains("No input record has this type") || error.EndsWith("called on server.");
+    [Theory]
+    [InlineData("unknown record")]
+    [InlineData("undecodable command")]
+    [InlineData("command for another's hero")]
+    [InlineData("call on another's hero")]
+    public void AClientThatKeepsSendingRefusedInputIsDroppedAfterAFewLines(string kind)
+    {
+        using var match = NetworkedMatch.Running(Hosting.Dedicated, new MatchOptions { Heroes = ["adc", "tank"] });
+        Here.Calm();
+        var victimId = Here.HeroOf(1).Require<NetworkIdentity>().NetId;
+
+        for (var i = 0; i < 2 * NetworkServer.DefaultRefusalLimit && match.Client.Get(() => NetworkClient.IsConnected); i++)
+        {
+            match.Client.Do(() => PacketForger.SendRefused(kind, victimId));
+            match.Frames(1);
+        }
+
+        match.Run(0.5);
+        Assert.False(match.Client.Get(() => NetworkClient.IsConnected));
+        Assert.Empty(WorldHandle.Resident.Errors);
+        Assert.Equal(2, WorldHandle.Resident.Warnings.Count(line => line.Contains("connection 1 ")));
+        Assert.True(match.Clients[1].Get(() => NetworkClient.IsConnected));
+    }
 }

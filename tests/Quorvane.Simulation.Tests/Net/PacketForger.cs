@@ -6,6 +6,10 @@ internal static class PacketForger
     private const ushort CommandId = 9;
     private const ushort HighestId = 40;
 
+    // Calls are numbered in the order that the controller declares them.
+    private const byte CmdInputReliableIndex = 0;
+    private const byte RpcInputValidatedIndex = 5;
+
     private static readonly byte[][] Nasties =
     [
         BitConverter.GetBytes(float.NaN),
@@ -18,10 +22,36 @@ internal static class PacketForger
         [0, 0, 0, 0],
     ];
 
+    /// <summary>One message of a kind that every copy of is refused; the victim is another player's hero.</summary>
+    public static void SendRefused(string kind, uint victimId)
+    {
+        var packet = new NetworkWriter();
+        switch (kind)
+        {
+            case "unknown record":
+                packet.WriteUInt16(GameInputsMsg.MessageId);
+                packet.WriteBytes([4, 0, 0, 0, 0]);
+                break;
+            case "undecodable command":
+                BeginCommand(packet, NetworkClient.LocalPlayer!.NetId, nameof(GameInputController), CmdInputReliableIndex);
+                packet.WriteBlob([200, 1, 2]);
+                break;
+            case "command for another's hero":
+                BeginCommand(packet, victimId, nameof(GameInputController), CmdInputReliableIndex);
+                packet.WriteBlob(new MoveGameInput(new Vector2(1, 0), Here.Tick).GetInputRawData());
+                break;
+            case "call on another's hero":
+                BeginCommand(packet, victimId, nameof(GameInputController), RpcInputValidatedIndex);
+                break;
+        }
+
+        NetworkClient.Connection!.SendPacket(packet.Written);
+    }
+
     public static void Flood(int seed, int count, uint victimId)
     {
         var random = new Random(seed);
-        for (var i = 0; i < count; i++)
+        for (var i = 0; i < count && NetworkClient.IsConnected; i++)
         {
             var packet = new NetworkWriter();
             Forge(random, packet, victimId);
@@ -59,11 +89,15 @@ internal static class PacketForger
     private static void BeginCommand(Random random, NetworkWriter packet, uint netId)
     {
         string[] components = [nameof(GameInputController), nameof(TeamInputController), nameof(PlayerLatencyController), "Unknown"];
-        var key = components[random.Next(components.Length)].Aggregate(2166136261, (hash, letter) => (hash ^ letter) * 16777619);
+        BeginCommand(packet, netId, components[random.Next(components.Length)], (byte)random.Next(10));
+    }
+
+    private static void BeginCommand(NetworkWriter packet, uint netId, string component, byte call)
+    {
         packet.WriteUInt16(CommandId);
         packet.WriteUInt(netId);
-        packet.WriteUInt32(key);
-        packet.WriteByte((byte)random.Next(10));
+        packet.WriteUInt32(component.Aggregate(2166136261, (hash, letter) => (hash ^ letter) * 16777619));
+        packet.WriteByte(call);
     }
 
     private static byte[] Record(Random random)

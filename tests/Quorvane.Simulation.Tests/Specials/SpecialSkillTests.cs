@@ -201,6 +201,21 @@ public sealed class SpecialSkillTests
     }
 
     [Theory]
+    [InlineData(Hosting.Host)]
+    [InlineData(Hosting.Dedicated)]
+    public void ASpecialAimedWhileItCoolsDownIsRefusedQuietly(Hosting hosting)
+    {
+        using var match = Proving.Match(hosting, "adc", Link);
+        Fire(match, Vector2.Down);
+        match.Run(0.5);
+
+        Fire(match, Vector2.Down);
+        match.Run(0.5);
+
+        Assert.Empty(match.Client.Get(() => WorldHandle.Resident.Errors.ToList()));
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void TheServerCanSetTheReadyTickOnTheOwnerAloneOrOnEveryClient(bool ownerOnly)

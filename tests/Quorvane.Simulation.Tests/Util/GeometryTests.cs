@@ -18,6 +18,18 @@ public sealed class GeometryTests
         }
     }
 
+    [Theory]
+    [InlineData(7, 0, false)]
+    [InlineData(0.5f, 0.5f, true)]
+    public void ACollapsedPolygonIsHitOnlyWhereItsCornersLie(float x, float y, bool hits)
+    {
+        var corner = new Vector2(40, -12);
+        Vector2[] collapsed = [corner, corner, corner, corner];
+
+        Assert.False(GeometryUtils.CheckPointInsideConvexPolygon(corner + new Vector2(x, y), collapsed));
+        Assert.Equal(hits, GeometryUtils.CheckCircleConvexPolygonIntersection(corner + new Vector2(x, y), 0.9f, collapsed));
+    }
+
     [Fact]
     public void SegmentsCrossOnlyWithinTheirEnds()
     {

@@ -58,14 +58,19 @@ public static class GeometryUtils
         return (p - closestPoint).Length;
     }
 
-    /// <summary>The boundary counts as inside. A polygon whose vertices all coincide contains every point.</summary>
+    /// <summary>The boundary counts as inside. A polygon collapsed to a point or a line contains nothing.</summary>
     public static bool CheckPointInsideConvexPolygon(Vector2 point, Vector2[] polygon)
     {
+        // Without an area every fan of triangles matches it, wherever the point lies.
+        var area = PolygonArea(polygon);
+        if (area < AreaTolerance)
+            return false;
+
         var fan = 0f;
         for (var i = 0; i < polygon.Length; i++)
             fan += TriangleArea(point, polygon[i], polygon[(i + 1) % polygon.Length]);
 
-        return MathF.Abs(fan - PolygonArea(polygon)) < AreaTolerance;
+        return MathF.Abs(fan - area) < AreaTolerance;
     }
 
     public static bool CheckCircleConvexPolygonIntersection(Vector2 center, float radius, Vector2[] polygon)

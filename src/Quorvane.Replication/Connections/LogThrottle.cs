@@ -1,0 +1,43 @@
+namespace Quorvane.Replication.Connections;
+
+/// <summary>
+/// Lets one log line through each period and counts what was held back, so that what a peer can repeat as fast as its
+/// link allows costs a line per period, never a line each.
+/// </summary>
+internal sealed class LogThrottle(double periodSeconds)
+{
+    private double _periodStart = double.NegativeInfinity;
+
+    /// <summary>Events within the current period, the one that began it included.</summary>
+    public int InPeriod { get; private set; }
+
+    /// <summary>Events since the last line that no line has counted yet.</summary>
+    public int Held { get; private set; }
+
+    /// <summary>Counts an event; true when it begins a period and so deserves a line.</summary>
+    public bool Count()
+    {
+        if (Clock.RealTime - _periodStart < periodSeconds)
+        {
+            InPeriod++;
+            Held++;
+            return false;
+        }
+
+        (_periodStart, InPeriod) = (Clock.RealTime, 1);
+        return true;
+    }
+
+    /// <summary>Counts events that are to be told of in the next line.</summary>
+    public void Hold(int events) => Held += events;
+
+    /// <summary>The note for a line on those held back, who count as told from now on.</summary>
+    public string TakeHeld()
+    {
+        var note = Held > 0 ? $" ({Held} more since the last report)" : "";
+        Held = 0;
+        return note;
+    }
+
+    public void Reset() => (_periodStart, InPeriod, Held) = (double.NegativeInfinity, 0, 0);
+}
