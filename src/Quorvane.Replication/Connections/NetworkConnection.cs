@@ -11,7 +11,7 @@ public sealed class NetworkConnection
         Peer = peer;
         Id = id;
         Address = address;
-        LastHeard = Clock.RealTime;
+        OpenedAt = LastHeard = Clock.RealTime;
     }
 
     public int Id { get; }
@@ -19,6 +19,9 @@ public sealed class NetworkConnection
     public string Address { get; }
 
     public bool IsConnected { get; internal set; } = true;
+
+    /// <summary>The real time at which the connection opened.</summary>
+    public double OpenedAt { get; }
 
     /// <summary>Nothing is spawned for a connection until it is ready.</summary>
     public bool IsReady { get; internal set; }

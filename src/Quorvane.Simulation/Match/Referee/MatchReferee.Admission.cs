@@ -13,7 +13,9 @@ public partial class MatchReferee
 
         if (!IsAdmissible(request))
         {
+            // The refusal goes out before the link closes.
             connection?.Send(new ErrorMessage(), NetworkChannel.Reliable);
+            connection?.Disconnect();
             return;
         }
 
