@@ -10,6 +10,9 @@ public sealed class BareClient : Component, ITransportListener
 
     public bool WasRefused { get; private set; }
 
+    /// <summary>Whether the server has closed the connection.</summary>
+    public bool WasDropped { get; private set; }
+
     public void Connect(ITransport transport)
     {
         _transport = transport;
@@ -32,7 +35,7 @@ public sealed class BareClient : Component, ITransportListener
 
     public void OnConnected(int peer, string address) { }
 
-    public void OnDisconnected(int peer) { }
+    public void OnDisconnected(int peer) => WasDropped = true;
 
     protected override void OnFrame()
     {

@@ -60,6 +60,32 @@ public sealed class AdmissionTests
     }
 
     [Fact]
+    public void AConnectionThatIsRefusedOrDoesNotAskInTimeIsClosed()
+    {
+        using var match = TestMatch.Dedicated();
+        var player = match.Join("a");
+        var refused = match.Join("b", "dragon");
+        var silent = match.Connect();
+        match.World.Run(WaitingConnections.AdmissionSeconds - 1);
+
+        Assert.Equal((false, true, false), (player.WasDropped, refused.WasDropped, silent.WasDropped));
+        match.World.Run(2);
+        Assert.Equal((false, true), (player.WasDropped, silent.WasDropped));
+    }
+
+    [Fact]
+    public void WhenTooManyWaitTheOldestAreClosedAndAPlayerStillGetsIn()
+    {
+        using var match = TestMatch.Dedicated();
+        var crowd = Enumerable.Range(0, WaitingConnections.MaxWaiting + 3).Select(_ => match.Connect()).ToList();
+        match.World.Frames(3);
+
+        Assert.Equal([true, true, true, false], crowd.Take(4).Select(client => client.WasDropped));
+        Assert.False(match.Join("a").WasRefused);
+        Assert.Single(match.Referee.InGamePlayers);
+    }
+
+    [Fact]
     public void AConnectionGetsOnlyOneHero()
     {
         using var match = TestMatch.Dedicated();
