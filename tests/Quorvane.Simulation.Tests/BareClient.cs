@@ -20,9 +20,17 @@ public sealed class BareClient : Component, ITransportListener
         Send(ReadyMessageId, _ => { });
     }
 
-    public void RequestMatch(string? playerId, string? heroKey = "adc", int heroLevel = 0) => Send(
+    /// <param name="ticket">The player's own secret, which a return to its hero must repeat.</param>
+    public void RequestMatch(string? playerId, string? heroKey = "adc", int heroLevel = 0, string? ticket = null) => Send(
         RequestMatchMessage.MessageId,
-        new RequestMatchMessage { PlayerId = playerId, PlayerName = playerId, CharacterKey = heroKey, HeroLevel = heroLevel }.Write);
+        new RequestMatchMessage
+        {
+            PlayerId = playerId,
+            PlayerName = playerId,
+            CharacterKey = heroKey,
+            HeroLevel = heroLevel,
+            Ticket = ticket ?? $"ticket-{playerId}",
+        }.Write);
 
     public void Disconnect()
     {

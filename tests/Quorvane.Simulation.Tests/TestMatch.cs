@@ -74,10 +74,10 @@ public sealed class TestMatch : IDisposable
     }
 
     /// <summary>Connects a bare client to a dedicated server and lets it ask for the match.</summary>
-    public BareClient Join(string? playerId, string? heroKey = "adc", int heroLevel = 0)
+    public BareClient Join(string? playerId, string? heroKey = "adc", int heroLevel = 0, string? ticket = null)
     {
         var client = Connect();
-        client.RequestMatch(playerId, heroKey, heroLevel);
+        client.RequestMatch(playerId, heroKey, heroLevel, ticket);
         World.Frames(3);
         return client;
     }

@@ -98,7 +98,7 @@ public sealed class AdmissionTests
     }
 
     [Fact]
-    public void AnIdTakesAHeroOnlyOnceItsPlayerIsGone()
+    public void OnlyItsOwnTicketReturnsAPlayerToItsHeroOnceItIsGone()
     {
         using var match = TestMatch.Dedicated();
         var owner = match.Join("a");
@@ -109,6 +109,8 @@ public sealed class AdmissionTests
         Assert.Same(connection, identity.ConnectionToClient);
 
         owner.Disconnect();
+        Assert.True(match.Join("a", ticket: "guessed").WasRefused);
+        Assert.True(match.Join("a", ticket: "").WasRefused);
         Assert.False(match.Join("a").WasRefused);
         Assert.True(identity.ConnectionToClient is { IsReady: true });
         Assert.NotSame(connection, identity.ConnectionToClient);
