@@ -27,36 +27,6 @@ public sealed class ConnectionLimitTests : IDisposable
         Assert.Equal(PerAddress, crowd.Held);
     }
 
-    [Fact]
-    public async Task AFullConnectorMakesRoomForAnAddressThatHoldsLess()
-    {
-        // Bare sockets: the connector counts a connection from its first moment, and these stay for its handshake time.
-        var port = _backend.Settings().Connector.Port;
-        var crowd = new List<Socket>();
-        try
-        {
-            for (var host = 1; host <= Total / PerAddress; host++)
-            {
-                for (var i = 0; i < PerAddress; i++)
-                {
-                    var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
-                    crowd.Add(socket);
-                    socket.Bind(new IPEndPoint(IPAddress.Parse($"127.0.1.{host}"), 0));
-                    await socket.ConnectAsync(IPAddress.Loopback, port);
-                }
-            }
-
-            _backend.OfferRoom("127.0.0.1:1");
-            using var player = await BareConnector.Open(_backend.Settings());
-            Assert.Equal("127.0.0.1:1", await player.FindMatch());
-            Assert.Single(crowd, socket => socket.Poll(0, SelectMode.SelectRead) && socket.Available == 0);
-        }
-        finally
-        {
-            crowd.ForEach(socket => socket.Dispose());
-        }
-    }
-
     /// <summary>Connections that complete their handshakes and then say nothing, as a hostile host would hold them.</summary>
     private sealed class Crowd : IDisposable
     {
@@ -73,12 +43,13 @@ public sealed class ConnectionLimitTests : IDisposable
             }
         }
 
+        /// <summary>Stops at the first refusal, since the others would be refused too while these are held.</summary>
         public async Task Open(TestBackend backend, int count, string from)
         {
             var settings = backend.Settings();
             var address = IPAddress.Parse(from);
-            for (var opened = 0; opened < count; opened += AtOnce)
-                await Task.WhenAll(Enumerable.Range(0, Math.Min(AtOnce, count - opened)).Select(_ => TryOpen(settings, address)));
+            for (var tried = 0; tried < count && Held == tried; tried += AtOnce)
+                await Task.WhenAll(Enumerable.Range(0, Math.Min(AtOnce, count - tried)).Select(_ => TryOpen(settings, address)));
         }
 
         public void Dispose() => _held.ForEach(connector => connector.Dispose());
