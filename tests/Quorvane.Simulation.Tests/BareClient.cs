@@ -10,6 +10,9 @@ public sealed class BareClient : Component, ITransportListener
 
     public bool WasRefused { get; private set; }
 
+    /// <summary>Whether it sends no pings, as a peer that holds a place and nothing else.</summary>
+    public bool IsMute { get; set; }
+
     /// <summary>Whether the server has closed the connection.</summary>
     public bool WasDropped { get; private set; }
 
@@ -48,7 +51,7 @@ public sealed class BareClient : Component, ITransportListener
     protected override void OnFrame()
     {
         _transport?.Poll(this);
-        if (Clock.FrameCount % GameConstants.FrameRate == 0)
+        if (!IsMute && Clock.FrameCount % GameConstants.FrameRate == 0)
             Send(PingMessageId, writer => writer.WriteDouble(Clock.RealTime));
     }
 

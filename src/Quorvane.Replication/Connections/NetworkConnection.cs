@@ -37,7 +37,8 @@ public sealed class NetworkConnection
 
     internal int Peer { get; }
 
-    internal double LastHeard { get; set; }
+    /// <summary>The real time of the last message from the other end, pings included.</summary>
+    public double LastHeard { get; internal set; }
 
     public void Send<T>(T message, NetworkChannel channel = NetworkChannel.Reliable)
         where T : INetworkMessage<T>

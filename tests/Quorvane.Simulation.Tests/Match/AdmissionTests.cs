@@ -60,17 +60,21 @@ public sealed class AdmissionTests
     }
 
     [Fact]
-    public void AConnectionThatIsRefusedOrDoesNotAskInTimeIsClosed()
+    public void AConnectionThatIsRefusedMuteOrSlowToAskIsClosed()
     {
         using var match = TestMatch.Dedicated();
         var player = match.Join("a");
         var refused = match.Join("b", "dragon");
-        var silent = match.Connect();
-        match.World.Run(WaitingConnections.AdmissionSeconds - 1);
+        var mute = match.Connect();
+        mute.IsMute = true;
+        var slow = match.Connect();
+        match.World.Run(WaitingConnections.SilenceSeconds - 1);
 
-        Assert.Equal((false, true, false), (player.WasDropped, refused.WasDropped, silent.WasDropped));
+        Assert.Equal((false, true, false), (player.WasDropped, refused.WasDropped, mute.WasDropped));
         match.World.Run(2);
-        Assert.Equal((false, true), (player.WasDropped, silent.WasDropped));
+        Assert.Equal((true, false), (mute.WasDropped, slow.WasDropped));
+        match.World.Run(WaitingConnections.AdmissionSeconds - WaitingConnections.SilenceSeconds);
+        Assert.Equal((false, true), (player.WasDropped, slow.WasDropped));
     }
 
     [Fact]
