@@ -8,6 +8,9 @@ public sealed class IdlePeers : IDisposable
 {
     private const string ProtocolKey = "quorvane/1";
 
+    /// <summary>Often enough for the library's keep-alives; hundreds of peers at its default would load the machine.</summary>
+    private const int UpdateIntervalMs = 100;
+
     private readonly List<NetManager> _managers = [];
     private readonly TaskCompletionSource _arrived = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private readonly TaskCompletionSource _allGone = new(TaskCreationOptions.RunContinuationsAsynchronously);
@@ -26,7 +29,7 @@ public sealed class IdlePeers : IDisposable
             events.PeerDisconnectedEvent += (_, info) => OnDisconnected(info.Reason);
 
             // Events are raised on the library's own threads, so nobody has to poll for the keep-alives to go out.
-            var manager = new NetManager(events) { UnsyncedEvents = true };
+            var manager = new NetManager(events) { UnsyncedEvents = true, UpdateTime = UpdateIntervalMs };
             _managers.Add(manager);
             manager.Start(from(i), IPAddress.IPv6Loopback, 0);
             manager.Connect(new IPEndPoint(IPAddress.Loopback, port), ProtocolKey);
