@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Net;
 using Quorvane.ClientKit.Online;
 
 namespace Quorvane.Benchmarks;
@@ -8,6 +9,9 @@ internal sealed class BackendBenchmark : IBenchmark
 {
     private const int Players = 1000;
     private const int SeatsPerRoom = 4;
+
+    /// <summary>Under the connector's limit for one address; the players come from several loopback addresses.</summary>
+    private const int PlayersPerAddress = 50;
     private const string Board = "/l/quorvane%3Aleaderboard%3Ageneral-rank%3APROD";
 
     public string Name => "backend";
@@ -21,7 +25,7 @@ internal sealed class BackendBenchmark : IBenchmark
         using var web = BareConnector.OpenWeb(settings);
         var (players, figures) = (new List<BareConnector>(), new List<Figure>());
 
-        await Time("connect", async _ => players.Add(await BareConnector.Open(settings)));
+        await Time("connect", async index => players.Add(await BareConnector.Open(settings, AddressOf(index))));
         for (var room = 1; room <= Players / SeatsPerRoom; room++)
             backend.OfferRoom($"127.0.0.1:{room}");
 
@@ -35,6 +39,8 @@ internal sealed class BackendBenchmark : IBenchmark
 
         players.ForEach(player => player.Dispose());
         return [new Figure("held", players.Count, "connections"), new Figure("seated", seated, "players"), .. figures];
+
+        static IPAddress AddressOf(int player) => new([127, 0, 2, (byte)(player / PlayersPerAddress + 1)]);
 
         async Task Time(string name, Func<int, Task> operation)
         {

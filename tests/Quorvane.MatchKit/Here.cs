@@ -3,6 +3,11 @@ namespace Quorvane.MatchKit;
 /// <summary>The match as the world that runs the calling code sees it. Made for the lambdas given to a <see cref="WorldHandle"/>.</summary>
 public static class Here
 {
+    /// <summary>The name under which clients reach the server on the in-memory network.</summary>
+    private const string ServerName = "server";
+
+    private static readonly string ServerAddress = $"{ServerName}:{ServerDefines.DefaultPort}";
+
     static Here() => World.OnReset(() =>
     {
         Holders = default;
@@ -77,12 +82,19 @@ public static class Here
         MatchFactory.CreateDefault().CreateServerMatch(options.Mode | MatchType.Server, server, _ => IsLoaded = true, server.StopServer);
     }
 
-    internal static void StartClient(MatchOptions options, object wires, int player, string hero)
+    /// <summary>The secret with which this world's player asks the server for its hero.</summary>
+    internal static string Ticket() => AdmissionTickets.For(ServerAddress);
+
+    /// <param name="ticket">The ticket of a player who returns from another world.</param>
+    internal static void StartClient(MatchOptions options, object wires, int player, string hero, string? ticket)
     {
         UseWires(wires);
         Network.Conditions = options.Link;
         Prepare(options, player, hero);
-        var client = new GameNetworkClient("server", ServerDefines.DefaultPort);
+        if (ticket is not null)
+            AdmissionTickets.Remember(ServerAddress, ticket);
+
+        var client = new GameNetworkClient(ServerName, ServerDefines.DefaultPort);
         client.Connect();
         MatchFactory.CreateDefault().CreateMultiplayerMatch(options.Mode | MatchType.Client, client, (holders, camera, unload) =>
         {

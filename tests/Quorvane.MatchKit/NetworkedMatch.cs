@@ -64,8 +64,9 @@ public sealed class NetworkedMatch : WorldGroup
     {
         var wires = _wires;
         var setup = _options;
+        var ticket = player < _clients.Count ? _clients[player].Get(Here.Ticket) : null;
         var client = AddWorld(isOwn: setup.OwnWorldIsClient && _clients.Count == 0, hasPlayer: true, setup.Seed + _clients.Count + 1);
-        client.Do(() => Here.StartClient(setup, wires, player, hero));
+        client.Do(() => Here.StartClient(setup, wires, player, hero, ticket));
         _clients.Add(client);
         return client;
     }

@@ -10,6 +10,12 @@ public sealed class BareClient : Component, ITransportListener
 
     public bool WasRefused { get; private set; }
 
+    /// <summary>Whether it sends no pings, as a peer that holds a place and nothing else.</summary>
+    public bool IsMute { get; set; }
+
+    /// <summary>Whether the server has closed the connection.</summary>
+    public bool WasDropped { get; private set; }
+
     public void Connect(ITransport transport)
     {
         _transport = transport;
@@ -17,9 +23,17 @@ public sealed class BareClient : Component, ITransportListener
         Send(ReadyMessageId, _ => { });
     }
 
-    public void RequestMatch(string? playerId, string? heroKey = "adc", int heroLevel = 0) => Send(
+    /// <param name="ticket">The player's own secret, which a return to its hero must repeat.</param>
+    public void RequestMatch(string? playerId, string? heroKey = "adc", int heroLevel = 0, string? ticket = null) => Send(
         RequestMatchMessage.MessageId,
-        new RequestMatchMessage { PlayerId = playerId, PlayerName = playerId, CharacterKey = heroKey, HeroLevel = heroLevel }.Write);
+        new RequestMatchMessage
+        {
+            PlayerId = playerId,
+            PlayerName = playerId,
+            CharacterKey = heroKey,
+            HeroLevel = heroLevel,
+            Ticket = ticket ?? $"ticket-{playerId}",
+        }.Write);
 
     public void Disconnect()
     {
@@ -32,12 +46,12 @@ public sealed class BareClient : Component, ITransportListener
 
     public void OnConnected(int peer, string address) { }
 
-    public void OnDisconnected(int peer) { }
+    public void OnDisconnected(int peer) => WasDropped = true;
 
     protected override void OnFrame()
     {
         _transport?.Poll(this);
-        if (Clock.FrameCount % GameConstants.FrameRate == 0)
+        if (!IsMute && Clock.FrameCount % GameConstants.FrameRate == 0)
             Send(PingMessageId, WritePing);
     }
 

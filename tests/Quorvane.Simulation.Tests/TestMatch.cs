@@ -74,13 +74,20 @@ public sealed class TestMatch : IDisposable
     }
 
     /// <summary>Connects a bare client to a dedicated server and lets it ask for the match.</summary>
-    public BareClient Join(string? playerId, string? heroKey = "adc", int heroLevel = 0)
+    public BareClient Join(string? playerId, string? heroKey = "adc", int heroLevel = 0, string? ticket = null)
+    {
+        var client = Connect();
+        client.RequestMatch(playerId, heroKey, heroLevel, ticket);
+        World.Frames(3);
+        return client;
+    }
+
+    /// <summary>Connects a bare client to a dedicated server that does not ask for anything.</summary>
+    public BareClient Connect()
     {
         var client = new Entity(nameof(BareClient)).Add<BareClient>();
         client.Entity.KeepAcrossScenes();
         client.Connect(new MemoryTransport(_network));
-        client.RequestMatch(playerId, heroKey, heroLevel);
-        World.Frames(3);
         return client;
     }
 

@@ -10,12 +10,11 @@ namespace Quorvane.Backend.Connector;
 /// <summary>Accepts players' TLS connections and gives each a session.</summary>
 internal sealed class ConnectorServer : IAsyncDisposable
 {
-    private const int MaxConnections = 4096;
-
     private static readonly TimeSpan PauseAfterFailedAccept = TimeSpan.FromMilliseconds(100);
 
     private readonly ConcurrentDictionary<Task, bool> _sessions = [];
     private readonly CancellationTokenSource _stopping = new();
+    private readonly ConnectionLedger _ledger = new();
     private readonly TcpListener _listener;
     private readonly SslServerAuthenticationOptions _tls;
     private readonly Matchmaker _matchmaker;
@@ -66,27 +65,37 @@ internal sealed class ConnectorServer : IAsyncDisposable
 
     private void Admit(Socket socket)
     {
-        if (_sessions.Count >= MaxConnections)
+        var address = ((IPEndPoint)socket.RemoteEndPoint!).Address;
+        var closing = CancellationTokenSource.CreateLinkedTokenSource(_stopping.Token);
+        if (!_ledger.TryAdmit(address, closing))
         {
+            closing.Dispose();
             socket.Dispose();
             return;
         }
 
-        var session = Task.Run(() => Serve(socket));
+        var session = Task.Run(() => Serve(socket, address, closing));
         _sessions[session] = true;
         session.ContinueWith(ended => _sessions.TryRemove(ended, out _), TaskScheduler.Default);
     }
 
-    private async Task Serve(Socket socket)
+    private async Task Serve(Socket socket, IPAddress address, CancellationTokenSource closing)
     {
         try
         {
             using (socket)
+            using (closing)
             {
-                socket.NoDelay = true;
-                await using var stream = new SslStream(new NetworkStream(socket));
-                using var closing = CancellationTokenSource.CreateLinkedTokenSource(_stopping.Token);
-                await new ConnectorSession(stream, _matchmaker, closing).Run(_tls);
+                try
+                {
+                    socket.NoDelay = true;
+                    await using var stream = new SslStream(new NetworkStream(socket));
+                    await new ConnectorSession(stream, _matchmaker, closing).Run(_tls);
+                }
+                finally
+                {
+                    _ledger.Release(address, closing);
+                }
             }
         }
         catch (Exception error)

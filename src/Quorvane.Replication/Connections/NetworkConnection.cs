@@ -12,7 +12,7 @@ public sealed class NetworkConnection
         Peer = peer;
         Id = id;
         Address = address;
-        LastHeard = Clock.RealTime;
+        OpenedAt = LastHeard = Clock.RealTime;
     }
 
     public int Id { get; }
@@ -20,6 +20,9 @@ public sealed class NetworkConnection
     public string Address { get; }
 
     public bool IsConnected { get; internal set; } = true;
+
+    /// <summary>The real time at which the connection opened.</summary>
+    public double OpenedAt { get; }
 
     /// <summary>Nothing is spawned for a connection until it is ready.</summary>
     public bool IsReady { get; internal set; }
@@ -35,7 +38,8 @@ public sealed class NetworkConnection
 
     internal int Peer { get; }
 
-    internal double LastHeard { get; set; }
+    /// <summary>The real time of the last message from the other end, pings included.</summary>
+    public double LastHeard { get; internal set; }
 
     public void Send<T>(T message, NetworkChannel channel = NetworkChannel.Reliable)
         where T : INetworkMessage<T>

@@ -13,10 +13,14 @@ public sealed class UdpTransport : ITransport
     private const int MaxFragments = 128;
     private const double LingerSeconds = 0.5;
 
+    /// <summary>Enough for the players of a match behind one router, each with a link that is still closing.</summary>
+    private const int MaxPeersPerAddress = 8;
+
     private readonly NetManager _manager;
     private readonly bool _loopbackOnly;
     private readonly Dictionary<int, NetPeer> _peers = [];
     private readonly Queue<(NetPeer Peer, double Due)> _closing = new();
+    private readonly Dictionary<IPAddress, int> _accepted = [];
     private ITransportListener? _listener;
     private Task<IPAddress[]>? _lookup;
     private int _remotePort;
@@ -113,6 +117,7 @@ public sealed class UdpTransport : ITransport
     {
         _lookup = null;
         _peers.Clear();
+        _accepted.Clear();
         _manager.Stop(sendDisconnectMessages: true);
     }
 
@@ -135,11 +140,20 @@ public sealed class UdpTransport : ITransport
 
     private void OnRequest(ConnectionRequest request)
     {
+        var address = request.RemoteEndPoint.Address;
+        var fromThere = _accepted.GetValueOrDefault(address);
+
         // Never a plain rejection: the library keeps a peer for it without channels, which faults on its next datagram.
-        if (_manager.ConnectedPeersCount < _maxPeers && request.Data.TryGetString(out var key) && key == ProtocolKey)
-            request.Accept();
-        else
+        if (_manager.ConnectedPeersCount >= _maxPeers || fromThere >= MaxPeersPerAddress
+            || !request.Data.TryGetString(out var key) || key != ProtocolKey)
+        {
             request.RejectForce();
+            return;
+        }
+
+        // Counted until the library reports the peer gone, which it does for a link that is still closing too.
+        request.Accept();
+        _accepted[address] = fromThere + 1;
     }
 
     private void OnConnected(NetPeer peer)
@@ -157,6 +171,14 @@ public sealed class UdpTransport : ITransport
 
     private void OnDisconnected(NetPeer? peer)
     {
+        if (peer is not null && _accepted.TryGetValue(peer.Address, out var fromThere))
+        {
+            if (fromThere > 1)
+                _accepted[peer.Address] = fromThere - 1;
+            else
+                _accepted.Remove(peer.Address);
+        }
+
         var id = peer?.Tag as int? ?? NoPeer;
         if (id == NoPeer || _peers.Remove(id))
             _listener?.OnDisconnected(id);

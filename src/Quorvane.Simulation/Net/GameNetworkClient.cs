@@ -113,6 +113,7 @@ public class GameNetworkClient : GameNetwork
             HeroLevel = player.SelectedHeroLevel,
             PlayerTrophies = player.PlayerTrophies,
             CharTrophies = player.SelectedHeroTrophies,
+            Ticket = AdmissionTickets.For(Address),
         });
     }
 

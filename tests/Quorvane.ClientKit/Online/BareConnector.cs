@@ -1,3 +1,4 @@
+using System.Net;
 using System.Net.Security;
 using System.Net.Sockets;
 using System.Text;
@@ -14,9 +15,10 @@ public sealed class BareConnector(SslStream stream) : IDisposable
 
     public SslStream Stream => stream;
 
-    public static async Task<BareConnector> Open(DeploymentSettings settings)
+    /// <param name="from">A loopback address of this machine to connect from, so that one process can be many players.</param>
+    public static async Task<BareConnector> Open(DeploymentSettings settings, IPAddress? from = null)
     {
-        var socket = new TcpClient { NoDelay = true };
+        var socket = new TcpClient(new IPEndPoint(from ?? IPAddress.Loopback, 0)) { NoDelay = true };
         await socket.ConnectAsync(settings.Connector.Host, settings.Connector.Port);
         var connector = new BareConnector(new SslStream(socket.GetStream()));
         await connector.Stream.AuthenticateAsClientAsync(TlsFor(settings));

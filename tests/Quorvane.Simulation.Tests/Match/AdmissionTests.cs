@@ -60,6 +60,36 @@ public sealed class AdmissionTests
     }
 
     [Fact]
+    public void AConnectionThatIsRefusedMuteOrSlowToAskIsClosed()
+    {
+        using var match = TestMatch.Dedicated();
+        var player = match.Join("a");
+        var refused = match.Join("b", "dragon");
+        var mute = match.Connect();
+        mute.IsMute = true;
+        var slow = match.Connect();
+        match.World.Run(WaitingConnections.SilenceSeconds - 1);
+
+        Assert.Equal((false, true, false), (player.WasDropped, refused.WasDropped, mute.WasDropped));
+        match.World.Run(2);
+        Assert.Equal((true, false), (mute.WasDropped, slow.WasDropped));
+        match.World.Run(WaitingConnections.AdmissionSeconds - WaitingConnections.SilenceSeconds);
+        Assert.Equal((false, true), (player.WasDropped, slow.WasDropped));
+    }
+
+    [Fact]
+    public void WhenTooManyWaitTheOldestAreClosedAndAPlayerStillGetsIn()
+    {
+        using var match = TestMatch.Dedicated();
+        var crowd = Enumerable.Range(0, WaitingConnections.MaxWaiting + 3).Select(_ => match.Connect()).ToList();
+        match.World.Frames(3);
+
+        Assert.Equal([true, true, true, false], crowd.Take(4).Select(client => client.WasDropped));
+        Assert.False(match.Join("a").WasRefused);
+        Assert.Single(match.Referee.InGamePlayers);
+    }
+
+    [Fact]
     public void AConnectionGetsOnlyOneHero()
     {
         using var match = TestMatch.Dedicated();
@@ -72,7 +102,7 @@ public sealed class AdmissionTests
     }
 
     [Fact]
-    public void AnIdTakesAHeroOnlyOnceItsPlayerIsGone()
+    public void OnlyItsOwnTicketReturnsAPlayerToItsHeroOnceItIsGone()
     {
         using var match = TestMatch.Dedicated();
         var owner = match.Join("a");
@@ -83,6 +113,8 @@ public sealed class AdmissionTests
         Assert.Same(connection, identity.ConnectionToClient);
 
         owner.Disconnect();
+        Assert.True(match.Join("a", ticket: "guessed").WasRefused);
+        Assert.True(match.Join("a", ticket: "").WasRefused);
         Assert.False(match.Join("a").WasRefused);
         Assert.True(identity.ConnectionToClient is { IsReady: true });
         Assert.NotSame(connection, identity.ConnectionToClient);

@@ -13,8 +13,9 @@ public sealed class WireFormTests
             HeroLevel = 3,
             PlayerTrophies = 100,
             CharTrophies = 20,
+            Ticket = "t",
         };
-        AssertForm(request, "020070 02006E 02006B 03000000 64000000 14000000");
+        AssertForm(request, "020070 02006E 02006B 03000000 64000000 14000000 020074");
         AssertForm(new GameMatchFinishedMsg(), "");
         AssertForm(new GameNetworkErrorMsg(), "0100");
         AssertForm(new ErrorStringMessage { Value = "abc" }, "0400616263");

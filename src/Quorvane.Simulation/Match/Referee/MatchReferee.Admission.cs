@@ -1,9 +1,15 @@
+using System.Security.Cryptography;
+using System.Text;
+
 namespace Quorvane.Simulation.Match.Referee;
 
 public partial class MatchReferee
 {
     private const int LateJoinTicks = 200;
     private const int MaxHeroLevel = 15;
+
+    /// <summary>By player id: what a request to return to that player's hero must present.</summary>
+    private readonly Dictionary<string, string> _tickets = [];
 
     /// <summary>Admits, reconnects or refuses whoever asks for the match. A tool may pass no connection.</summary>
     public void OnPlayerRequestMatch(NetworkConnection? connection, RequestMatchMessage request)
@@ -13,7 +19,9 @@ public partial class MatchReferee
 
         if (!IsAdmissible(request))
         {
+            // The refusal goes out before the link closes.
             connection?.Send(new ErrorMessage(), NetworkChannel.Reliable);
+            connection?.Disconnect();
             return;
         }
 
@@ -80,10 +88,22 @@ public partial class MatchReferee
         if (request.CharacterKey is null || !GameCore.Config.CharactersConfig.IsEnabled(request.CharacterKey))
             return false;
 
-        // Every client can read every id, so an id alone must not take a hero from someone who is playing it.
+        // Every client can read every id, so an id alone must not take a hero, whether or not its player is still here.
         return PlayersCollection.IsPlayerConnected(request.PlayerId)
-            ? PlayersCollection.GetConnectReady(request.PlayerId) is null
+            ? PlayersCollection.GetConnectReady(request.PlayerId) is null && HoldsTicket(request)
             : PlayersCollection.RealPlayersInGameCount < MaxPlayers;
+    }
+
+    private bool HoldsTicket(RequestMatchMessage request) =>
+        request.Ticket is { } presented
+        && _tickets.TryGetValue(request.PlayerId!, out var kept)
+        && CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(presented), Encoding.UTF8.GetBytes(kept));
+
+    /// <summary>A hero admitted without a ticket, as a tool may ask for one, cannot be returned to.</summary>
+    private void KeepTicket(RequestMatchMessage request)
+    {
+        if (!string.IsNullOrEmpty(request.Ticket))
+            _tickets[request.PlayerId!] = request.Ticket;
     }
 
     private void Admit(NetworkConnection? connection, RequestMatchMessage request)
@@ -101,6 +121,7 @@ public partial class MatchReferee
         var hero = SpawnerServer.SpawnRealPlayer(profile);
         MatchMaker.AddPlayer(hero, State.HasStarted() ? bot => RemovePlayer(bot) : null);
         AddPlayer(hero, false, connection);
+        KeepTicket(request);
 
         if (State.HasStarted())
             SendInitialData(connection);

@@ -1,7 +1,7 @@
 namespace Quorvane.Simulation.Match.Referee;
 
 /// <summary>The server-authoritative owner of a match: it takes it from the lobby to a result and tells every client.</summary>
-public partial class MatchReferee : GameNetworkBehaviour, IGameFixedUpdateObserver
+public partial class MatchReferee : GameNetworkBehaviour, IGameFixedUpdateObserver, IGameUpdateObserver
 {
     public const int TicksNotifyWillStart = 10;
 
@@ -10,6 +10,7 @@ public partial class MatchReferee : GameNetworkBehaviour, IGameFixedUpdateObserv
     private readonly Synced<MatchStartTimeStruct> _startTimeStruct;
     private readonly Synced<MatchState> _state;
     private readonly HashSet<IMatchRefereeObserver> _matchRefereeObservers = [];
+    private readonly WaitingConnections _waitingConnections = new();
     private GameNetworkServer? _networkServer;
     private MetagameBattleConfig _metagameBattleConfig = null!;
     private BotReplacerManager _botReplacerManager = null!;
@@ -110,6 +111,13 @@ public partial class MatchReferee : GameNetworkBehaviour, IGameFixedUpdateObserv
             default:
                 throw new ArgumentOutOfRangeException(nameof(State), State, null);
         }
+    }
+
+    /// <summary>Each frame, as the ticks only run once a lobby has opened.</summary>
+    public void UpdateLoop()
+    {
+        if (NetworkServer.Active)
+            _waitingConnections.Step(PlayersCollection.HasConnection);
     }
 
     /// <summary>Starts play: the lobby's bots join the match and the arena is built.</summary>

@@ -10,6 +10,9 @@ public sealed record RequestMatchMessage : INetworkMessage<RequestMatchMessage>
     public int PlayerTrophies;
     public int CharTrophies;
 
+    /// <summary>A secret of the player's own: the hero that a first request gets is given again only for the same one.</summary>
+    public string? Ticket;
+
     public static ushort MessageId => (ushort)GameMessageId.RequestMatch;
 
     public static RequestMatchMessage Read(NetworkReader reader) => new()
@@ -20,6 +23,7 @@ public sealed record RequestMatchMessage : INetworkMessage<RequestMatchMessage>
         HeroLevel = reader.ReadInt32(),
         PlayerTrophies = reader.ReadInt32(),
         CharTrophies = reader.ReadInt32(),
+        Ticket = reader.ReadText(),
     };
 
     public void Write(NetworkWriter writer)
@@ -30,5 +34,6 @@ public sealed record RequestMatchMessage : INetworkMessage<RequestMatchMessage>
         writer.WriteInt32(HeroLevel);
         writer.WriteInt32(PlayerTrophies);
         writer.WriteInt32(CharTrophies);
+        writer.WriteText(Ticket);
     }
 }
