@@ -50,8 +50,7 @@ using (scheduler)
     using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Drain);
     using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Drain);
 
-    ServerInitializer.InitServer(matchFactory, scheduler);
-    FrameLoop.RunUntilQuit();
+    FrameLoop.RunUntilQuit(ServerInitializer.InitServer(matchFactory, scheduler));
     World.Shutdown();
     return World.ExitCode;
 }

@@ -10,6 +10,12 @@ public sealed class UdpTransport : ITransport
     private const string ProtocolKey = "quorvane/1";
     private const int NoPeer = 0;
     private const int UpdateIntervalMs = 10;
+
+    /// <summary>Between the frames that flush it, a listener's library only resends and pings; a server steps no more often.</summary>
+    private const int ListenerUpdateIntervalMs = 50;
+
+    /// <summary>A listener without peers has nothing to resend or ping; the frame that accepts one flushes at once.</summary>
+    private const int IdleUpdateIntervalMs = 1000;
     private const int MaxFragments = 128;
     private const double LingerSeconds = 0.5;
 
@@ -21,6 +27,7 @@ public sealed class UdpTransport : ITransport
     private Task<IPAddress[]>? _lookup;
     private int _remotePort;
     private int _maxPeers;
+    private bool _isListener;
 
     // The library reuses its own peer ids at once; ours stay unique for packets that are still held back.
     private int _lastPeer;
@@ -35,7 +42,7 @@ public sealed class UdpTransport : ITransport
         events.NetworkReceiveEvent += (peer, reader, _, method) => OnReceived(peer, reader, method);
         events.PeerDisconnectedEvent += (peer, _) => OnDisconnected(peer);
         _loopbackOnly = loopbackOnly;
-        _manager = new NetManager(events)
+        _manager = new NetManager(events, new WakingLayer())
         {
             AutoRecycle = true,
             UpdateTime = UpdateIntervalMs,
@@ -53,6 +60,8 @@ public sealed class UdpTransport : ITransport
     public bool Listen(int port, int maxPeers)
     {
         _maxPeers = maxPeers;
+        _isListener = true;
+        KeepPace();
         return Bind(port);
     }
 
@@ -143,6 +152,7 @@ public sealed class UdpTransport : ITransport
     {
         peer.Tag = ++_lastPeer;
         _peers[_lastPeer] = peer;
+        KeepPace();
         _listener?.OnConnected(_lastPeer, peer.Address.ToString());
     }
 
@@ -155,8 +165,16 @@ public sealed class UdpTransport : ITransport
     private void OnDisconnected(NetPeer? peer)
     {
         var id = peer?.Tag as int? ?? NoPeer;
+        KeepPace();
         if (id == NoPeer || _peers.Remove(id))
             _listener?.OnDisconnected(id);
+    }
+
+    /// <summary>Wakes a listener's library seldom, and hardly at all while nobody is connected; a dialling client keeps the quick pace.</summary>
+    private void KeepPace()
+    {
+        if (_isListener)
+            _manager.UpdateTime = _manager.ConnectedPeersCount == 0 ? IdleUpdateIntervalMs : ListenerUpdateIntervalMs;
     }
 
     /// <summary>Keeps the library's complaints, which come from its own threads, off standard output.</summary>
