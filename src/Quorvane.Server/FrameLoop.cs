@@ -5,14 +5,15 @@ namespace Quorvane.Server;
 /// <summary>Steps the world when its host has something due, and sleeps in between.</summary>
 public static class FrameLoop
 {
-    public static void RunUntilQuit(ServerInitializer host)
+    /// <param name="host">The dedicated server's, which knows when it waits and when its ticks fall due; without one the world runs at its target frame rate.</param>
+    public static void RunUntilQuit(ServerInitializer? host = null)
     {
         var clock = Stopwatch.StartNew();
         var due = TimeSpan.Zero;
         while (!World.IsQuitRequested)
         {
             World.RunFrame();
-            if (host.IsWaiting)
+            if (host is { IsWaiting: true })
             {
                 World.WaitForWork();
                 due = clock.Elapsed;
@@ -20,7 +21,7 @@ public static class FrameLoop
             }
 
             // While a match runs, a frame between two ticks would have nothing to step and nothing new to send.
-            if (host.SecondsToNextTick is { } tick)
+            if (host?.SecondsToNextTick is { } tick)
             {
                 SleepFor(TimeSpan.FromSeconds(tick));
                 due = clock.Elapsed;
