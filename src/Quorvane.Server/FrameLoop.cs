@@ -2,24 +2,46 @@ using System.Diagnostics;
 
 namespace Quorvane.Server;
 
-/// <summary>Runs the world at its target frame rate and sleeps in between.</summary>
+/// <summary>Steps the world when its host has something due, and sleeps in between.</summary>
 public static class FrameLoop
 {
-    public static void RunUntilQuit()
+    /// <param name="host">The dedicated server's, which knows when it waits and when its ticks fall due; without one the world runs at its target frame rate.</param>
+    public static void RunUntilQuit(ServerInitializer? host = null)
     {
         var clock = Stopwatch.StartNew();
         var due = TimeSpan.Zero;
         while (!World.IsQuitRequested)
         {
             World.RunFrame();
-            due += TimeSpan.FromSeconds(1.0 / Clock.TargetFrameRate);
+            if (host is { IsWaiting: true })
+            {
+                World.WaitForWork();
+                due = clock.Elapsed;
+                continue;
+            }
+
+            // While a match runs, a frame between two ticks would have nothing to step and nothing new to send.
+            if (host?.SecondsToNextTick is { } tick)
+            {
+                SleepFor(TimeSpan.FromSeconds(tick));
+                due = clock.Elapsed;
+                continue;
+            }
 
             // A late frame is not made up for: the tick loop catches up by itself.
-            var spare = due - clock.Elapsed;
-            if (spare > TimeSpan.Zero)
-                Thread.Sleep((int)Math.Ceiling(spare.TotalMilliseconds));
-            else
+            due += TimeSpan.FromSeconds(1.0 / Clock.TargetFrameRate);
+            if (!SleepFor(due - clock.Elapsed))
                 due = clock.Elapsed;
         }
+    }
+
+    private static bool SleepFor(TimeSpan spare)
+    {
+        if (spare <= TimeSpan.Zero)
+            return false;
+
+        // Rounded up, so that what was waited for is due on waking.
+        Thread.Sleep((int)Math.Ceiling(spare.TotalMilliseconds));
+        return true;
     }
 }

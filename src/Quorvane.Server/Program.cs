@@ -54,8 +54,7 @@ using (scheduler)
     using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Drain);
     SupervisorWatch.Start(Environment.GetEnvironmentVariable, scheduler.RequestTermination);
 
-    ServerInitializer.InitServer(matchFactory, scheduler);
-    FrameLoop.RunUntilQuit();
+    FrameLoop.RunUntilQuit(ServerInitializer.InitServer(matchFactory, scheduler));
     World.Shutdown();
     return World.ExitCode;
 }

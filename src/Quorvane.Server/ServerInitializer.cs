@@ -12,17 +12,29 @@ public sealed class ServerInitializer : Component, IMatchRefereeObserver
     private MatchFactory _matchFactory = null!;
     private TimerHandle? _buildDeadline;
     private bool _runningMatch;
+    private bool _matchReady;
     private bool _terminated;
     private int _exitCode;
+
+    /// <summary>A built room that nobody has reached yet: only a packet, a timer or a signal can give it something to do.</summary>
+    public bool IsWaiting => _matchReady && !_runningMatch && NetworkServer.Connections.Count == 0;
+
+    /// <summary>Seconds until the running match's next tick, at most one tick; none while no match keeps time.</summary>
+    public double? SecondsToNextTick =>
+        GameCore.Enabled && GameCore.Instance.GameLoop.IsStarted
+            ? Math.Clamp(GameCore.Instance.GameLoop.SecondsToNextTick, 0, 1.0 / GameConstants.TicksPerSecond)
+            : null;
 
     private bool ShouldExit => _shouldExit.IsCancellationRequested;
 
     /// <summary>The dedicated server's start-up: the match's configuration and a host, and nothing of a player's.</summary>
-    public static void InitServer(MatchFactory matchFactory, RoomScheduler scheduler)
+    public static ServerInitializer InitServer(MatchFactory matchFactory, RoomScheduler scheduler)
     {
         var entity = new Entity(nameof(ServerInitializer));
         entity.KeepAcrossScenes();
-        entity.Add<ServerInitializer>().Setup(matchFactory, scheduler);
+        var initializer = entity.Add<ServerInitializer>();
+        initializer.Setup(matchFactory, scheduler);
+        return initializer;
     }
 
     public void Setup(MatchFactory matchFactory, RoomScheduler scheduler)
@@ -41,6 +53,9 @@ public sealed class ServerInitializer : Component, IMatchRefereeObserver
             OnTerminatingFunction,
             metadata: "{}");
         new Thread(TivernPing) { IsBackground = true, Name = nameof(TivernPing) }.Start();
+
+        // A drain that is asked for while the room sleeps is carried out at once.
+        _shouldExit.Token.Register(MainThread.Wake);
         Initialize();
     }
 
@@ -51,7 +66,7 @@ public sealed class ServerInitializer : Component, IMatchRefereeObserver
 
     public void OnServerShutdown()
     {
-        _runningMatch = false;
+        _runningMatch = _matchReady = false;
         StartRoutine(PrepareNextMatch());
     }
 
@@ -97,6 +112,7 @@ public sealed class ServerInitializer : Component, IMatchRefereeObserver
     private void OnMatchBuilt(MatchRefereeHolder refereeHolder)
     {
         _buildDeadline?.Cancel();
+        _matchReady = true;
         refereeHolder.AddObserver(this);
         ReportUnlessExiting(TivernClient.Status.Ready);
     }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 using System.Text.RegularExpressions;
@@ -45,6 +46,12 @@ public sealed class RunningProgram : IDisposable
     public TimeSpan ProcessorTime => Refreshed.TotalProcessorTime;
 
     public double ResidentMegabytes => Refreshed.WorkingSet64 / (1024.0 * 1024);
+
+    /// <summary>The pages that are this process's alone, which no other process shares with it: on Linux only.</summary>
+    public double PrivateMegabytes =>
+        File.ReadLines($"/proc/{_process.Id}/smaps_rollup")
+            .Where(line => line.StartsWith("Private_Dirty:", StringComparison.Ordinal))
+            .Sum(line => double.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture)) / 1024;
 
     private Process Refreshed
     {

@@ -7,6 +7,9 @@ internal sealed partial class ServerBenchmark
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(5);
     private static readonly TimeSpan Waiting = TimeSpan.FromSeconds(10);
 
+    /// <summary>Long enough for the minute of play that a host pays for, and for the code of a match to have settled.</summary>
+    private static readonly TimeSpan Playing = TimeSpan.FromSeconds(60);
+
     /// <summary>The real program in real time, so each match is given up as soon as its first wave walks.</summary>
     private static IEnumerable<Figure> AsProcess()
     {
@@ -16,19 +19,47 @@ internal sealed partial class ServerBenchmark
         yield return new("process.ready", starting.Elapsed.TotalSeconds, "s");
 
         Thread.Sleep(Settling);
-        var used = room.Server.ProcessorTime;
-        Thread.Sleep(Waiting);
-        yield return new("process.waiting.load", 100 * (room.Server.ProcessorTime - used) / Waiting, "% of a core");
+        yield return new("process.waiting.load", ShareOfACore(room.Server, Waiting), "% of a core");
         yield return new("process.waiting.memory", room.Server.ResidentMegabytes, "MB");
+        yield return new("process.waiting.private", room.Server.PrivateMegabytes, "MB");
+
+        foreach (var figure in PlayWithOneRemotePlayer(room))
+            yield return figure;
 
         for (var played = 1; played <= MatchesInARow; played++)
         {
             PlayShortMatch(room).Wait();
-            if (played == 1 || played % 5 == 0)
-                yield return new($"process.memory.after{played}", room.Server.ResidentMegabytes, "MB");
+            if (played != 1 && played % 5 != 0)
+                continue;
+
+            yield return new($"process.memory.after{played}", room.Server.ResidentMegabytes, "MB");
+            yield return new($"process.private.after{played}", room.Server.PrivateMegabytes, "MB");
         }
 
         DedicatedRoom.AssertNoErrors(room.Server);
+    }
+
+    /// <summary>One real remote player and three bots, measured over a minute from the moment the first wave walks.</summary>
+    private static Figure[] PlayWithOneRemotePlayer(DedicatedRoom room)
+    {
+        using var ana = room.Join("ana");
+        ana.Expect("minions walk").Wait();
+        Figure[] figures =
+        [
+            new("process.running.load", ShareOfACore(room.Server, Playing), "% of a core"),
+            new("process.running.private", room.Server.PrivateMegabytes, "MB"),
+            new("process.running.memory", room.Server.ResidentMegabytes, "MB"),
+        ];
+        ana.Type("give up");
+        room.Reports("Ready").Wait();
+        return figures;
+    }
+
+    private static double ShareOfACore(RunningProgram program, TimeSpan over)
+    {
+        var used = program.ProcessorTime;
+        Thread.Sleep(over);
+        return 100 * (program.ProcessorTime - used) / over;
     }
 
     private static async Task PlayShortMatch(DedicatedRoom room)

@@ -6,11 +6,22 @@ namespace Quorvane.Engine.Time;
 public static class MainThread
 {
     private static readonly ConcurrentQueue<Action> Posted = new();
+    private static readonly AutoResetEvent Woken = new(false);
 
     /// <summary>Current during a frame, so that <c>await</c> resumes on the main thread.</summary>
     internal static SynchronizationContext Context { get; } = new PostingContext();
 
-    public static void Post(Action action) => Posted.Enqueue(action);
+    public static void Post(Action action)
+    {
+        Posted.Enqueue(action);
+        Woken.Set();
+    }
+
+    /// <summary>Ends the wait of a host that has nothing to do, from any thread: a packet came, or a signal.</summary>
+    public static void Wake() => Woken.Set();
+
+    /// <summary>Blocks until something is posted or <see cref="Wake"/> is called, or the time is up.</summary>
+    internal static void WaitForWork(int milliseconds) => Woken.WaitOne(milliseconds);
 
     internal static void RunPosted()
     {

@@ -13,6 +13,10 @@ public static class Timers
         return handle;
     }
 
+    /// <summary>Real seconds until the earliest pending timer is due; infinity when none is pending.</summary>
+    internal static double SecondsToNext =>
+        Pending.TryPeek(out _, out var key) ? Math.Max(0, key.Due - Clock.RealTime) : double.PositiveInfinity;
+
     internal static void RunDue()
     {
         var now = Clock.RealTime + Clock.Slack;

@@ -66,6 +66,7 @@ public static partial class World
     {
         ExitCode = exitCode;
         _isQuitRequested = true;
+        MainThread.Wake();
     }
 
     /// <summary>Runs the pause hooks, the quit hooks and the destroy hooks, in that order.</summary>

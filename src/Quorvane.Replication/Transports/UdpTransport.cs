@@ -10,6 +10,12 @@ public sealed class UdpTransport : ITransport
     private const string ProtocolKey = "quorvane/1";
     private const int NoPeer = 0;
     private const int UpdateIntervalMs = 10;
+
+    /// <summary>Between the frames that flush it, a listener's library only resends and pings; a server steps no more often.</summary>
+    private const int ListenerUpdateIntervalMs = 50;
+
+    /// <summary>A listener without peers has nothing to resend or ping; the frame that accepts one flushes at once.</summary>
+    private const int IdleUpdateIntervalMs = 1000;
     private const int MaxFragments = 128;
     private const double LingerSeconds = 0.5;
 
@@ -25,6 +31,7 @@ public sealed class UdpTransport : ITransport
     private Task<IPAddress[]>? _lookup;
     private int _remotePort;
     private int _maxPeers;
+    private bool _isListener;
 
     // The library reuses its own peer ids at once; ours stay unique for packets that are still held back.
     private int _lastPeer;
@@ -41,7 +48,7 @@ public sealed class UdpTransport : ITransport
         events.NetworkReceiveEvent += (peer, reader, _, method) => OnReceived(peer, reader, method);
         events.PeerDisconnectedEvent += (peer, _) => OnDisconnected(peer);
         _loopbackOnly = loopbackOnly;
-        _manager = new NetManager(events)
+        _manager = new NetManager(events, new WakingLayer())
         {
             AutoRecycle = true,
             UpdateTime = UpdateIntervalMs,
@@ -59,6 +66,8 @@ public sealed class UdpTransport : ITransport
     public bool Listen(int port, int maxPeers)
     {
         _maxPeers = maxPeers;
+        _isListener = true;
+        KeepPace();
         return Bind(port);
     }
 
@@ -160,6 +169,7 @@ public sealed class UdpTransport : ITransport
     {
         peer.Tag = ++_lastPeer;
         _peers[_lastPeer] = peer;
+        KeepPace();
         _listener?.OnConnected(_lastPeer, peer.Address.ToString());
     }
 
@@ -180,7 +190,15 @@ public sealed class UdpTransport : ITransport
         }
 
         var id = peer?.Tag as int? ?? NoPeer;
+        KeepPace();
         if (id == NoPeer || _peers.Remove(id))
             _listener?.OnDisconnected(id);
+    }
+
+    /// <summary>Wakes a listener's library seldom, and hardly at all while nobody is connected; a dialling client keeps the quick pace.</summary>
+    private void KeepPace()
+    {
+        if (_isListener)
+            _manager.UpdateTime = _manager.ConnectedPeersCount == 0 ? IdleUpdateIntervalMs : ListenerUpdateIntervalMs;
     }
 }

@@ -39,6 +39,11 @@ public sealed partial class GameLoop
     /// <summary>Estimated one-way latency.</summary>
     public int LatencyTicks { get; set; }
 
+    public bool IsStarted => _started;
+
+    /// <summary>Seconds on the server's clock until the next tick is due; zero or less once it is.</summary>
+    public double SecondsToNextTick => StartTime + (double)(Tick + 1) / GameConstants.TicksPerSecond - NetworkTime.Time;
+
     private float ElapsedTicks => (float)(NetworkTime.Time - StartTime) * GameConstants.TicksPerSecond;
 
     /// <summary>Starts the server's clock, once.</summary>
