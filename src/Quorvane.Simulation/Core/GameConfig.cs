@@ -48,6 +48,9 @@ public sealed class GameConfig : Component
     /// <summary>The arenas.</summary>
     [Authored] public LeagueDataObject LeagueData { get; private set; } = null!;
 
+    /// <summary>How many short-lived entities a match makes ahead.</summary>
+    [Authored] public PoolSizes PoolSizes { get; private set; } = null!;
+
     public MinionsConfigObject MinionsConfigObject => _minionsConfig;
 
     public MinionsConfigObject JungleMinionsConfigObject => _jungleMinionsConfig;

@@ -10,7 +10,7 @@ public sealed class TeamManagerTests
         _teams.SetTeamSize(1);
         _teams.AddPlayer("Team1", 5, false);
 
-        Assert.Equal("01" + "010500000001" + "0106005465616D3101" + "01010105000000" + "00", Convert.ToHexString(Record()));
+        Assert.Equal("01" + "0106005465616D3101" + "01010105" + "00", Convert.ToHexString(Record()));
     }
 
     [Fact]

@@ -3,11 +3,22 @@ namespace Quorvane.Simulation.Tests.Movement;
 public sealed class MovementWireTests
 {
     [Fact]
-    public void ASnapshotEntryCarriesTheMovingFlagInTheTopBitOfItsTick()
+    public void ASnapshotStampsEachEntryWithItsDistanceFromTheSnapshotsTickAndTheMovingFlag()
     {
-        var position = new Vector3(1, 9, -2);
-        AssertWire("07 0000803F 000000C0 64", new MovementSyncController.SyncState(7, new PlayerState(position, 100, false)));
-        AssertWire("F101 0000803F 000000C0 FB64000080", new MovementSyncController.SyncState(241, new PlayerState(position, 100, true)));
+        var position = new Vector3(1, 0, -2);
+        var snapshot = new MovementSyncController.Snapshot(
+            [new(7, new PlayerState(position, 99, true)), new(241, new PlayerState(position, 104, false)), new(8, new PlayerState(position, 0, false))],
+            100,
+            0.5);
+        const string hex = "C8 000000000000E03F 06 0E 0000803F 000000C0 01 F1E4 0000803F 000000C0 10 F1E1 0000803F 000000C0 F19F";
+        var codec = MovementSyncController.Snapshot.Codec();
+        using var writer = NetworkWriter.Rent();
+        codec.Write(writer, snapshot);
+        Assert.Equal(Bytes(hex), writer.ToArray());
+
+        var decoded = codec.Read(new NetworkReader(Bytes(hex)));
+        Assert.Equal((snapshot.Tick, snapshot.Time), (decoded.Tick, decoded.Time));
+        Assert.Equal(snapshot.States, decoded.States);
     }
 
     [Fact]

@@ -70,7 +70,7 @@ public sealed partial class ProjectileController
         var properties = ProjectileProperties;
         var hit = HitDataPool.GetHitData();
         hit.Set(
-            properties.PlayerNetId, properties.AttackId, properties.Damage, properties.Knockback, Direction, hitPoint,
+            properties.PlayerNetId, properties.AttackId, _damage, properties.Knockback, Direction, hitPoint,
             CalculateTravelledDistancePercentage(), SkillCategory.None, SkillSubCategory.None, properties.HasSlow,
             properties.StunDurationMs, HitEffectExtension.GetHitEffectTypeFromOwner(properties.PlayerNetId));
         hit.DeliverTo(victim.Entity);

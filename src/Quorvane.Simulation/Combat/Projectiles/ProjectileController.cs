@@ -14,6 +14,9 @@ public sealed partial class ProjectileController : GameNetworkBehaviour, IGameFi
     private Vector3 _collisionPosition;
     private bool _isUnspawned;
 
+    // What the next hit deals. A piercing shot loses some at each victim; only the server deals damage, so this never travels.
+    private short _damage;
+
     static ProjectileController() => World.OnReset(() => _inputIdCounter = 0);
 
     public ProjectileController()
@@ -88,6 +91,7 @@ public sealed partial class ProjectileController : GameNetworkBehaviour, IGameFi
         _speedPerTick = properties.Speed / GameConstants.TicksPerSecond;
         _ticksToDie = Scalar.CeilToInt(properties.MaxDistance / _speedPerTick);
         _lastPosition = Transform.Position;
+        _damage = properties.Damage;
         _latencyController = GameNetworkHelper.GetObjectFromNetIdValue<PlayerLatencyController>(properties.PlayerNetId);
         if (properties.ShouldFollow)
             _target = GameNetworkHelper.GetObjectFromNetIdValue(properties.TargetNetId);
@@ -110,13 +114,8 @@ public sealed partial class ProjectileController : GameNetworkBehaviour, IGameFi
     {
         _playersHit.Add(_hitNetId);
         _rpcOnServerCollide.Send(_hitNetId, _collisionPosition.XZ);
-
-        var properties = ProjectileProperties;
-        if (!properties.HasPierce)
-            return;
-
-        properties.Damage = (short)(SkillTraitStoreParameters.PiercingDamageRatio * properties.Damage);
-        _projectileProperties.Value = properties;
+        if (ProjectileProperties.HasPierce)
+            _damage = (short)(SkillTraitStoreParameters.PiercingDamageRatio * _damage);
     }
 
     private void EndOnServer(bool spent)

@@ -163,9 +163,6 @@ public partial class MatchReferee : GameNetworkBehaviour, IGameFixedUpdateObserv
         TeamManager.SetTeamSize((uint)Ruleset.PlayersPerTeam);
         PlayersCollection = new PlayersCollection(TeamManager);
         _teamAttackerDic.Clear();
-
-        // Peers expect the team record twice in every payload.
-        SyncObject(TeamManager);
     }
 
     protected override void StartServerCallback()

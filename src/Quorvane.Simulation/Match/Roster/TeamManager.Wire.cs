@@ -1,5 +1,7 @@
 namespace Quorvane.Simulation.Match.Roster;
 
+// The record is sent whole at every change, and a wave of minions changes it many times a second. So it lists each id once,
+// packed, in its team's list; the reader rebuilds the lookup from those lists.
 public sealed partial class TeamManager
 {
     public void Flush() => IsDirty = false;
@@ -12,17 +14,7 @@ public sealed partial class TeamManager
     {
         writer.WriteByte((byte)_teamSize);
 
-        var left = WriteCount(writer, _playerNetIdToTeamId.Count);
-        foreach (var (netId, teamId) in _playerNetIdToTeamId)
-        {
-            if (left-- == 0)
-                break;
-
-            writer.WriteUInt32(netId);
-            writer.WriteByte(teamId);
-        }
-
-        left = WriteCount(writer, _teamStringIdToId.Count);
+        var left = WriteCount(writer, _teamStringIdToId.Count);
         foreach (var (name, teamId) in _teamStringIdToId)
         {
             if (left-- == 0)
@@ -42,14 +34,11 @@ public sealed partial class TeamManager
         _teamStrongPlayersObjectsCache.Clear();
         _teamSize = reader.ReadByte();
 
-        _playerNetIdToTeamId.Clear();
-        for (int left = reader.ReadByte(); left > 0; left--)
-            _playerNetIdToTeamId[reader.ReadUInt32()] = reader.ReadByte();
-
         _teamStringIdToId.Clear();
         for (int left = reader.ReadByte(); left > 0; left--)
             _teamStringIdToId[reader.ReadText() ?? ""] = reader.ReadByte();
 
+        _playerNetIdToTeamId.Clear();
         ReadTeams(reader, _teamStrongPlayersNetId);
         ReadTeams(reader, _teamWeakPlayersNetId);
         OnUpdateCallback?.Invoke();
@@ -74,11 +63,11 @@ public sealed partial class TeamManager
             writer.WriteByte(teamId);
             var count = WriteCount(writer, members.Count);
             for (var i = 0; i < count; i++)
-                writer.WriteUInt32(members[i]);
+                writer.WriteUInt(members[i]);
         }
     }
 
-    private static void ReadTeams(NetworkReader reader, Dictionary<byte, List<uint>> teams)
+    private void ReadTeams(NetworkReader reader, Dictionary<byte, List<uint>> teams)
     {
         teams.Clear();
         for (int left = reader.ReadByte(); left > 0; left--)
@@ -87,7 +76,11 @@ public sealed partial class TeamManager
             int count = reader.ReadByte();
             var members = teams[teamId] = new List<uint>(count);
             while (members.Count < count)
-                members.Add(reader.ReadUInt32());
+            {
+                var netId = reader.ReadUInt();
+                members.Add(netId);
+                _playerNetIdToTeamId[netId] = teamId;
+            }
         }
     }
 }

@@ -3,10 +3,6 @@ namespace Quorvane.Simulation.Match.Spawning;
 // The view types belong to the client, so each caller names the one it wants. Where nothing is drawn every answer is null.
 public sealed partial class GameObjectFactory
 {
-    private const int PooledHitEffects = 5;
-    private const int PooledMinionVisuals = 16;
-    private const int PooledProjectileVisuals = 5;
-
     private readonly VisualPools<HitEffectType> _hitEffectPools = new();
     private readonly VisualPools<MinionType> _minionRendererPools = new();
     private readonly VisualPools<MinionType> _jungleMinionRendererPools = new();
@@ -70,12 +66,13 @@ public sealed partial class GameObjectFactory
 
     private void LoadVisualPools()
     {
-        _hitEffectPools.Load(gameConfig.DataParticlesConfig.GetParticleByType, PooledHitEffects);
-        _minionRendererPools.Load(type => gameConfig.MinionsConfigObject.GetMinion(type)?.RendererPrefab, PooledMinionVisuals);
-        _jungleMinionRendererPools.Load(type => gameConfig.JungleMinionsConfigObject.GetMinion(type)?.RendererPrefab, PooledMinionVisuals);
+        var sizes = gameConfig.PoolSizes;
+        _hitEffectPools.Load(gameConfig.DataParticlesConfig.GetParticleByType, sizes.HitEffects);
+        _minionRendererPools.Load(type => gameConfig.MinionsConfigObject.GetMinion(type)?.RendererPrefab, sizes.MinionVisuals);
+        _jungleMinionRendererPools.Load(type => gameConfig.JungleMinionsConfigObject.GetMinion(type)?.RendererPrefab, sizes.MinionVisuals);
         _projectileRendererPools.Load(
             type => type == ProjectileType.None ? null : gameConfig.ProjectilesConfig.GetProjectileRendererByType(type),
-            PooledProjectileVisuals);
+            sizes.ProjectileVisuals);
     }
 
     private void UnloadVisualPools()

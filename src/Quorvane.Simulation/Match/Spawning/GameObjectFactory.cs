@@ -3,9 +3,6 @@ namespace Quorvane.Simulation.Match.Spawning;
 /// <summary>Makes a match's entities from their templates and, on a client, pools the short-lived ones.</summary>
 public sealed partial class GameObjectFactory(GameConfig gameConfig)
 {
-    private const int PooledProjectiles = 5;
-    private const int PooledExperienceDrops = 32;
-
     private GameComponentPool<ProjectileController>? _projectileControllerPool;
     private GameComponentPool<ExperienceDropController>? _expControllerPool;
 
@@ -90,8 +87,9 @@ public sealed partial class GameObjectFactory(GameConfig gameConfig)
 
     public void LoadRenderObjectPool()
     {
-        _projectileControllerPool = new(RequireNetworkPrefab(GameNetworkPrefabType.ProjectileController), PooledProjectiles);
-        _expControllerPool = new(RequireNetworkPrefab(GameNetworkPrefabType.ExperienceDropController), PooledExperienceDrops);
+        var sizes = gameConfig.PoolSizes;
+        _projectileControllerPool = new(RequireNetworkPrefab(GameNetworkPrefabType.ProjectileController), sizes.Projectiles);
+        _expControllerPool = new(RequireNetworkPrefab(GameNetworkPrefabType.ExperienceDropController), sizes.ExperienceDrops);
         if (Shell.Presentation.IsDrawn)
             LoadVisualPools();
     }

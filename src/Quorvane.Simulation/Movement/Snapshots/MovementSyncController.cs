@@ -5,14 +5,13 @@ public sealed partial class MovementSyncController : GameNetworkBehaviour, IGame
 {
     private const string HeroTag = "Player";
 
-    private readonly RemoteCall<List<SyncState>?, int, double> _targetRpcSyncPositions;
+    private readonly RemoteCall<Snapshot> _targetRpcSyncPositions;
     private readonly Dictionary<NetworkConnection, List<SyncState>> _observerLists = [];
     private readonly List<NetworkConnection> _removeInvalidConnectionList = [];
 
     // The handler keeps nothing of a snapshot, so each arrival is decoded into the same list.
     public MovementSyncController() =>
-        _targetRpcSyncPositions =
-            ToOne(Wire.ReusedList(Wire.Record<SyncState>()), Wire.Int, Wire.Double, TargetRpcSyncPositions, NetworkChannel.Unreliable);
+        _targetRpcSyncPositions = ToOne(Snapshot.Codec(), TargetRpcSyncPositions, NetworkChannel.Unreliable);
 
     [ExecutionDependency(typeof(MovementController))]
     public void FixedUpdateLoop()
@@ -63,7 +62,7 @@ public sealed partial class MovementSyncController : GameNetworkBehaviour, IGame
         foreach (var (connection, snapshot) in _observerLists)
         {
             if (connection.IsReady)
-                _targetRpcSyncPositions.SendTo(connection, snapshot, Tick, NetworkTime.Time);
+                _targetRpcSyncPositions.SendTo(connection, new Snapshot(snapshot, Tick, NetworkTime.Time));
             else
                 _removeInvalidConnectionList.Add(connection);
 
@@ -76,27 +75,18 @@ public sealed partial class MovementSyncController : GameNetworkBehaviour, IGame
         _removeInvalidConnectionList.Clear();
     }
 
-    private void TargetRpcSyncPositions(List<SyncState>? states, int tick, double time)
+    private void TargetRpcSyncPositions(Snapshot snapshot)
     {
         // Snapshots still on their way when the match is torn down.
-        if (!GameCore.Enabled || states == null)
+        if (!GameCore.Enabled)
             return;
 
-        _packetReceived[PacketSlot(tick)] = true;
-        GameCore.Instance.GameLoop.ReceivePing(NetworkTime.Time - time);
-        foreach (var state in states)
+        _packetReceived[PacketSlot(snapshot.Tick)] = true;
+        GameCore.Instance.GameLoop.ReceivePing(NetworkTime.Time - snapshot.Time);
+        foreach (var state in snapshot.States)
             GameNetworkHelper.GetObjectFromNetIdValue<MovementController>(state.PlayerNetId)?.OnServerStateChange(state.PlayerState);
     }
 
     /// <summary>One walker's entry in a snapshot.</summary>
-    public readonly record struct SyncState(uint PlayerNetId, PlayerState PlayerState) : IWireRecord<SyncState>
-    {
-        public static SyncState Read(NetworkReader reader) => new(reader.ReadUInt(), PlayerState.Read(reader));
-
-        public void Write(NetworkWriter writer)
-        {
-            writer.WriteUInt(PlayerNetId);
-            PlayerState.Write(writer);
-        }
-    }
+    public readonly record struct SyncState(uint PlayerNetId, PlayerState PlayerState);
 }

@@ -1,7 +1,7 @@
 namespace Quorvane.Simulation.Movement.Snapshots;
 
 /// <summary>A walker's ground position at a tick, and whether it is walking.</summary>
-public struct PlayerState : IWireRecord<PlayerState>
+public struct PlayerState
 {
     private const uint MovingBit = 1u << 31;
 
@@ -46,12 +46,4 @@ public struct PlayerState : IWireRecord<PlayerState>
 
     public static PlayerState InterpolateWithTick(PlayerState from, PlayerState to, int clientTick) =>
         Interpolate(from, to, (float)(clientTick - from.Tick) / (to.Tick - from.Tick)) with { Tick = clientTick };
-
-    public static PlayerState Read(NetworkReader reader) => new() { _pos = reader.ReadVector2(), _tick = reader.ReadUInt() };
-
-    public readonly void Write(NetworkWriter writer)
-    {
-        writer.WriteVector2(_pos);
-        writer.WriteUInt(_tick);
-    }
 }
