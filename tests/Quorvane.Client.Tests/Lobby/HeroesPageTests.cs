@@ -61,6 +61,7 @@ public sealed class HeroesPageTests : CollectionTest
         Give(RewardFakeProto.Tokens("adc", 6));
         Tap("Hero1", "Upgrade");
         Assert.Equal((0, 100), (Heroes.GetSelectedHero().Level, Player.Gold));
+        Assert.Equal("110", Game.TextOf("Power/Value"));
 
         if (cutShort)
             Heroes.NotifyObservers();
