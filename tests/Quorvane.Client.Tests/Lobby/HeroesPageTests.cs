@@ -53,6 +53,21 @@ public sealed class HeroesPageTests : CollectionTest
         Assert.Equal((0, 49), (Heroes.GetSelectedHero().Level, Player.Gold));
     }
 
+    [Fact]
+    public void UpgradeMarksWaitForTheGoldThatPaysForTheUpgrade()
+    {
+        Give(RewardFakeProto.Gold(-51), RewardFakeProto.Tokens("adc", 1));
+        Game.Run(2);
+        Assert.Equal((false, false), (ArrowShown(), Game.Shows("HeroesTab/Badge")));
+
+        Give(RewardFakeProto.Gold(1));
+        Tap("MainTab", "HeroesTab");
+        Game.Run(2);
+        Assert.Equal((true, true), (ArrowShown(), Game.Shows("HeroesTab/Badge")));
+
+        bool ArrowShown() => Game.FindUi("Hero1/Face/Arrow").Get<Image>()!.Enabled;
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
