@@ -28,7 +28,7 @@ public sealed class HeroesPageTests : CollectionTest
     public void BrowsingWrapsAroundAndMakesEachModelOnce()
     {
         Tap("Hero1", "Detail/Previous");
-        Assert.Equal("Unlocks at League 3", Game.TextOf("Sheet/Missing/Text"));
+        Assert.Equal("In chests from League 3", Game.TextOf("Sheet/Missing/Text"));
 
         Tap("Detail/Next", "Detail/Next", "Detail/Previous", "Sheet/Passive");
 
