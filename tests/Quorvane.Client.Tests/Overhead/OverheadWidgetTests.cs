@@ -67,6 +67,26 @@ public sealed class OverheadWidgetTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0.02f, -412.5f)]
+    [InlineData(0.5f, 0f)]
+    [InlineData(0.98f, 412.5f)]
+    [InlineData(-1f, -1687.5f)]
+    public void APlateNearASideStaysWhollyOnTheScreenButLeavesWithAHeroFarOffIt(float across, float plateX)
+    {
+        var camera = new Entity("Main") { Tag = Camera.MainTag }.Add<Camera>();
+        camera.Transform.Position = new Vector3(0, 0, -20);
+        var plate = Create<PlayerUIRenderer>();
+        var bar = Create<HealthBarUIRenderer>();
+        var point = camera.ViewportToWorldPoint(new Vector3(across, 0.5f, 20));
+
+        plate.SetWorldToScreenPosition(point);
+        bar.SetWorldToScreenPosition(point);
+
+        Assert.Equal(plateX, plate.Transform.LocalPosition.X, 1);
+        Assert.Equal((across - 0.5f) * ScreenSettings.Width, bar.Transform.LocalPosition.X, 1);
+    }
+
+    [Theory]
     [InlineData(-2, "Lvl 1")]
     [InlineData(-1, "Lvl 1")]
     [InlineData(4, "Lvl 5")]
