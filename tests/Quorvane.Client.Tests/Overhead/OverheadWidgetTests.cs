@@ -86,6 +86,22 @@ public sealed class OverheadWidgetTests : IDisposable
         Assert.Equal((across - 0.5f) * ScreenSettings.Width, bar.Transform.LocalPosition.X, 1);
     }
 
+    [Fact]
+    public void PlatesOfHeroesStandingTogetherStackInsteadOfPrintingOverOneAnother()
+    {
+        var plates = Enumerable.Range(0, 3).Select(_ => Create<PlayerUIRenderer>()).ToList();
+        var apart = Create<PlayerUIRenderer>();
+        plates[0].Transform.LocalPosition = new Vector3(0, 100, 0);
+        plates[1].Transform.LocalPosition = new Vector3(40, 120, 0);
+        plates[2].Transform.LocalPosition = new Vector3(-30, 90, 0);
+        apart.Transform.LocalPosition = new Vector3(400, 100, 0);
+
+        _world.Frames(1);
+
+        Assert.Equal([180, 270, 90], plates.Select(plate => plate.Transform.LocalPosition.Y));
+        Assert.Equal(100, apart.Transform.LocalPosition.Y);
+    }
+
     [Theory]
     [InlineData(-2, "Lvl 1")]
     [InlineData(-1, "Lvl 1")]
