@@ -12,6 +12,9 @@ internal sealed unsafe class GlWindow : IDisposable
     private const int FallbackHeight = 960;
     private const int MinSide = 200;
 
+    // The first window on a 720-line display; below it the smallest type can no longer be read.
+    private const int MinWidth = 320, MinHeight = 625;
+
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
 
@@ -72,7 +75,7 @@ internal sealed unsafe class GlWindow : IDisposable
         var height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &display) ? (int)(display.h * DisplayShare) : FallbackHeight;
         var width = Scalar.RoundToInt((float)height * Screen.Width / Screen.Height);
         var window = new GlWindow(width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
-        SDL_SetWindowMinimumSize(window._window, MinSide, MinSide);
+        SDL_SetWindowMinimumSize(window._window, MinWidth, MinHeight);
         SDL_GL_SetSwapInterval(1);
         return window;
     }
@@ -85,6 +88,13 @@ internal sealed unsafe class GlWindow : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         StartVideo();
         return new GlWindow(MinSide, MinSide, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+    }
+
+    /// <summary>Grows the window back when something smaller got through: not every display server honours the hint.</summary>
+    public void KeepMinimumSize(int width, int height)
+    {
+        if (width < MinWidth || height < MinHeight)
+            SDL_SetWindowSize(_window, Math.Max(width, MinWidth), Math.Max(height, MinHeight));
     }
 
     public static nint FindFunction(string name) => SDL_GL_GetProcAddress(name);

@@ -51,6 +51,9 @@ internal sealed unsafe class WindowEvents(GlWindow window)
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                 IsMinimized = true;
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESIZED:
+                window.KeepMinimumSize(e.window.data1, e.window.data2);
+                break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 IsMinimized = false;
                 break;

@@ -121,6 +121,10 @@ public sealed class HudFlowTests
         var change = int.Parse(Text(world, "Trophies/Change"));
 
         world.PressKey(Key.Space);
+        world.Run(1);
+        Assert.True(MatchPlayer.IsEndScreenShown);
+
+        world.Tap("EndScreen");
         game.AwaitLobby();
         Assert.Equal((sign, before + change), (Math.Sign(change), Trophies));
     }

@@ -41,7 +41,7 @@ public sealed class RemoteJoinTests : IDisposable
 
         Assert.Equal(TeamType.Team1, Here.Hero.Require<PlayerController>().TeamType);
         Assert.Equal(("2", "0"), (Text("OwnKills/Count"), Text("EnemyKills/Count")));
-        Assert.Equal("Minions march in 8", Text("Toast/Message"));
+        Assert.Equal("Your minions march in 8", Text("Toast/Message"));
     }
 
     [Fact]
@@ -54,7 +54,7 @@ public sealed class RemoteJoinTests : IDisposable
         // What the server sends a player who rejoins.
         _match.Server.Do(() => Here.Referee.SendInitialData(Player.Require<NetworkIdentity>().ConnectionToClient));
         _match.Run(0.5);
-        Assert.Equal("Minions march in 5", Text("Toast/Message"));
+        Assert.Equal("Your minions march in 5", Text("Toast/Message"));
 
         _match.Run(6);
 

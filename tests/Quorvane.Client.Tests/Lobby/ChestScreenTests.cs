@@ -89,6 +89,22 @@ public sealed class ChestScreenTests : CollectionTest
     }
 
     [Fact]
+    public void ALessonsHandFindsItsButtonOnASlowMachine()
+    {
+        Launch(step: OnboardingStep.OpenChestPopup);
+        Game.Run(1);
+        var hand = ReferencesSceneMetagame.UiTutorialHandler!.Entity.FindChild("Hand")!;
+        Game.TapAt(hand.Transform.Position.XY);
+        for (var frame = 0; frame < 6; frame++)
+        {
+            Game.Time.Advance(0.35);
+            World.RunFrame();
+        }
+
+        Assert.Equal(Game.FindUi("StartUnlock").Transform.Position, hand.Transform.Position);
+    }
+
+    [Fact]
     public void NoRewardsMeanNoCelebration()
     {
         Launch();

@@ -28,7 +28,7 @@ public sealed class HeroesPageTests : CollectionTest
     public void BrowsingWrapsAroundAndMakesEachModelOnce()
     {
         Tap("Hero1", "Detail/Previous");
-        Assert.Equal("Unlocks at League 3", Game.TextOf("Sheet/Missing/Text"));
+        Assert.Equal("In chests from League 3", Game.TextOf("Sheet/Missing/Text"));
 
         Tap("Detail/Next", "Detail/Next", "Detail/Previous", "Sheet/Passive");
 
@@ -53,6 +53,21 @@ public sealed class HeroesPageTests : CollectionTest
         Assert.Equal((0, 49), (Heroes.GetSelectedHero().Level, Player.Gold));
     }
 
+    [Fact]
+    public void UpgradeMarksWaitForTheGoldThatPaysForTheUpgrade()
+    {
+        Give(RewardFakeProto.Gold(-51), RewardFakeProto.Tokens("adc", 1));
+        Game.Run(2);
+        Assert.Equal((false, false), (ArrowShown(), Game.Shows("HeroesTab/Badge")));
+
+        Give(RewardFakeProto.Gold(1));
+        Tap("MainTab", "HeroesTab");
+        Game.Run(2);
+        Assert.Equal((true, true), (ArrowShown(), Game.Shows("HeroesTab/Badge")));
+
+        bool ArrowShown() => Game.FindUi("Hero1/Face/Arrow").Get<Image>()!.Enabled;
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -61,6 +76,7 @@ public sealed class HeroesPageTests : CollectionTest
         Give(RewardFakeProto.Tokens("adc", 6));
         Tap("Hero1", "Upgrade");
         Assert.Equal((0, 100), (Heroes.GetSelectedHero().Level, Player.Gold));
+        Assert.Equal("110", Game.TextOf("Power/Value"));
 
         if (cutShort)
             Heroes.NotifyObservers();

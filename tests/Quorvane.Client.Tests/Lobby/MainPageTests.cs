@@ -72,6 +72,18 @@ public sealed class MainPageTests
     }
 
     [Fact]
+    public void AfterALossBelowTheLeaguesThresholdTheBarStillAimsAtTheLeagueAbove()
+    {
+        using var game = TestGame.At(OnboardingStep.Completed, LobbyDriver.WithTrophies(100));
+        Caches.HeroCache.UpdateCharacterTrophies(130);
+        Caches.HeroCache.UpdateCharacterTrophies(-52);
+        game.World.Run(4);
+
+        Assert.Equal(("League 2", "178", "400"), (game.World.TextOf(LeagueName), game.World.TextOf(TrophyCount), game.World.TextOf("Goal/Needed")));
+        Assert.Equal(0, game.World.FindUi("Trophies/Bar").Require<Slider>().Value);
+    }
+
+    [Fact]
     public void FullChestSlotsAreAWarningThatThePlayerMayIgnore()
     {
         using var game = TestGame.At(OnboardingStep.Completed);

@@ -20,7 +20,7 @@ public sealed class SettingsPopupTests
 
     [Theory]
     [InlineData("Al", "Name size: 3 - 12")]
-    [InlineData("Bartholomew:3", "Name size: 3 - 12")]
+    [InlineData("Bartholomew:3", "Character ':' not allowed")]
     [InlineData("Al:x", "Character ':' not allowed")]
     [InlineData("Zoë", null)]
     [InlineData("Bartholomew3", null)]
@@ -41,5 +41,23 @@ public sealed class SettingsPopupTests
         game.World.TapAndWait("Header/Name");
         Assert.Equal(name, game.World.TextOf("Header/Name/Text"));
         Assert.False(ReferencesSceneMetagame.ChooseNamePopupView!.IsVisible());
+    }
+
+    [Fact]
+    public void TheNameFieldStopsAtTheLongestNameAndARefusalClearsOnceTheNameIsEdited()
+    {
+        using var game = TestGame.Veteran();
+        ScriptedLeaderboard.Install();
+        game.World.TapAndWait("Header/Name");
+        game.World.Type("Zé ãoñ the Extreme");
+        Assert.Equal("Zé ãoñ the E", game.World.TextOf("ChooseName/Panel/Input/Text"));
+
+        game.World.Type("\b\b\b\b\b\b\b\b\b\b");
+        game.World.TapAndWait("ChooseName/Panel/Select");
+        Assert.Contains("Name size: 3 - 12", game.World.VisibleTexts());
+
+        game.World.TapAndWait("ChooseName/Panel/Input");
+        game.World.Type("çoVerde");
+        Assert.DoesNotContain("Name size: 3 - 12", game.World.VisibleTexts());
     }
 }

@@ -67,6 +67,42 @@ public sealed class OverheadWidgetTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0.02f, -412.5f)]
+    [InlineData(0.5f, 0f)]
+    [InlineData(0.98f, 412.5f)]
+    [InlineData(-1f, -1687.5f)]
+    public void APlateNearASideStaysWhollyOnTheScreenButLeavesWithAHeroFarOffIt(float across, float plateX)
+    {
+        var camera = new Entity("Main") { Tag = Camera.MainTag }.Add<Camera>();
+        camera.Transform.Position = new Vector3(0, 0, -20);
+        var plate = Create<PlayerUIRenderer>();
+        var bar = Create<HealthBarUIRenderer>();
+        var point = camera.ViewportToWorldPoint(new Vector3(across, 0.5f, 20));
+
+        plate.SetWorldToScreenPosition(point);
+        bar.SetWorldToScreenPosition(point);
+
+        Assert.Equal(plateX, plate.Transform.LocalPosition.X, 1);
+        Assert.Equal((across - 0.5f) * ScreenSettings.Width, bar.Transform.LocalPosition.X, 1);
+    }
+
+    [Fact]
+    public void PlatesOfHeroesStandingTogetherStackInsteadOfPrintingOverOneAnother()
+    {
+        var plates = Enumerable.Range(0, 3).Select(_ => Create<PlayerUIRenderer>()).ToList();
+        var apart = Create<PlayerUIRenderer>();
+        plates[0].Transform.LocalPosition = new Vector3(0, 100, 0);
+        plates[1].Transform.LocalPosition = new Vector3(40, 120, 0);
+        plates[2].Transform.LocalPosition = new Vector3(-30, 90, 0);
+        apart.Transform.LocalPosition = new Vector3(400, 100, 0);
+
+        _world.Frames(1);
+
+        Assert.Equal([180, 270, 90], plates.Select(plate => plate.Transform.LocalPosition.Y));
+        Assert.Equal(100, apart.Transform.LocalPosition.Y);
+    }
+
+    [Theory]
     [InlineData(-2, "Lvl 1")]
     [InlineData(-1, "Lvl 1")]
     [InlineData(4, "Lvl 5")]

@@ -45,6 +45,31 @@ public sealed class WindowTests : IDisposable
     }
 
     [LinuxTheory]
+    [InlineData("200 200", "320x625")]
+    [InlineData("1900 500", "1900x625")]
+    [InlineData("400 900", "400x900")]
+    public async Task TheWindowCannotBeMadeTooSmallToRead(string asked, string geometry)
+    {
+        using var server = new RunningProgram(new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 2000x1000x24 -nolisten tcp"));
+        var display = ("DISPLAY", $":{await server.Expect(@"^(\d+)$")}");
+        using var game = Play("--preview WindowCheck", display);
+        await game.Expect("started");
+
+        // Without a window manager nothing but the game itself holds the window to its minimum.
+        using (var shrink = new RunningProgram(new ProcessStartInfo("xdotool", $"search --name Quorvane windowsize --sync {asked}"), display))
+            Assert.Equal(0, await shrink.ExitCode());
+
+        using var look = new RunningProgram(
+            new ProcessStartInfo("sh", ["-c", $"until xdotool search --name Quorvane getwindowgeometry | grep -q 'Geometry: {geometry}$'; do :; done"]),
+            display);
+        Assert.Equal(0, await look.ExitCode());
+        game.Send("TERM");
+        Assert.Equal(0, await game.ExitCode());
+        server.SendSigterm();
+        await server.ExitCode();
+    }
+
+    [LinuxTheory]
     [InlineData("--debug", "", "needs a display")]
     [InlineData("--debug", "offscreen", "needs OpenGL 3.3")]
     [InlineData("--fullscreen", "", "--fullscreen")]

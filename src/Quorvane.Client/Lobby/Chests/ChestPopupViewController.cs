@@ -156,7 +156,7 @@ public sealed class ChestPopupViewController : Popup, IUpdateListener
     {
         _holdsHand = IsVisible();
         if (_holdsHand)
-            LobbyHints.HandAt(button.Transform.Position, spotlightWidth, 0.8f);
+            LobbyHints.HandOn(button.Entity, spotlightWidth, 0.8f);
     });
 
     private void StartUnlocking(MetaChestModel chest)

@@ -14,6 +14,12 @@ public static class LobbyHints
         Overlay?.SetTutorialHandActive(true, position, flipped: false, spotlightScaleX, spotlightScaleY);
     }
 
+    public static void HandOn(Entity target, float spotlightScaleX, float spotlightScaleY)
+    {
+        Overlay?.Show();
+        Overlay?.SetTutorialHandOn(target, spotlightScaleX, spotlightScaleY);
+    }
+
     public static void HandAtTab(ScrollRectPaged.PageType page) =>
         HandAt(ReferencesSceneMetagame.UIFooter!.GetButtonAtIndex((int)page), TabSpotlight.X, TabSpotlight.Y);
 

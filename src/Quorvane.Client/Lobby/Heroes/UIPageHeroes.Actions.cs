@@ -39,6 +39,9 @@ public sealed partial class UIPageHeroes
 
         ShowOwnedParts(false);
         ShowSurroundings(false);
+
+        // The celebration names the new level, so its stat rows give the stats of that level, not the old ones.
+        SetupStats(_displayCharObj, hero.Level + 1, preview: false);
         ReferencesSceneMetagame.UiTutorialHandler?.Hide();
         _uiHeroView.DoLevelUpAnim(
             _displayCharObj.ShownName(), _displayCharObj.ShownDescription(), hero.LevelForUI + 1, () => CommitUpgrade(hero.Key, cost));

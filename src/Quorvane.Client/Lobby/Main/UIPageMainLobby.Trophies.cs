@@ -37,11 +37,13 @@ public sealed partial class UIPageMainLobby
         cache.PrevLeague = cache.League;
     }
 
-    /// <summary>The thresholds of the league that holds these trophies and of the next; both are its own in the last league.</summary>
+    /// <summary>The thresholds of the league shown and of the next; both are its own in the last league.</summary>
+    /// <remarks>A lost match never lowers the league, so trophies can fall below the threshold of the league the player is in;
+    /// the goal is then still the league above that one.</remarks>
     private static (int Start, int Goal) LeagueSpanAt(int trophies)
     {
         var leagues = MainInitializer.ConfigCollection.LeagueConfig;
-        var league = leagues.GetLeagueForScore(trophies);
+        var league = Math.Max(leagues.GetLeagueForScore(trophies), MainInitializer.CacheCollection.HeroCache.League);
         var next = Math.Min(league + 1, leagues.GetTotalLeagueCount() - 1);
         return (leagues.GetConfigForId(league).TrophiesMin, leagues.GetConfigForId(next).TrophiesMin);
     }
@@ -76,6 +78,6 @@ public sealed partial class UIPageMainLobby
         var (start, goal) = LeagueSpanAt(trophies);
         _totalTrophiesLabel.Text = $"{trophies}";
         _totalTrophiesInArena.Text = $"{goal}";
-        _trophiesArenaProgress.Value = goal == start ? 1 : (trophies - start) / (float)(goal - start);
+        _trophiesArenaProgress.Value = goal == start ? 1 : Math.Clamp((trophies - start) / (float)(goal - start), 0, 1);
     }
 }

@@ -33,11 +33,18 @@ public sealed class ChooseNamePopupView : Popup
         Hide();
     }
 
-    protected override void OnStart() => _btnSelect.SetCallback(Select);
+    protected override void OnStart()
+    {
+        _btnSelect.SetCallback(Select);
+
+        // A refusal speaks of the name that was refused; once the player edits it, the reason no longer holds.
+        _inputField.Changed += _ => _error.SetActive(false);
+    }
 
     protected override void DoShow()
     {
         _inputField.Text = "";
+        _error.SetActive(false);
         ManagerGame.Analytics.ChooseNameShow();
         _inputField.Focus();
         DoShowFading();

@@ -22,9 +22,20 @@ public sealed partial class UITutorialHandler
     /// <summary>The backdrop while the hand rests on a target, and while it travels.</summary>
     [Authored] private Entity _handImageCenterHole = null!, _handImageCenterFilledBlack = null!;
 
+    private Entity? _handTarget;
+    private bool _handResting;
+
+    /// <summary>Points at something that may still be moving, such as a button of a popup that is growing in.</summary>
+    public void SetTutorialHandOn(Entity target, float circleScaleX, float circleScaleY)
+    {
+        SetTutorialHandActive(true, target.Transform.Position, flipped: false, circleScaleX, circleScaleY);
+        _handTarget = target;
+    }
+
     public void SetTutorialHandActive(
         bool active, Vector3 position = default, bool flipped = false, float circleScaleX = 1, float circleScaleY = 1)
     {
+        _handTarget = null;
         var hand = _panelTutorialHand;
         Tween.CancelAll(hand.Entity);
         if (active)
@@ -80,8 +91,16 @@ public sealed partial class UITutorialHandler
         }
     }
 
+    // A slow frame can end the hint's delay before the target has grown into place.
+    protected override void OnLateFrame()
+    {
+        if (_handTarget != null && _handResting)
+            _panelTutorialHand.Position = _handTarget.Transform.Position;
+    }
+
     private void ShowBackdrop(bool resting)
     {
+        _handResting = resting;
         _handImageCenterHole.SetActive(resting);
         _handImageCenterFilledBlack.SetActive(!resting);
     }

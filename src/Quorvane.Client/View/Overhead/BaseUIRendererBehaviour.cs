@@ -5,6 +5,9 @@ public abstract class BaseUIRendererBehaviour : Component
 {
     private static readonly Vector3 ParkingPlace = new(100000, 100000, 100000);
 
+    /// <summary>How near the screen's side edges its middle may come, so that what it prints is not cut off; 0 is as near as its point.</summary>
+    [Authored] private float _edgeMargin;
+
     private readonly float _exceedHeight = ScreenSettings.GetExceededHeight() / 2;
     private Camera? _mainCamera;
     private Canvas _canvas = null!;
@@ -26,8 +29,16 @@ public abstract class BaseUIRendererBehaviour : Component
 
     public void SetWorldToScreenPosition(Vector3 worldPosition)
     {
-        if (_mainCamera.IsAlive())
-            Transform.LocalPosition = WorldToScreenPosition(_mainCamera, worldPosition, 0, _exceedHeight);
+        if (!_mainCamera.IsAlive())
+            return;
+
+        var position = WorldToScreenPosition(_mainCamera, worldPosition, 0, _exceedHeight);
+        var edge = ScreenSettings.Width / 2 - _edgeMargin;
+
+        // Only near the edge: a widget whose point is well off the screen leaves with it.
+        if (_edgeMargin > 0 && Math.Abs(position.X) > edge && Math.Abs(position.X) < edge + 2 * _edgeMargin)
+            position.X = Math.Clamp(position.X, -edge, edge);
+        Transform.LocalPosition = position;
     }
 
     public void SetScale(float scale) => Transform.LocalScale = Vector3.One * scale;

@@ -39,6 +39,10 @@ public sealed class PlayerUIRenderer : BaseUIRendererBehaviour
         _passiveBarPassive.Entity.SetActive(isLocalPlayer);
     }
 
+    protected override void OnEnable() => PlateStacking.Add(this);
+
+    protected override void OnDisable() => PlateStacking.Remove(this);
+
     public void SetPlayerName(string playerName) => _playerNameText.Text = playerName;
 
     /// <summary>Levels count from 0 and are shown from 1.</summary>
