@@ -1,3 +1,5 @@
+using Quorvane.Benchmarks.Newcomers;
+
 namespace Quorvane.Benchmarks;
 
 /// <summary>Runs the benchmarks and prints one "name: value unit" line per figure.</summary>
@@ -5,6 +7,9 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
+        if (args is [NewcomerBenchmark.WorkerFlag, .. var seeds])
+            return NewcomerBenchmark.Work(seeds);
+
         var benchmarks = typeof(Program).Assembly.GetTypes()
             .Where(type => type.IsAssignableTo(typeof(IBenchmark)) && !type.IsAbstract)
             .Select(type => (IBenchmark)Activator.CreateInstance(type)!)
