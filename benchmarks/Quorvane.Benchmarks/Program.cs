@@ -1,3 +1,5 @@
+using Quorvane.Benchmarks.Newcomers;
+
 namespace Quorvane.Benchmarks;
 
 /// <summary>Runs the benchmarks and prints one "name: value unit" line per figure.</summary>
@@ -7,6 +9,9 @@ internal static class Program
     {
         if (args is [Saves.SavingChild.Argument, var folder])
             return Saves.SavingChild.Run(folder);
+
+        if (args is [NewcomerBenchmark.WorkerFlag, .. var seeds])
+            return NewcomerBenchmark.Work(seeds);
 
         var benchmarks = typeof(Program).Assembly.GetTypes()
             .Where(type => type.IsAssignableTo(typeof(IBenchmark)) && !type.IsAbstract)

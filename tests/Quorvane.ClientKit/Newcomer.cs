@@ -6,6 +6,9 @@ public sealed class Newcomer(TestGame game)
     private const double ReadingSeconds = 1.5;
     private const int MostMoves = 80;
 
+    /// <summary>Time spent in the lobby before pressing Play, long enough for its greetings and badges to settle.</summary>
+    private const double LobbySeconds = 10;
+
     private static readonly Vector2 EmptySpot = new(562, 1000);
 
     public static OnboardingStep Step => ManagerGame.Persistence.MetaOnboarding.CurrentOnboardingStep;
@@ -34,6 +37,18 @@ public sealed class Newcomer(TestGame game)
             if (Step < goal)
                 Move();
         }
+    }
+
+    /// <summary>Presses Play in the lobby, agrees to play on when the chest slots are full, and waits for the match to load.</summary>
+    public void PressPlay()
+    {
+        World.Run(LobbySeconds);
+        World.Tap("Main/Play");
+        World.Run(ReadingSeconds);
+        if (World.Shows("SceneMetagame/Lobby/MessageDialog"))
+            World.Tap("MessageDialog/Panel/Buttons/ButtonB");
+
+        World.RunUntil(() => !Scenes.IsLoaded(SceneLoader.NameSceneMetagame));
     }
 
     public void PlayMatch()

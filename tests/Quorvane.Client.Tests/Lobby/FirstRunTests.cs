@@ -26,13 +26,13 @@ public sealed class FirstRunTests
 
         for (var matches = 0; Heroes.League < 2 && matches < MostMatches; matches++)
         {
-            PressPlay(game);
+            player.PressPlay();
             player.PlayMatch();
         }
 
         Assert.Equal(2, Heroes.League);
         Assert.True(Onboarding.OnboardedArenaSystem);
-        PressPlay(game);
+        player.PressPlay();
         Assert.Equal((MatchType)2658, World.Find<MatchReferee>()!.MatchType);
         player.PlayMatch();
         Assert.True(Onboarding.Onboarded2v2);
@@ -80,15 +80,5 @@ public sealed class FirstRunTests
             world.Tap("MainTab");
         else if (Newcomer.Step is OnboardingStep.OpenChest or OnboardingStep.ConfirmReward && chest is { IsUnlocking: false })
             world.Tap(ReferencesSceneMetagame.ChestPopupViewController!.IsVisible() ? "StartUnlock" : $"Slot{chest.Id}");
-    }
-
-    private static void PressPlay(TestGame game)
-    {
-        game.World.Run(10);
-        game.World.TapAndWait("Main/Play");
-        if (game.World.Shows("SceneMetagame/Lobby/MessageDialog"))
-            game.World.TapAndWait("MessageDialog/Panel/Buttons/ButtonB");
-
-        game.World.RunUntil(() => !Scenes.IsLoaded(SceneLoader.NameSceneMetagame));
     }
 }
