@@ -7,13 +7,14 @@ public static class Preferences
 {
     private static PreferenceDocument? _document;
     private static bool _hasChanges;
+    private static WriteFailureLog _failures = new();
 
     // Set when the file is there but could not be read: it is then never written over.
     private static bool _isUnreadable;
 
     static Preferences()
     {
-        World.OnReset(() => (_document, _hasChanges, _isUnreadable) = (null, false, false));
+        World.OnReset(() => (_document, _hasChanges, _isUnreadable, _failures) = (null, false, false, new()));
         World.Stopped += () =>
         {
             if (_hasChanges)
@@ -50,7 +51,7 @@ public static class Preferences
 
     public static void DeleteAll() => (_document, _hasChanges) = (new PreferenceDocument(), true);
 
-    /// <summary>A failure is logged; the values stay in memory for the next attempt.</summary>
+    /// <summary>A failure is logged once for each cause; the values stay in memory for the next attempt.</summary>
     public static void Save()
     {
         if (_isUnreadable)
@@ -60,10 +61,11 @@ public static class Preferences
         {
             AtomicFile.Write(FilePath, Document.ToJson());
             _hasChanges = false;
+            _failures.Succeeded();
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            EngineConsole.Error($"Could not save {FilePath}: {failure.Message}");
+            _failures.Failed(failure, $"Could not save {FilePath}: {failure.Message}");
         }
     }
 

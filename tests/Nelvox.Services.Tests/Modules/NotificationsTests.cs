@@ -31,18 +31,19 @@ public sealed class NotificationsTests : IDisposable
     }
 
     [Fact]
-    public void AFullDiskLeavesThePendingListAsItWas()
+    public void AFullDiskLeavesThePendingListAsItWasAndIsLoggedOnce()
     {
         Launch("{}");
-        RegisterLocalScheduler(() => [Message("soon", 2), Message("later", 60)]);
+        RegisterLocalScheduler(() => [Message("soon", 2), Message("later", 4), Message("last", 60)]);
         World.SetPaused(true);
         var file = Path.Combine(World.DataDirectory, "pending-notifications.jsonl");
         File.CreateSymbolicLink(file + ".tmp", "/dev/full");
 
-        _world.Run(3);
+        // Each reminder shown rewrites the list: the same cause is logged once, not at every write.
+        _world.Run(5);
 
         Assert.Contains(file, Assert.Single(_world.TakeErrors()));
-        Assert.Equal(["soon", "later"], PendingTags);
+        Assert.Equal(["soon", "later", "last"], PendingTags);
         File.Delete(file + ".tmp");
     }
 

@@ -72,4 +72,30 @@ public sealed class PreferencesTests
         Assert.Equal("/proc/self/mem", new FileInfo(Preferences.FilePath).LinkTarget);
         Assert.Equal([Preferences.FilePath], Directory.GetFileSystemEntries(World.DataDirectory));
     }
+
+    [Fact]
+    public void ASaveThatKeepsFailingIsLoggedOnceForEachCauseAndTheValuesReachTheFileOnceItCan()
+    {
+        using var world = new TestWorld();
+        var draft = Preferences.FilePath + AtomicFile.DraftSuffix;
+        Directory.CreateDirectory(draft);
+        for (var wins = 1; wins <= 3; wins++)
+        {
+            Preferences.SetInt("wins", wins);
+            Preferences.Save();
+        }
+
+        Assert.Single(world.TakeErrors());
+        Directory.Delete(draft);
+        Preferences.Save();
+        File.CreateSymbolicLink(draft, "/dev/full");
+        Preferences.SetInt("wins", 4);
+        Preferences.Save();
+        Preferences.Save();
+
+        Assert.Contains("No space left", Assert.Single(world.TakeErrors()));
+        File.Delete(draft);
+        world.Relaunch();
+        Assert.Equal(4, Preferences.GetInt("wins"));
+    }
 }

@@ -8,6 +8,7 @@ public sealed class NotificationLibrary : PlatformLibrary
 {
     private readonly EventJournal _pushJournal = new("push");
     private readonly List<(PendingNotification Notification, TimerHandle Timer)> _pending = [];
+    private readonly WriteFailureLog _failures = new();
 
     public NotificationLibrary()
         : base(Notifications.LibraryClass)
@@ -70,15 +71,16 @@ public sealed class NotificationLibrary : PlatformLibrary
     }
 
     /// <summary>Replaces the file whole, so that a full disk leaves the list as it was.</summary>
-    private static void Write(IEnumerable<string> lines)
+    private void Write(IEnumerable<string> lines)
     {
         try
         {
             AtomicFile.Write(FilePath, System.Text.Encoding.UTF8.GetBytes(string.Concat(lines.Select(line => line + "\n"))));
+            _failures.Succeeded();
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            EngineConsole.Error($"Cannot save {FilePath}: {error.Message}");
+            _failures.Failed(error, $"Cannot save {FilePath}: {error.Message}");
         }
     }
 

@@ -3,12 +3,12 @@ namespace Quorvane.Client.Metagame.Persistence;
 /// <summary>Reads and writes the documents' files in the data folder. A failed save is reported, never thrown.</summary>
 public static class PersistenceHandler
 {
-    private static string? _failingCause;
+    private static WriteFailureLog _failures = new();
 
-    static PersistenceHandler() => World.OnReset(() => _failingCause = null);
+    static PersistenceHandler() => World.OnReset(() => _failures = new());
 
     /// <summary>Whether the last save failed; the documents in memory are then ahead of their files.</summary>
-    public static bool IsFailing => _failingCause is not null;
+    public static bool IsFailing => _failures.IsFailing;
 
     /// <summary>The old file stays whole until the new one is.</summary>
     public static bool SaveData(object objectToSave, string fileName) =>
@@ -66,20 +66,16 @@ public static class PersistenceHandler
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            if (error.Message != _failingCause)
-                EngineConsole.Error($"Cannot save the progress in {World.DataDirectory}: {error.Message} It is kept in memory and saved again later.");
-
-            if (_failingCause is null)
+            if (!_failures.IsFailing)
                 ProgressNotices.Post(ProgressNotice.NotSaved(error));
 
-            _failingCause = error.Message;
+            _failures.Failed(error, $"Cannot save the progress in {World.DataDirectory}: {error.Message} It is kept in memory and saved again later.");
             return false;
         }
 
-        if (_failingCause is not null)
+        if (_failures.Succeeded())
             EngineConsole.Info($"The progress is saved again in {World.DataDirectory}.");
 
-        _failingCause = null;
         return true;
     }
 }
