@@ -20,6 +20,10 @@ public sealed partial class GameplayView
     private bool _isShowingMinionRespawnText;
     private Tween? _damageAnim;
 
+    // Made once: the flash comes with every hit on the local hero.
+    private Action<float>? _fadeDamage;
+    private Action? _hideDamage;
+
     private static SimpleLookupTable<string> CountdownTable(string key) =>
         new(CountdownTexts, seconds => ManagerGame.Localization.GetLocalizedString(key, seconds));
 
@@ -87,8 +91,10 @@ public sealed partial class GameplayView
         _damageAnim?.Kill();
         _damageOverlay.Color = Color.White;
         _damageOverlay.Enabled = true;
-        _damageAnim = Tween.To(_damageOverlay.Entity, 1f, 0f, DamageFadeSeconds, alpha => _damageOverlay.Alpha = alpha)
+        _fadeDamage ??= alpha => _damageOverlay.Alpha = alpha;
+        _hideDamage ??= () => _damageOverlay.Enabled = false;
+        _damageAnim = Tween.To(_damageOverlay.Entity, 1f, 0f, DamageFadeSeconds, _fadeDamage)
             .WithDelay(DamageHoldSeconds)
-            .OnComplete(() => _damageOverlay.Enabled = false);
+            .OnComplete(_hideDamage);
     }
 }

@@ -103,6 +103,29 @@ public sealed class OverheadWidgetTests : IDisposable
     }
 
     [Theory]
+    [InlineData(GraphicsQuality.Medium)]
+    [InlineData(GraphicsQuality.High)]
+    public void AHitOnAPlateAllocatesNothingOnceItsNumbersAndBarHaveBeenMade(GraphicsQuality tier)
+    {
+        RenderQuality.QualityLevel = tier;
+        var plate = Create<PlayerUIRenderer>();
+        void Hit(int health)
+        {
+            plate.ShowDamageIndicator(1000 - health, damage: true);
+            plate.SetHealth(health, 1000);
+            _world.Run(1);
+        }
+
+        Hit(900);
+        Hit(500);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Hit(800);
+        Hit(300);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Theory]
     [InlineData(-2, "Lvl 1")]
     [InlineData(-1, "Lvl 1")]
     [InlineData(4, "Lvl 5")]

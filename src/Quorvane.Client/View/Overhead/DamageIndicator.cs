@@ -1,6 +1,10 @@
 namespace Quorvane.Client.View.Overhead;
 
 /// <summary>A number that hops off a hurt or healed hero, swells and fades; then it hides until it is played again.</summary>
+/// <remarks>
+/// It moves itself at each frame rather than through tweens: a number comes with every hit, and its six tweens were most of
+/// what a busy fight allocated.
+/// </remarks>
 public sealed class DamageIndicator : Component
 {
     private const float FadeDelay = 0.1f;
@@ -19,11 +23,8 @@ public sealed class DamageIndicator : Component
     /// <summary>Fades it.</summary>
     [Authored] private CanvasGroup _canvasGroup = null!;
 
-    private readonly Action<float> _setX, _setY, _setScale;
-    private readonly Action _hide;
-
-    // Made once, since the number is played again and again.
-    public DamageIndicator() => (_setX, _setY, _setScale, _hide) = (SetX, SetY, SetScale, Hide);
+    private Vector2 _start;
+    private float _elapsed;
 
     /// <summary>True once the number has faded out, and so may be played again.</summary>
     public bool IsFinished => !IsDestroyed && !Entity.IsActive;
@@ -31,24 +32,37 @@ public sealed class DamageIndicator : Component
     public void Play(int amount, bool damage)
     {
         Entity.SetActive(true);
-        _canvasGroup.Alpha = 1;
         _label.Text = (damage ? StringUtils.IntLookup : LookupHeal).Get(amount);
         _label.Style = damage ? _materialDamage : _materialHeal;
-
         var start = Transform.LocalPosition;
-        _canvasGroup.TweenAlpha(0, Seconds).WithDelay(FadeDelay).OnComplete(_hide);
-        Tween.To(Entity, start.X, start.X + MoveVec.X, Seconds, _setX).WithEase(Ease.OutExpo);
-        Tween.To(Entity, start.Y, start.Y + MoveVec.Y, Half, _setY);
-        Tween.To(Entity, start.Y + MoveVec.Y, start.Y, Half, _setY).WithDelay(Half);
-        Tween.To(Entity, 1f, SwollenScale, Half, _setScale).WithEase(Ease.OutExpo);
-        Tween.To(Entity, SwollenScale, 1f, Half, _setScale).WithDelay(Half).WithEase(Ease.InExpo);
+        (_start, _elapsed) = (new Vector2(start.X, start.Y), 0f);
+        Pose();
     }
 
-    private void Hide() => Entity.SetActive(false);
+    protected override void OnFrame()
+    {
+        _elapsed += Clock.DeltaTime;
+        if (_elapsed >= FadeDelay + Seconds)
+        {
+            Entity.SetActive(false);
+            return;
+        }
 
-    private void SetX(float x) => Transform.LocalPosition = new Vector3(x, Transform.LocalPosition.Y, 0);
+        Pose();
+    }
 
-    private void SetY(float y) => Transform.LocalPosition = new Vector3(Transform.LocalPosition.X, y, 0);
+    private static float Blend(float from, float to, float seconds, Ease ease) =>
+        Scalar.LerpUnclamped(from, to, ease.Apply(seconds / Half));
 
-    private void SetScale(float scale) => Transform.LocalScale = Vector3.One * scale;
+    private void Pose()
+    {
+        var (time, rising) = (_elapsed, _elapsed < Half);
+        var x = Scalar.LerpUnclamped(_start.X, _start.X + MoveVec.X, Ease.OutExpo.Apply(time / Seconds));
+        var (top, late) = (_start.Y + MoveVec.Y, time - Half);
+        var y = rising ? Blend(_start.Y, top, time, Ease.OutQuad) : Blend(top, _start.Y, late, Ease.OutQuad);
+        var scale = rising ? Blend(1f, SwollenScale, time, Ease.OutExpo) : Blend(SwollenScale, 1f, late, Ease.InExpo);
+        Transform.LocalPosition = new Vector3(x, y, 0);
+        Transform.LocalScale = Vector3.One * scale;
+        _canvasGroup.Alpha = 1f - Ease.OutQuad.Apply((time - FadeDelay) / Seconds);
+    }
 }

@@ -23,7 +23,11 @@ public abstract class SegmentedBar : Component
     [Authored] private RowLayout _hlgCalcSeparators = null!;
 
     private readonly List<UiRect> _separators = [];
-    private Tween? _anim;
+
+    // The image that catches up after a change, moved here at each frame: a bar changes at every hit, and a tween for each
+    // change was one of the larger allocations of a busy fight.
+    private Image? _lagging;
+    private float _lagFrom, _lagTo, _lagElapsed;
     private int _currSeps = -1;
 
     public float CurrentFillAmount { get; protected set; } = 1;
@@ -51,7 +55,7 @@ public abstract class SegmentedBar : Component
         }
 
         Draw(lagging, old);
-        _anim = lagging.Transform.TweenScale(new Vector3(amount, 1, 1), CatchUpSeconds).WithDelay(LagSeconds).WithEase(Ease.OutCubic);
+        (_lagging, _lagFrom, _lagTo, _lagElapsed) = (lagging, old, amount, 0f);
     }
 
     public void SetIsAnimated(bool isAnimated) => _isFillAnimated = isAnimated;
@@ -99,10 +103,27 @@ public abstract class SegmentedBar : Component
 
     protected void ApplyDirection(Image image) => image.Rect.Pivot = new Vector2(_fillLeftToRight ? 0 : 1, image.Rect.Pivot.Y);
 
-    protected void StopAnimation()
+    protected void StopAnimation() => _lagging = null;
+
+    protected override void OnFrame()
     {
-        _anim?.Kill();
-        _anim = null;
+        if (_lagging is null)
+            return;
+
+        _lagElapsed += Clock.DeltaTime;
+        var progress = Ease.OutCubic.Apply((_lagElapsed - LagSeconds) / CatchUpSeconds);
+        Draw(_lagging, progress >= 1f ? _lagTo : Scalar.LerpUnclamped(_lagFrom, _lagTo, progress));
+        if (progress >= 1f)
+            StopAnimation();
+    }
+
+    // A hidden bar shows its latest amount when it is shown again.
+    protected override void OnDisable()
+    {
+        if (_lagging is not null)
+            Draw(_lagging, _lagTo);
+
+        StopAnimation();
     }
 
     private float MeasureWidth()
