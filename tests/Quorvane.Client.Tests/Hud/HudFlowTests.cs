@@ -33,6 +33,25 @@ public sealed class HudFlowTests
     }
 
     [Fact]
+    public void TheOpeningBannerSitsBetweenTheOwnTowersBars()
+    {
+        using var game = HudMatch.Calm();
+        var world = game.World;
+        world.RunUntil(() => world.Shows("Toast/Message"));
+
+        var banner = ScreenRect(world.FindUi("Toast"));
+        var bars = World.FindAll<HealthBarUIRenderer>().Where(bar => bar.Entity.IsActiveInHierarchy).Select(bar => ScreenRect(bar.Entity.FindChild("Bar")!)).ToList();
+        Assert.Contains(bars, bar => bar.Y < banner.Max.Y && bar.Max.Y > banner.Y);
+        Assert.DoesNotContain(bars, banner.Overlaps);
+
+        static Rect ScreenRect(Entity entity)
+        {
+            var (min, max) = (entity.Rect.ToScreen(entity.Rect.LocalRect.Min), entity.Rect.ToScreen(entity.Rect.LocalRect.Max));
+            return new Rect(min.X, min.Y, max.X - min.X, max.Y - min.Y);
+        }
+    }
+
+    [Fact]
     public void TheRespawnToastCountsDownToTheRevival()
     {
         using var game = HudMatch.Calm();
