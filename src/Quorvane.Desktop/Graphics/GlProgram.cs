@@ -28,7 +28,7 @@ internal sealed class GlProgram
         Attach(gl, name, ShaderType.FragmentShader, $"{defines}out vec4 result;\n{pass.Fragment}");
         gl.LinkProgram(Handle);
         if (gl.GetProgram(Handle, ProgramPropertyARB.LinkStatus) == 0)
-            throw new InvalidDataException($"The shader {name} does not link: {gl.GetProgramInfoLog(Handle)}");
+            throw new InvalidDataException($"The shader {name} does not link: {CompilerLog.FirstError(gl.GetProgramInfoLog(Handle), _files)}");
 
         Uniforms = new GlUniform[gl.GetProgram(Handle, ProgramPropertyARB.ActiveUniforms)];
         for (var i = 0; i < Uniforms.Length; i++)
@@ -48,7 +48,7 @@ internal sealed class GlProgram
         gl.ShaderSource(stage, Version + source);
         gl.CompileShader(stage);
         if (gl.GetShader(stage, ShaderParameterName.CompileStatus) == 0)
-            throw new InvalidDataException($"The shader {name} does not compile: {CompilerLog.NameFiles(gl.GetShaderInfoLog(stage), _files)}");
+            throw new InvalidDataException($"The shader {name} does not compile: {CompilerLog.FirstError(gl.GetShaderInfoLog(stage), _files)}");
 
         gl.AttachShader(Handle, stage);
         gl.DeleteShader(stage);

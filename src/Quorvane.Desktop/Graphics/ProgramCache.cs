@@ -14,7 +14,7 @@ internal sealed class ProgramCache(GL gl)
     private readonly Dictionary<ShaderPass, Dictionary<int, GlProgram?>> _byText = [];
     private readonly ConditionalWeakTable<ShaderPass, Dictionary<int, GlProgram?>> _byReference = [];
 
-    /// <summary>Null for a pass that does not compile, which is reported once.</summary>
+    /// <summary>Null for a pass that does not compile, which is a mistake in the content and ends the game.</summary>
     public GlProgram? Get(Shader shader, int passIndex, bool isTextured)
     {
         var pass = shader.Passes[passIndex];
@@ -43,7 +43,11 @@ internal sealed class ProgramCache(GL gl)
         }
         catch (InvalidDataException error)
         {
-            EngineConsole.Error(error.Message);
+            // Drawing on without the pass would only show a wrong or empty picture, and the mistake is in the file.
+            // The pass's other variants fail alike in the frame that ends the game: they would only repeat the line.
+            if (!World.IsQuitRequested)
+                EngineConsole.Exception(new ContentException(error.Message));
+
             return null;
         }
     }

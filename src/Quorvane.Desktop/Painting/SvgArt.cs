@@ -41,7 +41,8 @@ public sealed class SvgArt
         }
         catch (XmlException error)
         {
-            throw new ContentException($"{sprite.Path}:{error.LineNumber}: {error.Message}");
+            // An empty file is reported on line 0, which no editor shows.
+            throw new ContentException($"{sprite.Path}:{Math.Max(error.LineNumber, 1)}: {error.Message}");
         }
     }
 
