@@ -8,14 +8,12 @@ public sealed class Witness : Component, IMatchRefereeObserver
     private const float NoticeableDistance = 1;
     private const int FloodPerFrame = 100;
 
-    // An input message whose one record has a type that no record has.
-    private static readonly byte[] UnknownInput = [0x25, 0x00, 0x04, 0x00, 0x00, 0x00, 0x00];
-
     private readonly HashSet<string> _said = [];
     private readonly Dictionary<Entity, Vector3> _firstSeenAt = [];
     private HolderCollection _holders;
     private Task<string?>? _order;
     private int _floodLeft;
+    private string _floodKind = RefusedInput.Kinds[0];
 
     public void Watch(HolderCollection holders)
     {
@@ -40,15 +38,17 @@ public sealed class Witness : Component, IMatchRefereeObserver
         if (World.FindAll<PlayerController>().Any(other => other != hero && HasMoved(other)))
             Say("opponent walks");
 
-        // "flood N" sends N malformed inputs, as a hostile client would; any other line gives up.
-        if (_order is { IsCompleted: true, Result: { } order } && order.Split(' ') is ["flood", var count])
+        // "flood N [KIND]" sends N refused inputs of one kind, as a hostile client would; any other line gives up.
+        if (_order is { IsCompleted: true, Result: { } order } && order.Split(' ') is ["flood", var count, .. var kind])
         {
             _order = null;
             _floodLeft = int.Parse(count, CultureInfo.InvariantCulture);
+            _floodKind = kind is [var named] ? named : _floodKind;
         }
 
+        var victim = World.FindAll<PlayerController>().FirstOrDefault(other => other != hero)?.NetId ?? 0;
         for (var sent = 0; sent < FloodPerFrame && _floodLeft > 0 && NetworkClient.Connection is { } server; sent++, _floodLeft--)
-            server.SendPacket(UnknownInput);
+            server.SendPacket(RefusedInput.Of(_floodKind, hero.NetId, victim));
 
         // The debug key that fells one's own side: the towers first, then the nexus behind them.
         Keyboard.Release(Key.L);

@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using LiteNetLib;
 
 namespace Quorvane.Replication.Tests;
 
@@ -42,6 +43,19 @@ public sealed class UdpNoiseTests
         Assert.Equal(2, lines.Count);
         Assert.Matches(@"\(\d{2,} more since the last report\)$", lines[1]);
         Assert.Equal(0, listener.Connected);
+    }
+
+    [Fact]
+    public void ALibraryComplaintIsLoggedWithTheValuesItNames()
+    {
+        using var world = new TestWorld();
+        using var transport = new UdpTransport(loopbackOnly: true);
+
+        // As the library words a failed receive: a format, and the values that fill it.
+        NetDebug.Logger.WriteNet(NetLogLevel.Error, "[R]Error code: {0} - {1}", 10054, "ConnectionReset");
+        world.Frames(1);
+
+        Assert.Equal("UDP: [R]Error code: 10054 - ConnectionReset", Assert.Single(world.Warnings));
     }
 
     /// <summary>The library's request to connect: its protocol, a time, an id, the address it was sent to, then the key.</summary>

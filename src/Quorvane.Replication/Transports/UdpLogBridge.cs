@@ -1,3 +1,4 @@
+using System.Globalization;
 using LiteNetLib;
 
 namespace Quorvane.Replication.Transports;
@@ -25,7 +26,7 @@ internal sealed class UdpLogBridge : INetLogger
 
         lock (_lock)
         {
-            _first ??= text;
+            _first ??= Filled(text, args);
             if (_count++ > 0)
                 return;
         }
@@ -50,6 +51,22 @@ internal sealed class UdpLogBridge : INetLogger
             EngineConsole.Warning($"UDP: {text}{_throttle.TakeHeld()}");
 
         _throttle.Hold(count - 1);
+    }
+
+    /// <summary>The library words some complaints as a format with the values that fill it.</summary>
+    private static string Filled(string text, object[] args)
+    {
+        if (args.Length == 0)
+            return text;
+
+        try
+        {
+            return string.Format(CultureInfo.InvariantCulture, text, args);
+        }
+        catch (FormatException)
+        {
+            return $"{text} ({string.Join(", ", args)})";
+        }
     }
 
     /// <summary>A new world has a clock of its own.</summary>

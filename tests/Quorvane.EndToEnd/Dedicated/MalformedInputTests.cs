@@ -5,8 +5,13 @@ public sealed class MalformedInputTests
     private const int Flood = 10_000;
     private const int LogBudgetBytes = 200 * 1024;
 
-    [Fact]
-    public async Task APlayerWhoFloodsTheServerWithMalformedInputsIsDroppedAndBarelyLogged()
+    /// <summary>An unknown input record, an undecodable input blob, and a command and a call for another hero's RPC.</summary>
+    [Theory]
+    [InlineData("record")]
+    [InlineData("blob")]
+    [InlineData("command")]
+    [InlineData("call")]
+    public async Task APlayerWhoFloodsTheServerWithRefusedInputsIsDroppedAndBarelyLogged(string kind)
     {
         using var room = new DedicatedRoom();
         await room.Reports("Ready");
@@ -15,7 +20,7 @@ public sealed class MalformedInputTests
         await hostile.Expect("minions walk");
         var before = LogBytes(room.Server);
 
-        hostile.Type($"flood {Flood}");
+        hostile.Type($"flood {Flood} {kind}");
 
         await room.Server.Expect("Dropped connection .*inputs refused");
         await hostile.Expect("left: ");
