@@ -1,6 +1,6 @@
 namespace Quorvane.PlayerKit;
 
-/// <summary>Prints, once each, what a player would notice of a match.</summary>
+/// <summary>Prints, once each, what a player would notice of a match, and each second the ping that the player sees.</summary>
 public sealed class Witness : Component, IMatchRefereeObserver
 {
     private const float NoticeableDistance = 1;
@@ -9,6 +9,7 @@ public sealed class Witness : Component, IMatchRefereeObserver
     private readonly Dictionary<Entity, Vector3> _firstSeenAt = [];
     private HolderCollection _holders;
     private Task? _orderToGiveUp;
+    private double _nextPingLine;
 
     public void Watch(HolderCollection holders)
     {
@@ -27,6 +28,12 @@ public sealed class Witness : Component, IMatchRefereeObserver
             return;
 
         Say($"team: {profile.TeamType}");
+        if (Clock.RealTime >= _nextPingLine)
+        {
+            _nextPingLine = Clock.RealTime + 1;
+            Console.WriteLine($"ping: {NetworkTime.RoundTripMs} ms");
+        }
+
         if (World.FindAll<MinionController>().Any(HasMoved))
             Say("minions walk");
 
