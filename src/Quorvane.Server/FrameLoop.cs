@@ -20,10 +20,10 @@ public static class FrameLoop
                 continue;
             }
 
-            // While a match runs, a frame between two ticks would have nothing to step and nothing new to send.
-            if (host?.SecondsToNextTick is { } tick)
+            // While a match runs, a frame between two ticks would have nothing to step; what comes in is answered at once.
+            if (host?.SecondsToNextTick is not null)
             {
-                SleepFor(TimeSpan.FromSeconds(tick));
+                AnswerUntilTick(host);
                 due = clock.Elapsed;
                 continue;
             }
@@ -33,6 +33,13 @@ public static class FrameLoop
             if (!SleepFor(due - clock.Elapsed))
                 due = clock.Elapsed;
         }
+    }
+
+    /// <summary>Sleeps until the next tick, waking for each packet to take it in and send the reply, a ping's above all.</summary>
+    private static void AnswerUntilTick(ServerInitializer host)
+    {
+        while (!World.IsQuitRequested && host.SecondsToNextTick is > 0 and var seconds && World.WaitForWork(seconds))
+            World.Exchange();
     }
 
     private static bool SleepFor(TimeSpan spare)

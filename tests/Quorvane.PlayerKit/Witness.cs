@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Quorvane.PlayerKit;
 
-/// <summary>Prints, once each, what a player would notice of a match.</summary>
+/// <summary>Prints, once each, what a player would notice of a match, and each second the ping that the player sees.</summary>
 public sealed class Witness : Component, IMatchRefereeObserver
 {
     private const float NoticeableDistance = 1;
@@ -14,6 +14,7 @@ public sealed class Witness : Component, IMatchRefereeObserver
     private Task<string?>? _order;
     private int _floodLeft;
     private string _floodKind = RefusedInput.Kinds[0];
+    private double _nextPingLine;
 
     public void Watch(HolderCollection holders)
     {
@@ -32,6 +33,12 @@ public sealed class Witness : Component, IMatchRefereeObserver
             return;
 
         Say($"team: {profile.TeamType}");
+        if (Clock.RealTime >= _nextPingLine)
+        {
+            _nextPingLine = Clock.RealTime + 1;
+            Console.WriteLine($"ping: {NetworkTime.RoundTripMs} ms");
+        }
+
         if (World.FindAll<MinionController>().Any(HasMoved))
             Say("minions walk");
 

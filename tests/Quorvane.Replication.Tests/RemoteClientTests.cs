@@ -149,6 +149,32 @@ public sealed class RemoteClientTests : IDisposable
     }
 
     [Fact]
+    public void AServerThatStepsOnlyAtItsTicksAnswersAPingWithinAFrameByExchangingInBetween()
+    {
+        const int FramesATick = 3;
+        var client = _network.Join();
+        _network.Freeze(_network.Server);
+        var steppedBefore = Clock.FrameCount;
+        for (var frame = 1; frame <= FramesATick * WorldGroup.FramesPerSecond; frame++)
+        {
+            if (frame % FramesATick == 0)
+            {
+                _network.Server.Frame();
+            }
+            else
+            {
+                WorldHandle.Resident.Time.Advance(TestWorld.FrameSeconds);
+                World.Exchange();
+            }
+
+            _network.Frames(1);
+        }
+
+        Assert.Equal(steppedBefore + WorldGroup.FramesPerSecond, Clock.FrameCount);
+        Assert.InRange(client.Get(() => NetworkTime.RoundTripMs), 0, (int)Math.Ceiling(1000 * TestWorld.FrameSeconds));
+    }
+
+    [Fact]
     public void ASilentPeerIsDroppedAfterFiveSeconds()
     {
         var gone = _network.Join();

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Quorvane.Benchmarks.Matches;
 
@@ -44,16 +45,25 @@ internal sealed partial class ServerBenchmark
     {
         using var ana = room.Join("ana");
         ana.Expect("minions walk").Wait();
+        var linesBefore = ana.Lines.Length;
+        var load = ShareOfACore(room.Server, Playing);
+        var pings = ana.Lines.Skip(linesBefore).Select(PingOf).OfType<int>().ToArray();
         Figure[] figures =
         [
-            new("process.running.load", ShareOfACore(room.Server, Playing), "% of a core"),
+            new("process.running.load", load, "% of a core"),
             new("process.running.private", room.Server.PrivateMegabytes, "MB"),
             new("process.running.memory", room.Server.ResidentMegabytes, "MB"),
+            new("process.running.ping", pings.Average(), "ms"),
+            new("process.running.ping.worst", pings.Max(), "ms"),
         ];
         ana.Type("give up");
         room.Reports("Ready").Wait();
         return figures;
     }
+
+    /// <summary>The ping that the remote player saw, from the line it prints each second.</summary>
+    private static int? PingOf(string line) =>
+        line.StartsWith("ping: ", StringComparison.Ordinal) ? int.Parse(line.Split(' ')[1], CultureInfo.InvariantCulture) : null;
 
     private static double ShareOfACore(RunningProgram program, TimeSpan over)
     {

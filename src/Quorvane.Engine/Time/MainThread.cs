@@ -20,8 +20,8 @@ public static class MainThread
     /// <summary>Ends the wait of a host that has nothing to do, from any thread: a packet came, or a signal.</summary>
     public static void Wake() => Woken.Set();
 
-    /// <summary>Blocks until something is posted or <see cref="Wake"/> is called, or the time is up.</summary>
-    internal static void WaitForWork(int milliseconds) => Woken.WaitOne(milliseconds);
+    /// <summary>Blocks until something is posted or <see cref="Wake"/> is called, or the time is up; true when woken.</summary>
+    internal static bool WaitForWork(int milliseconds) => Woken.WaitOne(milliseconds);
 
     internal static void RunPosted()
     {

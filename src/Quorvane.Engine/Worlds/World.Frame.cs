@@ -12,22 +12,13 @@ public static partial class World
         Scheduled[(int)phase] = [.. Scheduled[(int)phase].Without(action), action];
 
     /// <summary>Advances the world to the present time of its source.</summary>
-    public static void RunFrame()
+    public static void RunFrame() => OnMainThread(static () =>
     {
-        var outerContext = SynchronizationContext.Current;
-        SynchronizationContext.SetSynchronizationContext(MainThread.Context);
-        try
-        {
-            Clock.BeginFrame();
-            Prepare();
-            Simulate();
-            Finish();
-        }
-        finally
-        {
-            SynchronizationContext.SetSynchronizationContext(outerContext);
-        }
-    }
+        Clock.BeginFrame();
+        Prepare();
+        Simulate();
+        Finish();
+    });
 
     internal static void StartLater(Component component) => PendingStarts.Enqueue(component);
 
@@ -103,6 +94,21 @@ public static partial class World
     {
         while (PendingStarts.TryDequeue(out var component))
             component.StartIfDue();
+    }
+
+    /// <summary>Runs a part of the frame with the context under which <c>await</c> resumes on the main thread.</summary>
+    private static void OnMainThread(Action part)
+    {
+        var outerContext = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(MainThread.Context);
+        try
+        {
+            part();
+        }
+        finally
+        {
+            SynchronizationContext.SetSynchronizationContext(outerContext);
+        }
     }
 
     private static void ResetFrame()
