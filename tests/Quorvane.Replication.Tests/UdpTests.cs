@@ -1,3 +1,5 @@
+using Quorvane.Replication.Tests.Fixtures;
+
 namespace Quorvane.Replication.Tests;
 
 public sealed class UdpTests
@@ -44,5 +46,47 @@ public sealed class UdpTests
                 return condition();
             },
             GiveUpAfter));
+    }
+
+    [Fact]
+    public void TheLibrarysOwnPingsLeaveASleepingServerAsleepWhileAMessageWakesIt()
+    {
+        using var world = new TestWorld();
+        using var transport = new UdpTransport(loopbackOnly: true);
+        Assert.True(transport.Listen(0, maxPeers: 4));
+        var listener = new CountingListener();
+        using var peer = new UdpPeer("127.0.0.1", transport.LocalPort, pingMs: 10);
+        world.AwaitBackground(() =>
+        {
+            transport.Poll(listener);
+            return peer.IsConnected && listener.Connected == 1;
+        });
+
+        // Each answered ping went through the server's socket; the wakes that opening the link caused are spent first.
+        World.WaitForWork(0);
+        var pongs = peer.Pongs;
+        Assert.True(SpinWait.SpinUntil(() => peer.Pongs >= pongs + 5, GiveUpAfter));
+        Assert.False(World.WaitForWork(0));
+
+        peer.Send([1, 2, 3]);
+        Assert.True(World.WaitForWork(GiveUpAfter.TotalSeconds));
+        world.AwaitBackground(() =>
+        {
+            transport.Poll(listener);
+            return listener.Received == 1;
+        });
+    }
+
+    private sealed class CountingListener : ITransportListener
+    {
+        public int Connected { get; private set; }
+
+        public int Received { get; private set; }
+
+        public void OnReceived(int peer, ReadOnlyMemory<byte> packet, bool reliable) => Received++;
+
+        public void OnConnected(int peer, string address) => Connected++;
+
+        public void OnDisconnected(int peer) { }
     }
 }

@@ -33,6 +33,9 @@ public sealed class UdpTransport : ITransport
     private int _maxPeers;
     private bool _isListener;
 
+    // Whether the library has anything to send at the next flush: a packet, an acknowledgement or a link opening or closing.
+    private bool _hasWork;
+
     // The library reuses its own peer ids at once; ours stay unique for packets that are still held back.
     private int _lastPeer;
 
@@ -84,6 +87,7 @@ public sealed class UdpTransport : ITransport
         if (!_peers.TryGetValue(peer, out var target))
             return;
 
+        _hasWork = true;
         if (reliable)
             target.Send(packet, DeliveryMethod.ReliableOrdered);
         else if (packet.Length <= target.GetMaxSinglePacketSize(DeliveryMethod.Unreliable))
@@ -96,7 +100,10 @@ public sealed class UdpTransport : ITransport
     {
         // Closing at once would discard reliable packets that are still on their way.
         if (_peers.Remove(peer, out var target))
+        {
             _closing.Enqueue((target, Clock.RealTime + LingerSeconds));
+            _hasWork = true;
+        }
     }
 
     public void Poll(ITransportListener listener)
@@ -110,16 +117,24 @@ public sealed class UdpTransport : ITransport
         }
 
         while (_closing.TryPeek(out var next) && next.Due <= Clock.RealTime)
+        {
             _closing.Dequeue().Peer.Disconnect();
+            _hasWork = true;
+        }
 
         if (_manager.IsRunning)
             _manager.PollEvents();
     }
 
+    /// <summary>
+    /// Has the library send at once what was queued since the last flush. A flush with nothing queued leaves its thread
+    /// asleep: its own pace still resends and pings.
+    /// </summary>
     public void Flush()
     {
-        if (_manager.IsRunning)
+        if (_hasWork && _manager.IsRunning)
             _manager.TriggerUpdate();
+        _hasWork = false;
     }
 
     public void Dispose()
@@ -144,6 +159,7 @@ public sealed class UdpTransport : ITransport
             return false;
 
         var address = Array.Find(lookup.Result, found => found.AddressFamily == AddressFamily.InterNetwork) ?? lookup.Result[0];
+        _hasWork = true;
         return Bind(0) && _manager.Connect(new IPEndPoint(address, _remotePort), ProtocolKey) is not null;
     }
 
@@ -163,10 +179,12 @@ public sealed class UdpTransport : ITransport
         // Counted until the library reports the peer gone, which it does for a link that is still closing too.
         request.Accept();
         _accepted[address] = fromThere + 1;
+        _hasWork = true;
     }
 
     private void OnConnected(NetPeer peer)
     {
+        _hasWork = true;
         peer.Tag = ++_lastPeer;
         _peers[_lastPeer] = peer;
         KeepPace();
@@ -175,6 +193,8 @@ public sealed class UdpTransport : ITransport
 
     private void OnReceived(NetPeer peer, NetPacketReader reader, DeliveryMethod method)
     {
+        // A reliable message is acknowledged at the next flush, before the sender thinks of sending it again.
+        _hasWork |= method != DeliveryMethod.Unreliable;
         if (peer.Tag is int id && _peers.ContainsKey(id))
             _listener?.OnReceived(id, reader.RawData.AsMemory(reader.Position, reader.AvailableBytes), method != DeliveryMethod.Unreliable);
     }
@@ -190,6 +210,7 @@ public sealed class UdpTransport : ITransport
         }
 
         var id = peer?.Tag as int? ?? NoPeer;
+        _hasWork = true;
         KeepPace();
         if (id == NoPeer || _peers.Remove(id))
             _listener?.OnDisconnected(id);
