@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
 
 namespace Quorvane.Engine.Objects;
 
@@ -6,6 +7,7 @@ public sealed partial class Entity
 {
     // Replaced, never changed, so that a walk survives callees that add and destroy components.
     private Component[] _components = [];
+    private ComponentLookups _lookups;
 
     public ReadOnlySpan<Component> Components => _components;
 
@@ -18,8 +20,14 @@ public sealed partial class Entity
     public T? Get<T>()
         where T : class
     {
+        // What is remembered was found as a T, so it needs no second check.
+        if (_lookups.TryFind(typeof(T), _components, out var remembered))
+            return Unsafe.As<T>(remembered);
+
         var query = All<T>();
-        return query.MoveNext() ? query.Current : null;
+        var found = query.MoveNext() ? query.Current : null;
+        _lookups.Remember(typeof(T), _components, found as Component);
+        return found;
     }
 
     public T Require<T>()

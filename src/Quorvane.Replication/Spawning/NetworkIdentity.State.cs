@@ -5,7 +5,20 @@ public sealed partial class NetworkIdentity
 {
     private static readonly NetworkReader BlockReader = new();
 
-    private bool IsDirty => _behaviours.Exists(static behaviour => behaviour.State.IsDirty);
+    // Asked of every spawned entity at each flush, so a plain loop rather than a predicate.
+    private bool IsDirty
+    {
+        get
+        {
+            for (var i = 0; i < _behaviours.Count; i++)
+            {
+                if (_behaviours[i].State.IsDirty)
+                    return true;
+            }
+
+            return false;
+        }
+    }
 
     /// <summary>Sends what has changed to the remote observers.</summary>
     internal void FlushState()

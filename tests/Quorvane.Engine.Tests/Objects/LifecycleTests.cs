@@ -32,6 +32,27 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void AnEntityAnswersItsFirstLiveComponentOfAKindAsComponentsComeAndGo()
+    {
+        var entity = new Entity("a");
+        Assert.Null(entity.Get<Recorder>());
+        var first = entity.Add<Recorder>();
+        Assert.Same(first, entity.Get<Recorder>());
+        var second = entity.Add<Recorder>();
+        Assert.Same(first, entity.Get<Component>());
+
+        first.Destroy();
+        _world.Frames();
+        Assert.Same(second, entity.Get<Recorder>());
+        Assert.Same(second, entity.Get<Component>());
+
+        // Its components are marked destroyed and stay attached.
+        entity.Destroy();
+        _world.Frames();
+        Assert.Null(entity.Get<Recorder>());
+    }
+
+    [Fact]
     public void AThrowingHookIsLoggedAndTheOthersStillRun()
     {
         new Entity("a").Add<Recorder>().Throws = true;
