@@ -3,12 +3,12 @@ using System.Runtime.CompilerServices;
 namespace Quorvane.Engine.Objects;
 
 /// <summary>
-/// The last few kinds that an entity was asked for and the first live component of each, or none. The simulation asks the
+/// The last eight kinds that an entity was asked for and the first live component of each, or none. The simulation asks the
 /// same entities for the same few kinds at every tick, and a walk over all their components checks each against the kind.
 /// </summary>
 internal struct ComponentLookups
 {
-    private const int Size = 4;
+    private const int Size = 8;
 
     private Entries _entries;
     private int _next;
