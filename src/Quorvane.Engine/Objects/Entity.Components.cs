@@ -47,7 +47,7 @@ public sealed partial class Entity
         if (Get<T>() is { } own)
             return own;
 
-        foreach (var child in _children)
+        foreach (var child in _children.Walk())
         {
             if ((includeInactive || child.IsActive) && child.GetInChildren<T>(includeInactive) is { } match)
                 return match;
@@ -85,7 +85,7 @@ public sealed partial class Entity
         foreach (var match in All<T>())
             matches.Add(match);
 
-        foreach (var child in _children)
+        foreach (var child in _children.Walk())
         {
             if (includeInactive || child.IsActive)
                 child.Collect(matches, includeInactive);

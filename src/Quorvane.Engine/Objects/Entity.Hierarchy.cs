@@ -2,8 +2,7 @@ namespace Quorvane.Engine.Objects;
 
 public sealed partial class Entity
 {
-    // Replaced, never changed, so that a walk survives callees that move or destroy children.
-    private Entity[] _children = [];
+    private ChildList _children = new();
     private Scene? _scene;
 
     public Entity? Parent { get; private set; }
@@ -11,7 +10,7 @@ public sealed partial class Entity
     public Entity Root => Parent?.Root ?? this;
 
     /// <summary>A snapshot: later changes to the tree do not show in it.</summary>
-    public IReadOnlyList<Entity> Children => _children;
+    public IReadOnlyList<Entity> Children => _children.Snapshot();
 
     /// <summary>The scene that the entity dies with, if any.</summary>
     public Scene? Scene
@@ -23,20 +22,18 @@ public sealed partial class Entity
     /// <summary>The place among the siblings; for UI, later ones are drawn on top. Clamped when set.</summary>
     public int SiblingIndex
     {
-        get => Parent is null ? 0 : Array.IndexOf(Parent._children, this);
+        get => Parent?._children.IndexOf(this) ?? 0;
         set
         {
-            if (Parent is null || Math.Min(value, Parent._children.Length - 1) == SiblingIndex)
+            if (Parent is null || Math.Min(value, Parent._children.Count - 1) == SiblingIndex)
                 return;
 
-            var others = Parent._children.Without(this);
-            var index = Math.Clamp(value, 0, others.Length);
-            Parent._children = [.. others.AsSpan(0, index), this, .. others.AsSpan(index)];
+            Parent._children.Move(this, value);
         }
     }
 
     /// <summary><see cref="Children"/> for per-frame walks, which must not allocate an enumerator.</summary>
-    public ReadOnlySpan<Entity> ChildSpan => _children;
+    public ReadOnlySpan<Entity> ChildSpan => _children.Walk();
 
     public void SetParent(Entity? parent, bool keepWorldPose = true)
     {
@@ -62,7 +59,7 @@ public sealed partial class Entity
     {
         var slash = path.IndexOf('/');
         var name = slash < 0 ? path : path[..slash];
-        var child = name == ".." ? Parent : Array.Find(_children, candidate => candidate.Name == name);
+        var child = name == ".." ? Parent : _children.Find(name);
         return slash < 0 ? child : child?.FindChild(path[(slash + 1)..]);
     }
 
@@ -75,9 +72,9 @@ public sealed partial class Entity
 
     private void Link(Entity? parent)
     {
-        Parent?._children = Parent._children.Without(this);
+        Parent?._children.Remove(this);
         Parent = parent;
-        parent?._children = [.. parent._children, this];
+        parent?._children.Add(this);
         Transform.Invalidate();
     }
 }

@@ -108,7 +108,7 @@ public sealed partial class Entity : EngineObject
                 component.StopAllRoutines();
         }
 
-        foreach (var child in _children)
+        foreach (var child in _children.Walk())
             child.SettleActivity();
 
         return true;
@@ -116,7 +116,7 @@ public sealed partial class Entity : EngineObject
 
     private void RunActivityHooks()
     {
-        var children = _children;
+        var children = _children.Walk();
         foreach (var component in _components)
             component.Refresh();
 
@@ -130,7 +130,7 @@ public sealed partial class Entity : EngineObject
         foreach (var component in _components)
             component.RunDestroyHooks();
 
-        foreach (var child in _children)
+        foreach (var child in _children.Walk())
         {
             // A hook may have rescued the child by moving it elsewhere.
             if (child.Parent == this)
@@ -145,7 +145,7 @@ public sealed partial class Entity : EngineObject
         foreach (var component in _components)
             component.MarkDestroyed();
 
-        foreach (var child in _children)
+        foreach (var child in _children.Walk())
             child.MarkDestroyed();
     }
 }

@@ -29,31 +29,8 @@ public static class TransformTweens
         Swing(transform, () => transform.LocalScale, value => transform.LocalScale = value,
             seconds, Punches(punch, seconds, vibrato, elasticity));
 
-    public static Tween TweenPunchPosition(
-        this Transform transform, Vector3 punch, float seconds, int vibrato = 10, float elasticity = 1f) =>
-        Swing(transform, () => transform.LocalPosition, value => transform.LocalPosition = value,
-            seconds, Punches(punch, seconds, vibrato, elasticity));
-
-    /// <summary>Shakes along x and y, fading out, and ends where it began.</summary>
-    /// <param name="randomness">How many degrees each swing may stray from the way back.</param>
-    public static Tween TweenShake(this Transform transform, float strength, float seconds, int vibrato = 10, float randomness = 90f) =>
-        Swing(transform, () => transform.LocalPosition, value => transform.LocalPosition = value,
-            seconds, Shakes(strength, seconds, vibrato, randomness));
-
     private static Vector3[] Punches(Vector3 punch, float seconds, int vibrato, float elasticity) =>
         Offsets(seconds, vibrato, swing => swing % 2 == 0 ? punch : punch * -Scalar.Clamp01(elasticity));
-
-    private static Vector3[] Shakes(float strength, float seconds, int vibrato, float randomness)
-    {
-        // A generator of its own: what a client shows must not change what a match draws.
-        var random = new Random(Clock.FrameCount);
-        var angle = random.NextSingle() * 360f;
-        return Offsets(seconds, vibrato, _ =>
-        {
-            angle += 180f + (random.NextSingle() * 2f - 1f) * randomness;
-            return Quaternion.AngleAxis(angle, Vector3.Forward) * Vector3.Right * strength;
-        });
-    }
 
     /// <summary>The turning points of a fading swing, from rest to rest.</summary>
     private static Vector3[] Offsets(float seconds, int vibrato, Func<int, Vector3> offset)

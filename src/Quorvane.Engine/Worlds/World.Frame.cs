@@ -15,6 +15,7 @@ public static partial class World
     public static void RunFrame() => OnMainThread(static () =>
     {
         Clock.BeginFrame();
+        ChildList.BeginFrame();
         Prepare();
         Simulate();
         Finish();

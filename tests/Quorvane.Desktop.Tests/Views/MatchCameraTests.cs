@@ -44,6 +44,28 @@ public sealed class MatchCameraTests
     }
 
     [Fact]
+    public void AShakeAndAPunchAllocateNothingAndEachEndsAtRest()
+    {
+        using var bout = new Sparring(Hosting.Host);
+        void Jolt()
+        {
+            Controller.TakeDamage(10);
+            Controller.InputShoot(Vector2.One);
+        }
+
+        Jolt();
+        bout.Match.Run(0.05);
+        Assert.True(Controller.ShakeScreenVector.Length > 0 && Controller.PunchScreenVector.Length > 0);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Jolt();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        bout.Match.Run(0.3);
+
+        Assert.Equal(0, allocated);
+        Assert.Equal((Vector3.Zero, Vector3.Zero), (Controller.ShakeScreenVector, Controller.PunchScreenVector));
+    }
+
+    [Fact]
     public void OnlyTheHeroWatchedNowShakesTheView()
     {
         using var bout = new Sparring(Hosting.Host);

@@ -19,6 +19,27 @@ public sealed class UiAnimationTests
     }
 
     [Fact]
+    public void PlayingAFeedbackAgainAllocatesNothingAndEndsAtRest()
+    {
+        using var world = new TestWorld();
+        var feedback = UiStage.Template("FeedbackPlayer: { punch: 0.4, shake: 1, duration: 0.2 }").Instantiate().Require<FeedbackPlayer>();
+        feedback.Play();
+        world.Run(0.5);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        feedback.Play();
+        world.Frames(2);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        var (moving, scale) = (feedback.IsPlaying, feedback.Transform.LocalScale.X);
+        world.Run(0.5);
+
+        Assert.Equal(0, allocated);
+        Assert.True(moving && scale > 1.05f, $"It stood at a scale of {scale}.");
+        Assert.False(feedback.IsPlaying);
+        Assert.True(feedback.Transform.LocalPosition == Vector3.Zero && feedback.Transform.LocalScale == Vector3.One);
+    }
+
+    [Fact]
     public void TimelineStartsAtAGivenTimeHoldsItsEndAndRestsWhenStopped()
     {
         using var world = new TestWorld();

@@ -12,15 +12,13 @@ public abstract class HeroCamera : Component
 
     private bool _hasInput;
     private TeamType _mainPlayerTeamType = TeamType.None;
-    private Transform _shake = null!;
-    private Transform _punch = null!;
-    private Tween? _shakeAnimation;
-    private Tween? _punchAnimation;
+    private readonly CameraJolt _shake = new();
+    private readonly CameraJolt _punch = new();
     private HealthController? _shakenBy;
 
-    public Vector3 ShakeScreenVector => _shake.LocalPosition;
+    public Vector3 ShakeScreenVector => _shake.Offset;
 
-    public Vector3 PunchScreenVector => _punch.LocalPosition;
+    public Vector3 PunchScreenVector => _punch.Offset;
 
     protected Camera CameraComponent { get; private set; } = null!;
 
@@ -57,16 +55,12 @@ public abstract class HeroCamera : Component
 
     public void Shake(float duration, float strength, float delay)
     {
-        _shakeAnimation?.Kill();
-        _shake.LocalPosition = Vector3.Zero;
-        _shakeAnimation = _shake.TweenShake(JoltFactor * strength, duration, ShakeVibrato, ShakeRandomness).WithDelay(delay);
+        _shake.Shake(JoltFactor * strength, duration, ShakeVibrato, ShakeRandomness, delay);
     }
 
     public void Punch(float duration, float strength, Vector3 direction, float delay)
     {
-        _punchAnimation?.Kill();
-        _punch.LocalPosition = Vector3.Zero;
-        _punchAnimation = _punch.TweenPunchPosition(direction.Normalized * (JoltFactor * strength), duration, 0, 0).WithDelay(delay);
+        _punch.Punch(direction.Normalized * (JoltFactor * strength), duration, vibrato: 0, elasticity: 0, delay);
     }
 
     public void InputShoot(Vector2 direction) => Punch(duration: 0.1f, strength: 0.3f, -direction.ToGround(), delay: 0);
@@ -92,14 +86,12 @@ public abstract class HeroCamera : Component
     {
         CameraComponent = Entity.Require<Camera>();
         InitialRotation = Transform.LocalEulerAngles;
-
-        // Empty nodes whose local positions the tweens swing; only the numbers are read.
-        _shake = new Entity(nameof(Shake), Entity).Transform;
-        _punch = new Entity(nameof(Punch), Entity).Transform;
     }
 
     protected override void OnLateFrame()
     {
+        _shake.Advance(Clock.DeltaTime);
+        _punch.Advance(Clock.DeltaTime);
         if (MainPlayerHolder is not { IsStarted: true })
             return;
 

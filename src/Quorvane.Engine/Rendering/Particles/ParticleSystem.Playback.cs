@@ -71,8 +71,8 @@ public sealed partial class ParticleSystem
                 visit(system, stop);
         }
 
-        for (var i = 0; i < entity.Children.Count; i++)
-            VisitBelow(entity.Children[i], stop, visit);
+        foreach (var child in entity.ChildSpan)
+            VisitBelow(child, stop, visit);
     }
 
     private void EmitFor(float seconds)

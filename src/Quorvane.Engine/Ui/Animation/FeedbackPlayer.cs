@@ -28,26 +28,22 @@ public sealed class FeedbackPlayer : Component
     /// <summary>Raised by playing and by stopping, to start and stop particles and the like.</summary>
     [Authored] private Signal _onPlay = new(), _onStop = new();
 
-    private readonly Action<float> _pose;
-    private readonly Action _rest;
-    private Tween? _motion;
+    // Seconds into the motion, or below zero at rest. It moves itself from this, without a tween, as a hit plays several.
+    private float _elapsed = -1;
     private Vector3 _appliedOffset;
     private Vector3 _appliedScale = Vector3.One;
 
     static FeedbackPlayer() => World.OnReset(() => SoundOutput = null);
 
-    // Made once: a hit plays several feedbacks, and each play would otherwise make both anew.
-    public FeedbackPlayer() => (_pose, _rest) = (Pose, Rest);
-
     /// <summary>Plays the sounds. The game's sound manager sets it, so that they obey the player's settings.</summary>
     public static Action<SoundClip>? SoundOutput { get; set; }
 
-    public bool IsPlaying => _motion != null;
+    public bool IsPlaying => _elapsed >= 0;
 
     public void Play()
     {
         Rest();
-        _motion = Tween.To(Entity, 0f, 1f, _duration, _pose).WithEase(Ease.Linear).OnComplete(_rest);
+        _elapsed = 0;
         if (_sound != null)
             SoundOutput?.Invoke(_sound);
         _onPlay.Raise();
@@ -59,12 +55,23 @@ public sealed class FeedbackPlayer : Component
         _onStop.Raise();
     }
 
+    protected override void OnFrame()
+    {
+        if (!IsPlaying)
+            return;
+
+        _elapsed += Clock.DeltaTime;
+        if (_elapsed >= _duration)
+            Rest();
+        else
+            Pose(_elapsed / _duration);
+    }
+
     protected override void OnDisable() => Rest();
 
     private void Rest()
     {
-        _motion?.Kill();
-        _motion = null;
+        _elapsed = -1;
         Apply(Vector3.Zero, Vector3.One);
     }
 

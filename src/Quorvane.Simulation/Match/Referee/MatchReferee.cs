@@ -11,6 +11,7 @@ public partial class MatchReferee : GameNetworkBehaviour, IGameFixedUpdateObserv
     private readonly Synced<MatchState> _state;
     private readonly HashSet<IMatchRefereeObserver> _matchRefereeObservers = [];
     private readonly WaitingConnections _waitingConnections = new();
+    private Func<NetworkConnection, bool>? _isAdmitted;
     private GameNetworkServer? _networkServer;
     private MetagameBattleConfig _metagameBattleConfig = null!;
     private BotReplacerManager _botReplacerManager = null!;
@@ -117,7 +118,7 @@ public partial class MatchReferee : GameNetworkBehaviour, IGameFixedUpdateObserv
     public void UpdateLoop()
     {
         if (NetworkServer.Active)
-            _waitingConnections.Step(PlayersCollection.HasConnection);
+            _waitingConnections.Step(_isAdmitted ??= connection => PlayersCollection.HasConnection(connection));
     }
 
     /// <summary>Starts play: the lobby's bots join the match and the arena is built.</summary>

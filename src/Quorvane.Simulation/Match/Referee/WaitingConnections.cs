@@ -21,8 +21,10 @@ public sealed class WaitingConnections
     public void Step(Func<NetworkConnection, bool> isAdmitted)
     {
         _waiting.Clear();
-        foreach (var connection in NetworkServer.Connections)
+        var connections = NetworkServer.Connections;
+        for (var i = 0; i < connections.Count; i++)
         {
+            var connection = connections[i];
             if (!connection.IsLocal && !isAdmitted(connection))
                 _waiting.Add(connection);
         }

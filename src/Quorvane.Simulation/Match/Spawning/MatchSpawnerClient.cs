@@ -71,8 +71,11 @@ public sealed class MatchSpawnerClient(
         dispose(entity);
     }
 
-    private static Action<Entity> RemoveAfter(int milliseconds, Action<Entity> dispose) =>
-        entity => AsyncUtils.DelayAction(() => Remove(entity, dispose), milliseconds);
+    private static Action<Entity> RemoveAfter(int milliseconds, Action<Entity> dispose)
+    {
+        Action<Entity> remove = entity => Remove(entity, dispose);
+        return entity => AsyncUtils.DelayAction(remove, entity, milliseconds);
+    }
 
     private static void AddDebugCommands(Entity hero)
     {

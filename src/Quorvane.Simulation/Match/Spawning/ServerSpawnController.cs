@@ -12,6 +12,14 @@ public static class ServerSpawnController
     private static readonly Dictionary<Guid, (Action<Entity> Setup, Action<Entity> Unspawn)> Callbacks = [];
     private static readonly HashSet<Entity> Leaving = [];
 
+    // Made once, so that the delays at every shot and death allocate nothing.
+    private static readonly Action<Entity> UnSpawnLater = static entity => UnSpawn(entity);
+    private static readonly Action<Entity> FinishUnspawnOnHost = static entity =>
+    {
+        if (Leaving.Remove(entity))
+            NetworkServer.Unspawn(entity);
+    };
+
     static ServerSpawnController() => World.OnReset(Clear);
 
     public static void AddObjectSetup(Guid assetId, Action<Entity> setupCallback, Action<Entity> unspawnCallback) =>
@@ -35,7 +43,7 @@ public static class ServerSpawnController
         if (delay <= 0)
             UnSpawn(entity);
         else
-            AsyncUtils.DelayAction(() => UnSpawn(entity), delay);
+            AsyncUtils.DelayAction(UnSpawnLater, entity, delay);
     }
 
     public static void UnSpawn(Entity? entity)
@@ -66,13 +74,7 @@ public static class ServerSpawnController
         if (!identity.IsSpawned || !Leaving.Add(entity))
             return;
 
-        AsyncUtils.DelayAction(
-            () =>
-            {
-                if (Leaving.Remove(entity))
-                    NetworkServer.Unspawn(entity);
-            },
-            HostUnspawnDelayMilliseconds);
+        AsyncUtils.DelayAction(FinishUnspawnOnHost, entity, HostUnspawnDelayMilliseconds);
 
         if (Callbacks.TryGetValue(identity.TemplateId, out var callbacks))
             callbacks.Unspawn(entity);

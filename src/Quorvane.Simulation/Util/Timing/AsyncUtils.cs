@@ -14,4 +14,13 @@ public static class AsyncUtils
         else
             Timers.After(delay / 1000f, callback);
     }
+
+    /// <summary>As the other overload, for a call about one entity; a callback made once allocates nothing here.</summary>
+    public static void DelayAction(Action<Entity> callback, Entity subject, int delay)
+    {
+        if (delay <= 0)
+            callback(subject);
+        else
+            Timers.After(delay / 1000f, callback, subject);
+    }
 }

@@ -1,0 +1,71 @@
+namespace Quorvane.Engine.Tests.Objects;
+
+public sealed class HierarchyTests : IDisposable
+{
+    private readonly TestWorld _world = new();
+
+    public void Dispose() => _world.Dispose();
+
+    [Fact]
+    public void MovingEntitiesBetweenParentsAllocatesNothingOnceTheirListsHaveGrown()
+    {
+        var pool = new Entity("pool");
+        var user = new Entity("user");
+        var items = Enumerable.Range(0, 8).Select(i => new Entity($"item {i}", pool)).ToArray();
+        ShuffleThrough(items, pool, user);
+        _world.Frames();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        ShuffleThrough(items, pool, user);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.Equal(items.Select(item => item.Name), pool.Children.Select(child => child.Name));
+        Assert.Empty(user.Children);
+    }
+
+    [Fact]
+    public void AWalkAndAHandedOutListKeepTheChildrenAsTheyWereWhileCalleesMoveThem()
+    {
+        var parent = new Entity("parent");
+        var elsewhere = new Entity("elsewhere");
+        var (a, b, c) = (new Entity("a", parent), new Entity("b", parent), new Entity("c", parent));
+        _world.Frames();
+        var handedOut = parent.Children;
+
+        List<string> walked = [];
+        foreach (var child in parent.ChildSpan)
+        {
+            walked.Add(child.Name);
+            if (child == a)
+            {
+                b.SetParent(elsewhere);
+                _ = new Entity("d", parent);
+                c.SiblingIndex = 0;
+            }
+        }
+
+        Assert.Equal(["a", "b", "c"], walked);
+        Assert.Equal(["a", "b", "c"], handedOut.Select(child => child.Name));
+        Assert.Equal(["c", "a", "d"], parent.Children.Select(child => child.Name));
+        Assert.Equal([c, a], [parent.FindChild("c"), parent.FindChild("a")]);
+        Assert.Equal(1, a.SiblingIndex);
+        Assert.Same(b, elsewhere.FindChild("b"));
+    }
+
+    // Takes every item out in turn and puts it back, then brings each to the front and sends it to the back.
+    private static void ShuffleThrough(Entity[] items, Entity pool, Entity user)
+    {
+        foreach (var item in items)
+            item.SetParent(user);
+
+        foreach (var item in items)
+            item.SetParent(pool);
+
+        foreach (var item in items)
+        {
+            item.SiblingIndex = 0;
+            item.SiblingIndex = items.Length;
+        }
+    }
+}
