@@ -45,7 +45,7 @@ internal sealed partial class WorldRenderer
         var (first, count) = (0, 0);
         foreach (var chunk in geometry.Chunks)
         {
-            if (chunk.SubMesh != subMesh || (geometry.Chunks.Length > 1 && !Frustum.Touches(toClip, chunk.Bounds)))
+            if (chunk.SubMesh != subMesh || (geometry.Chunks.Length > 1 && !Matters(toClip, matrix, chunk.Bounds)))
                 continue;
 
             if (chunk.FirstIndex != first + count)

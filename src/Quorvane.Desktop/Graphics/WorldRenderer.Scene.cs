@@ -11,11 +11,17 @@ internal sealed partial class WorldRenderer
     /// <summary>A view from above that is taller than this, in units, shows heroes small.</summary>
     private const float WideViewSpan = 12;
 
+    /// <summary>Nothing that takes a shadow lies lower than this.</summary>
+    private const float LowestReceiver = -1;
+
     private static readonly LightColors DefaultColors = new();
     private static readonly RenderTarget ShadowMap = new("_ShadowMap");
 
     private readonly PropertyBlock _sceneValues = new();
     private Matrix4x4 _culling;
+
+    /// <summary>While the shadow map is drawn: what the camera sees, and where the key light comes from.</summary>
+    private (Matrix4x4 Culling, Vector3 ToLight)? _shadowsFor;
 
     private static bool IsWideView(Camera camera)
     {
@@ -66,15 +72,26 @@ internal sealed partial class WorldRenderer
             _sceneValues.SetVector("_ShadowTexel", new Vector4(view.TexelSize, 1f / size, 0, 0));
             LookThrough(view.ViewProjection, view.ViewProjection);
             SetTarget(ShadowMap, TargetLoad.Clear);
+            _shadowsFor = (camera.CullingMatrix, light * -Vector3.Forward);
             foreach (ref readonly var item in _drawList.Casters)
             {
-                if (Frustum.Touches(item.Matrix * _culling, item.Geometry.Bounds))
+                if (Matters(item.Matrix * _culling, item.Matrix, item.Geometry.Bounds))
                     Draw(item, ShadowPass, DrawState.Of(item.Material));
             }
+
+            _shadowsFor = null;
         }
 
         LookThrough(camera.ViewProjection, camera.CullingMatrix);
     }
+
+    /// <summary>
+    /// Whether a box may show. The shadow map covers more than the view, so a caster that throws its shadow wholly outside
+    /// the view is left out of it.
+    /// </summary>
+    private bool Matters(in Matrix4x4 toClip, in Matrix4x4 toWorld, in Bounds box) =>
+        Frustum.Touches(toClip, box)
+        && (_shadowsFor is not { } view || Frustum.ShadowTouches(view.Culling, toWorld.TransformBounds(box), view.ToLight, LowestReceiver));
 
     private void LookThrough(Matrix4x4 viewProjection, Matrix4x4 culling)
     {
