@@ -16,7 +16,7 @@ internal sealed class AuthoredType
     private readonly bool _hasConstructor;
     private Action<object, object>? _copyMembers;
 
-[UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "Kept: the game's assemblies are rooted whole in the native server, whose end-to-end test plays content through this.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "The native server keeps the game's assemblies whole; its end-to-end test plays content through this.")]
     private AuthoredType(Type type)
     {
         _type = type;
@@ -42,9 +42,9 @@ internal sealed class AuthoredType
         Array.FindLast(Members, member => member.Key.AsSpan().Equals(key.AsSpan().TrimStart('_'), StringComparison.OrdinalIgnoreCase));
 
     /// <summary>A positional record has no constructor to call, and no defaults to miss.</summary>
-[UnconditionalSuppressMessage("Trimming", "IL2077", Justification = "Kept: the game's assemblies are rooted whole in the native server, whose end-to-end test plays content through this.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2077", Justification = "The native server keeps the game's assemblies whole; its end-to-end test plays content through this.")]
     public object Create() =>
-        _hasConstructor ? Activator.CreateInstance(_type, nonPublic: true)! : RuntimeHelpers.GetUninitializedObject(_type);
+            _hasConstructor ? Activator.CreateInstance(_type, nonPublic: true)! : RuntimeHelpers.GetUninitializedObject(_type);
 
     public object Copy(object source)
     {
@@ -67,7 +67,7 @@ internal sealed class AuthoredType
         _ => false,
     };
 
-[UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "Kept: the game's assemblies are rooted whole in the native server, whose end-to-end test plays content through this.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "The native server keeps the game's assemblies whole; its end-to-end test plays content through this.")]
     private static AuthoredMember Describe(MemberInfo member)
     {
         var key = member.Name.TrimStart('_');

@@ -48,7 +48,7 @@ internal static class ValueCopier
         return copy;
     }
 
-[UnconditionalSuppressMessage("Trimming", "IL2072", Justification = "Kept: the game's assemblies are rooted whole in the native server, whose end-to-end test plays content through this.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2072", Justification = "The native server keeps the game's assemblies whole; its end-to-end test plays content through this.")]
     private static IList CopyList(IList source)
     {
         // Made from the items, as the reader made the list: a natively compiled program has the code of that constructor only.
@@ -59,7 +59,7 @@ internal static class ValueCopier
         return copy;
     }
 
-[UnconditionalSuppressMessage("Trimming", "IL2072", Justification = "Kept: the game's assemblies are rooted whole in the native server, whose end-to-end test plays content through this.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2072", Justification = "The native server keeps the game's assemblies whole; its end-to-end test plays content through this.")]
     private static IDictionary CopyMap(IDictionary source)
     {
         var copy = (IDictionary)Activator.CreateInstance(source.GetType())!;

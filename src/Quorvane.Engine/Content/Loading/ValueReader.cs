@@ -67,7 +67,7 @@ internal sealed class ValueReader(Entity? scope)
             throw node.Error($"{target.GetType().Name} needs '{unset.Key}'");
     }
 
-[UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "Kept: the game's assemblies are rooted whole in the native server, whose end-to-end test plays content through this.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "The native server keeps the game's assemblies whole; its end-to-end test plays content through this.")]
     private static Func<ContentNode, object>? OwnReader(Type type)
     {
         if (OwnReaders.TryGetValue(type, out var reader))
@@ -82,9 +82,9 @@ internal sealed class ValueReader(Entity? scope)
     }
 
     /// <summary>The type arguments with which a type is or implements a generic interface.</summary>
-[UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "Kept: the game's assemblies are rooted whole in the native server, whose end-to-end test plays content through this.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "The native server keeps the game's assemblies whole; its end-to-end test plays content through this.")]
     private static Type[]? Implemented(Type type, Type generic) => type.GetInterfaces().Prepend(type)
-        .FirstOrDefault(candidate => candidate.IsGenericType && candidate.GetGenericTypeDefinition() == generic)?.GetGenericArguments();
+            .FirstOrDefault(candidate => candidate.IsGenericType && candidate.GetGenericTypeDefinition() == generic)?.GetGenericArguments();
 
     private static object ReadEnum(Type type, ContentNode node)
     {
@@ -136,8 +136,8 @@ internal sealed class ValueReader(Entity? scope)
         return record;
     }
 
-[UnconditionalSuppressMessage("Trimming", "IL2067", Justification = "Kept: the game's assemblies are rooted whole in the native server, whose end-to-end test plays content through this.")]
-[UnconditionalSuppressMessage("AOT", "IL3050", Justification = "Kept: the game's assemblies are rooted whole in the native server, whose end-to-end test plays content through this.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = "The native server keeps the game's assemblies whole; its end-to-end test plays content through this.")]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = "The native server keeps the game's assemblies whole; its end-to-end test plays content through this.")]
     private object ReadCollection(Type type, Type element, ContentNode node)
     {
         if (Implemented(element, typeof(KeyValuePair<,>)) is [var keyType, var valueType] pair)

@@ -23,7 +23,7 @@ public sealed partial class GameLoop
     public void RemoveObserver(IGameUpdateObserver observer) => _updateObservers.Remove(observer);
 
     /// <summary>The bucket of a component type: one past the highest bucket it depends on.</summary>
-[UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "Kept: the game's assemblies are rooted whole in the native server, whose end-to-end test plays content through this.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "The native server keeps the game's assemblies whole; its end-to-end test plays content through this.")]
     public uint GetFixedUpdatePriority(Type type)
     {
         if (_fixedUpdatePriority.TryGetValue(type, out var priority))

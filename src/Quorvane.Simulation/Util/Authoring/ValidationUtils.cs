@@ -14,7 +14,7 @@ public static class ValidationUtils
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     /// <summary>Calls <c>OnValidate()</c> if the object has one that is conditional on <see cref="Condition"/>.</summary>
-[UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "Kept: the game's assemblies are rooted whole in the native server, whose end-to-end test plays content through this.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "The native server keeps the game's assemblies whole; its end-to-end test plays content through this.")]
     public static void InvokeOnValidate(object obj)
     {
         MethodInfo? hook = null;
