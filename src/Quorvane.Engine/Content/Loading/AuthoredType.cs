@@ -1,6 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
-using System.Reflection.Emit;
 using System.Reflection;
+using System.Reflection.Emit;
 using System.Runtime.CompilerServices;
 
 namespace Quorvane.Engine.Content.Loading;
@@ -44,7 +44,7 @@ internal sealed class AuthoredType
     /// <summary>A positional record has no constructor to call, and no defaults to miss.</summary>
     [UnconditionalSuppressMessage("Trimming", "IL2077", Justification = "The native server keeps the game's assemblies whole; its end-to-end test plays content through this.")]
     public object Create() =>
-            _hasConstructor ? Activator.CreateInstance(_type, nonPublic: true)! : RuntimeHelpers.GetUninitializedObject(_type);
+        _hasConstructor ? Activator.CreateInstance(_type, nonPublic: true)! : RuntimeHelpers.GetUninitializedObject(_type);
 
     public object Copy(object source)
     {
