@@ -18,7 +18,7 @@ public sealed record BackendOptions(string DataDirectory)
           --connector-port N     TCP port for matchmaking (3250)
           --web-port N           TCP port for the leaderboard, time, configuration and room reports (3443)
           --server-port N        UDP port of the first match server; the others follow it (7788)
-          --server-program FILE  the built Quorvane.Server.dll; scripts/online names it
+          --server-program FILE  the natively compiled Quorvane.Server; scripts/online names it
         A port of 0 takes any free one.
         """;
 
@@ -58,7 +58,7 @@ public sealed record BackendOptions(string DataDirectory)
             throw new UsageException($"--data-dir: expected a folder, and \"{options.DataDirectory}\" is a file.");
 
         if (options.Servers > 0 && !File.Exists(options.ServerProgram))
-            throw new UsageException("--server-program: expected the path of Quorvane.Server.dll, or --servers 0.");
+            throw new UsageException("--server-program: expected the path of the Quorvane.Server program, or --servers 0.");
 
         return options;
     }

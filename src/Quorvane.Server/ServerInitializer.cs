@@ -112,6 +112,10 @@ public sealed class ServerInitializer : Component, IMatchRefereeObserver
     private void OnMatchBuilt(MatchRefereeHolder refereeHolder)
     {
         _buildDeadline?.Cancel();
+
+        // What building left behind, and a match's remains, which sit in the old generation that is otherwise collected only
+        // after dozens of matches and in mid-play: a waiting room gives it all back before it sleeps.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         _matchReady = true;
         refereeHolder.AddObserver(this);
         ReportUnlessExiting(TivernClient.Status.Ready);
@@ -124,8 +128,6 @@ public sealed class ServerInitializer : Component, IMatchRefereeObserver
 
         yield return Wait.Seconds(SecondsBetweenMatches);
 
-        // A match's remains sit in the old generation, which is otherwise collected only after dozens of them, and in mid-play.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         if (!ShouldExit)
             Initialize();
     }

@@ -8,14 +8,22 @@ public sealed class DedicatedRoom : IDisposable
     private readonly (string, string)[] _settings;
 
     public DedicatedRoom(params (string Name, string Value)[] settings)
+        : this(native: false, settings)
+    {
+    }
+
+    private DedicatedRoom(bool native, (string Name, string Value)[] settings)
     {
         _settings = [("SERVER_PORT", $"{Port}"), ("CHEATS_ENABLED", "true"), .. settings];
-        Server = new RunningProgram("Quorvane.Server", [], _settings);
+        Server = native ? RunningProgram.Native("Quorvane.Server", [], _settings) : new RunningProgram("Quorvane.Server", [], _settings);
     }
 
     public int Port { get; } = RunningProgram.FreeUdpPort();
 
     public RunningProgram Server { get; }
+
+    /// <summary>The natively compiled server, as a host runs it.</summary>
+    public static DedicatedRoom Native(params (string Name, string Value)[] settings) => new(native: true, settings);
 
     public static void AssertNoErrors(RunningProgram program) =>
         Assert.False(program.Lines.Any(line => line.Contains("Error") || line.Contains("Exception")), string.Join('\n', program.Lines));

@@ -12,6 +12,10 @@ public static class Repository
     public static string Program(string project) =>
         Path.Combine(Root, "artifacts", "bin", project, new DirectoryInfo(AppContext.BaseDirectory).Name, project + ".dll");
 
+    /// <summary>The natively compiled form of a program, which the build publishes for those who start it.</summary>
+    public static string NativeProgram(string project) =>
+        Path.Combine(Root, "artifacts", "publish", project, new DirectoryInfo(AppContext.BaseDirectory).Name + "-native", project);
+
     private static string FindRoot(string folder) =>
         File.Exists(Path.Combine(folder, "Quorvane.slnx")) ? folder : FindRoot(Path.GetDirectoryName(folder)!);
 }

@@ -34,6 +34,10 @@ public sealed class RunningProgram : IDisposable
         _reading = Task.WhenAll(Read(_process.StandardOutput), Read(_process.StandardError)).ContinueWith(_ => _unread.Writer.Complete());
     }
 
+    /// <summary>The natively compiled form of one of the solution's programs.</summary>
+    public static RunningProgram Native(string project, IEnumerable<string> arguments, params IEnumerable<(string Name, string Value)> environment) =>
+        new(new ProcessStartInfo(Repository.NativeProgram(project), arguments), environment);
+
     public string[] Lines
     {
         get

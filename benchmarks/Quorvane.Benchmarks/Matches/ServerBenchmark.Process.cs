@@ -11,11 +11,11 @@ internal sealed partial class ServerBenchmark
     /// <summary>Long enough for the minute of play that a host pays for, and for the code of a match to have settled.</summary>
     private static readonly TimeSpan Playing = TimeSpan.FromSeconds(60);
 
-    /// <summary>The real program in real time, so each match is given up as soon as its first wave walks.</summary>
+    /// <summary>The real program, natively compiled as a host runs it, in real time: each match is given up as soon as its first wave walks.</summary>
     private static IEnumerable<Figure> AsProcess()
     {
         var starting = Stopwatch.StartNew();
-        using var room = new DedicatedRoom(("GAME_MODE", Mode));
+        using var room = DedicatedRoom.Native(("GAME_MODE", Mode));
         room.Reports("Ready").Wait();
         yield return new("process.ready", starting.Elapsed.TotalSeconds, "s");
 

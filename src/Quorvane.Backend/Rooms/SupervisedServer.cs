@@ -101,7 +101,7 @@ internal sealed class SupervisedServer(BackendHost backend, int index, Action<st
     }
 
     // The secret goes by the environment: arguments are visible to every user of the machine.
-    private ProcessStartInfo Describe() => new("dotnet", [backend.Options.ServerProgram!])
+    private ProcessStartInfo Describe() => new(backend.Options.ServerProgram!)
     {
         RedirectStandardInput = true,
         Environment =

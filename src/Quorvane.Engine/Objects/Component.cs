@@ -1,8 +1,11 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Quorvane.Engine.Objects;
 
 /// <summary>One behaviour of an entity. A hook that throws is logged, and everything else goes on.</summary>
+// Every component's overridden hooks are found by reflection, so no kind of component may lose them to trimming.
+[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.NonPublicMethods)]
 public abstract class Component : EngineObject
 {
     private static readonly Dictionary<Type, Hook> HooksByType = [];
@@ -166,6 +169,7 @@ public abstract class Component : EngineObject
         }
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "The type is a component's, whose non-public methods are kept.")]
     private static Hook FindOverriddenHooks(Type type) => type
         .GetMethods(BindingFlags.Instance | BindingFlags.NonPublic)
         .Where(method => method.DeclaringType != typeof(Component) && method.GetBaseDefinition().DeclaringType == typeof(Component))

@@ -15,6 +15,7 @@ public sealed partial class Entity
     public T Add<T>()
         where T : Component, new() => AddNew(new T());
 
+    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = "The native server keeps the game's assemblies whole; its end-to-end test plays content through this.")]
     public Component Add(Type componentType) => AddNew((Component)Activator.CreateInstance(componentType)!);
 
     public T? Get<T>()

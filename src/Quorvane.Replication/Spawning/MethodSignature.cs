@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Quorvane.Replication.Spawning;
@@ -8,6 +9,8 @@ internal static class MethodSignature
     private const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     /// <summary>The caller's file tells an override from the method it overrides.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "The native server keeps the game's assemblies whole; its end-to-end test plays content through this.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "The native server keeps the game's assemblies whole; its end-to-end test plays content through this.")]
     public static string Describe(Type type, string name, string callerFile)
     {
         var callerType = Path.GetFileName(callerFile.Replace('\\', '/')).Split('.')[0];

@@ -61,7 +61,7 @@ public sealed class Deployment : IDisposable
     private RunningProgram StartBackend() => new(
         "Quorvane.Backend",
         [
-            "--data-dir", _folder.Path, "--servers", $"{_servers}", "--server-program", Repository.Program("Quorvane.Server"),
+            "--data-dir", _folder.Path, "--servers", $"{_servers}", "--server-program", Repository.NativeProgram("Quorvane.Server"),
             "--connector-port", $"{_connectorPort}", "--web-port", $"{_webPort}", "--server-port", $"{_serverPort}",
         ],
         Cheats);

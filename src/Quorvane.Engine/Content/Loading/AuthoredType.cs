@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Reflection.Emit;
 using System.Runtime.CompilerServices;
@@ -15,6 +16,7 @@ internal sealed class AuthoredType
     private readonly bool _hasConstructor;
     private Action<object, object>? _copyMembers;
 
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "The native server keeps the game's assemblies whole; its end-to-end test plays content through this.")]
     private AuthoredType(Type type)
     {
         _type = type;
@@ -40,6 +42,7 @@ internal sealed class AuthoredType
         Array.FindLast(Members, member => member.Key.AsSpan().Equals(key.AsSpan().TrimStart('_'), StringComparison.OrdinalIgnoreCase));
 
     /// <summary>A positional record has no constructor to call, and no defaults to miss.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2077", Justification = "The native server keeps the game's assemblies whole; its end-to-end test plays content through this.")]
     public object Create() =>
         _hasConstructor ? Activator.CreateInstance(_type, nonPublic: true)! : RuntimeHelpers.GetUninitializedObject(_type);
 
@@ -50,7 +53,9 @@ internal sealed class AuthoredType
         return copy;
     }
 
-    public void CopyMembers(object source, object target) => (_copyMembers ??= EmitCopier())(source, target);
+    /// <summary>A natively compiled program cannot generate code, so there each member is copied through reflection.</summary>
+    public void CopyMembers(object source, object target) =>
+        (_copyMembers ??= RuntimeFeature.IsDynamicCodeSupported ? EmitCopier() : ReflectCopier())(source, target);
 
     private static IEnumerable<Type> Lineage(Type? type) =>
         type is null || type == typeof(EngineObject) ? [] : Lineage(type.BaseType).Append(type);
@@ -62,6 +67,7 @@ internal sealed class AuthoredType
         _ => false,
     };
 
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "The native server keeps the game's assemblies whole; its end-to-end test plays content through this.")]
     private static AuthoredMember Describe(MemberInfo member)
     {
         var key = member.Name.TrimStart('_');
@@ -73,6 +79,20 @@ internal sealed class AuthoredType
             key, backingField ?? throw new InvalidOperationException($"{member.DeclaringType.Name}.{key} has no setter."));
     }
 
+    private Action<object, object> ReflectCopier()
+    {
+        var copied = Array.ConvertAll(Members, member => (Member: member, IsShared: ValueCopier.IsShared(member.Type)));
+        return (source, target) =>
+        {
+            foreach (var (member, isShared) in copied)
+            {
+                var value = member.GetValue(source);
+                member.SetValue(target, isShared ? value : ValueCopier.Copy(value));
+            }
+        };
+    }
+
+    [RequiresDynamicCode("Generates the copier's code.")]
     private Action<object, object> EmitCopier()
     {
         var method = new DynamicMethod($"Copy{_type.Name}", null, [typeof(object), typeof(object)], _type.Module, skipVisibility: true);

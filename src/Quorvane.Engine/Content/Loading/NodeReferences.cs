@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Text.RegularExpressions;
 
@@ -16,6 +17,7 @@ internal readonly partial struct NodeReferences(Entity origin)
         return Find(parts[0], parts.ElementAtOrDefault(1), type, reference);
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "The native server keeps the game's assemblies whole; its end-to-end test plays content through this.")]
     public Signal.Binding Bind(ContentNode binding)
     {
         if (BindingForm.Match(binding.Text) is not { Success: true, Groups: var groups })

@@ -1,8 +1,10 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Quorvane.Engine.Content.Loading;
 
 /// <summary>Finds the types that content names.</summary>
+[UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "The native server keeps the game's assemblies whole; its end-to-end test plays content through this.")]
 internal sealed class TypeIndex(IEnumerable<Assembly> assemblies)
 {
     private readonly ILookup<string, Type> _byName =

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Quorvane.Engine.Content.Loading;
 
@@ -47,15 +48,18 @@ internal static class ValueCopier
         return copy;
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2072", Justification = "The native server keeps the game's assemblies whole; its end-to-end test plays content through this.")]
     private static IList CopyList(IList source)
     {
-        var copy = (IList)Activator.CreateInstance(source.GetType())!;
+        // Made from the items, as the reader made the list: a natively compiled program has the code of that constructor only.
+        var copy = (IList)Activator.CreateInstance(source.GetType(), [source])!;
         for (var i = 0; i < source.Count; i++)
-            copy.Add(Copy(source[i]));
+            copy[i] = Copy(source[i]);
 
         return copy;
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2072", Justification = "The native server keeps the game's assemblies whole; its end-to-end test plays content through this.")]
     private static IDictionary CopyMap(IDictionary source)
     {
         var copy = (IDictionary)Activator.CreateInstance(source.GetType())!;

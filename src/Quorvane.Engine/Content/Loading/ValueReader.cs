@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Reflection;
 
@@ -66,23 +67,24 @@ internal sealed class ValueReader(Entity? scope)
             throw node.Error($"{target.GetType().Name} needs '{unset.Key}'");
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "The native server keeps the game's assemblies whole; its end-to-end test plays content through this.")]
     private static Func<ContentNode, object>? OwnReader(Type type)
     {
         if (OwnReaders.TryGetValue(type, out var reader))
             return reader;
 
-        return OwnReaders[type] = Implemented(type, typeof(IAuthoredValue<>)) is [var self] && self == type
-            ? typeof(ValueReader).GetMethod(nameof(ReadOwnForm), BindingFlags.Static | BindingFlags.NonPublic)!
-                .MakeGenericMethod(type).CreateDelegate<Func<ContentNode, object>>()
-            : null;
+        if (Implemented(type, typeof(IAuthoredValue<>)) is not [var self] || self != type)
+            return OwnReaders[type] = null;
+
+        // Found by name rather than made generic, so that a natively compiled program needs no code made at run time.
+        var ownForm = type.GetMethod(nameof(IAuthoredValue<>.Read), BindingFlags.Static | BindingFlags.Public, [typeof(ContentNode)])!;
+        return OwnReaders[type] = node => ownForm.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [node], null)!;
     }
 
-    private static object ReadOwnForm<T>(ContentNode node)
-        where T : IAuthoredValue<T> => T.Read(node);
-
     /// <summary>The type arguments with which a type is or implements a generic interface.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "The native server keeps the game's assemblies whole; its end-to-end test plays content through this.")]
     private static Type[]? Implemented(Type type, Type generic) => type.GetInterfaces().Prepend(type)
-        .FirstOrDefault(candidate => candidate.IsGenericType && candidate.GetGenericTypeDefinition() == generic)?.GetGenericArguments();
+            .FirstOrDefault(candidate => candidate.IsGenericType && candidate.GetGenericTypeDefinition() == generic)?.GetGenericArguments();
 
     private static object ReadEnum(Type type, ContentNode node)
     {
@@ -134,6 +136,8 @@ internal sealed class ValueReader(Entity? scope)
         return record;
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = "The native server keeps the game's assemblies whole; its end-to-end test plays content through this.")]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = "The native server keeps the game's assemblies whole; its end-to-end test plays content through this.")]
     private object ReadCollection(Type type, Type element, ContentNode node)
     {
         if (Implemented(element, typeof(KeyValuePair<,>)) is [var keyType, var valueType] pair)

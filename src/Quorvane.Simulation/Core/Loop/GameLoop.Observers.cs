@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Quorvane.Simulation.Core.Loop;
@@ -22,6 +23,7 @@ public sealed partial class GameLoop
     public void RemoveObserver(IGameUpdateObserver observer) => _updateObservers.Remove(observer);
 
     /// <summary>The bucket of a component type: one past the highest bucket it depends on.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "The native server keeps the game's assemblies whole; its end-to-end test plays content through this.")]
     public uint GetFixedUpdatePriority(Type type)
     {
         if (_fixedUpdatePriority.TryGetValue(type, out var priority))

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Quorvane.Simulation.Util.Authoring;
@@ -13,6 +14,7 @@ public static class ValidationUtils
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     /// <summary>Calls <c>OnValidate()</c> if the object has one that is conditional on <see cref="Condition"/>.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "The native server keeps the game's assemblies whole; its end-to-end test plays content through this.")]
     public static void InvokeOnValidate(object obj)
     {
         MethodInfo? hook = null;
