@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Diagnostics.CodeAnalysis;
+using System.Reflection;
 
 namespace Quorvane.Engine.Content.Loading;
 
@@ -7,6 +8,7 @@ namespace Quorvane.Engine.Content.Loading;
 internal static class ValueCopier
 {
     private static readonly Dictionary<Type, bool> SharedTypes = [];
+    private static readonly Dictionary<Type, ConstructorInfo> ListsFromItems = [];
 
     public static bool IsShared(Type type)
     {
@@ -48,11 +50,19 @@ internal static class ValueCopier
         return copy;
     }
 
-    [UnconditionalSuppressMessage("Trimming", "IL2072", Justification = "The native server keeps the game's assemblies whole; its end-to-end test plays content through this.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "The native server keeps the game's assemblies whole; its end-to-end test plays content through this.")]
     private static IList CopyList(IList source)
     {
         // Made from the items, as the reader made the list: a natively compiled program has the code of that constructor only.
-        var copy = (IList)Activator.CreateInstance(source.GetType(), [source])!;
+        // Found once for each type of list, as a template's lists are copied at every instance made from it.
+        var type = source.GetType();
+        if (!ListsFromItems.TryGetValue(type, out var fromItems))
+        {
+            ListsFromItems[type] = fromItems = type.GetConstructors()
+                .Single(constructor => constructor.GetParameters() is [{ ParameterType: var items }] && items != typeof(int));
+        }
+
+        var copy = (IList)fromItems.Invoke([source]);
         for (var i = 0; i < source.Count; i++)
             copy[i] = Copy(source[i]);
 
