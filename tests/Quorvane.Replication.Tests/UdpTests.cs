@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Quorvane.Replication.Tests.Fixtures;
 
 namespace Quorvane.Replication.Tests;
@@ -62,11 +63,20 @@ public sealed class UdpTests
             return peer.IsConnected && listener.Connected == 1;
         });
 
-        // Each answered ping went through the server's socket; the wakes that opening the link caused are spent first.
+        // Each answered ping went through the server's socket. A wake is looked for between every two, so a server woken by
+        // each would be seen awake about once a ping; a stray datagram of the library's, several of its messages in one,
+        // still may wake it now and then.
         World.WaitForWork(0);
-        var pongs = peer.Pongs;
-        Assert.True(SpinWait.SpinUntil(() => peer.Pongs >= pongs + 5, GiveUpAfter));
-        Assert.False(World.WaitForWork(0));
+        var (pongs, wakes) = (peer.Pongs, 0);
+        var started = Stopwatch.GetTimestamp();
+        while (peer.Pongs < pongs + 20 && Stopwatch.GetElapsedTime(started) < GiveUpAfter)
+        {
+            if (World.WaitForWork(0.001))
+                wakes++;
+        }
+
+        Assert.True(peer.Pongs >= pongs + 20);
+        Assert.InRange(wakes, 0, 5);
 
         peer.Send([1, 2, 3]);
         Assert.True(World.WaitForWork(GiveUpAfter.TotalSeconds));
