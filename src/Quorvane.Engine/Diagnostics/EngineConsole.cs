@@ -47,6 +47,19 @@ public static class EngineConsole
         }
     }
 
+    /// <summary>As the other, for a callback made once that is told what it is about, so that no closure is needed.</summary>
+    public static void Guard<T>(Action<T> action, T argument)
+    {
+        try
+        {
+            action(argument);
+        }
+        catch (Exception exception)
+        {
+            Exception(exception);
+        }
+    }
+
     private static void Write(ConsoleLevel level, string message)
     {
         Output.WriteLine(level == ConsoleLevel.Info ? message : $"{level}: {message}");

@@ -6,18 +6,8 @@ internal readonly record struct TimedCall(TimerHandle? Handle, Action<Entity>? C
     public void Fire()
     {
         if (Handle is not null)
-        {
             Handle.Fire();
-            return;
-        }
-
-        try
-        {
-            Call!(Subject!);
-        }
-        catch (Exception exception)
-        {
-            EngineConsole.Exception(exception);
-        }
+        else
+            EngineConsole.Guard(Call!, Subject!);
     }
 }
