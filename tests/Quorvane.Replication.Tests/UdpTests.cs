@@ -57,11 +57,7 @@ public sealed class UdpTests
         Assert.True(transport.Listen(0, maxPeers: 4));
         var listener = new CountingListener();
         using var peer = new UdpPeer("127.0.0.1", transport.LocalPort, pingMs: 10);
-        world.AwaitBackground(() =>
-        {
-            transport.Poll(listener);
-            return peer.IsConnected && listener.Connected == 1;
-        });
+        AwaitConnected(world, transport, listener, peer);
 
         // Each answered ping went through the server's socket. A wake is looked for between every two, so a server woken by
         // each would be seen awake about once a ping; a stray datagram of the library's, several of its messages in one,
@@ -86,6 +82,50 @@ public sealed class UdpTests
             return listener.Received == 1;
         });
     }
+
+    [Fact]
+    public void AMessageThatWokeTheServerIsTakenInAtOnce()
+    {
+        using var world = new TestWorld();
+        using var transport = new UdpTransport(loopbackOnly: true);
+        Assert.True(transport.Listen(0, maxPeers: 4));
+        var listener = new CountingListener();
+        using var peer = new UdpPeer("127.0.0.1", transport.LocalPort);
+        AwaitConnected(world, transport, listener, peer);
+
+        // A host looks for what came the moment it is woken; spinning on the wake makes that moment as early as it can be,
+        // so a wake that came before the library had the message ready is caught here rather than as a late reply.
+        transport.Poll(listener);
+        World.WaitForWork(0);
+        const int Messages = 200;
+        var late = 0;
+        for (var sent = 1; sent <= Messages; sent++)
+        {
+            peer.Send([1, 2, 3]);
+            var started = Stopwatch.GetTimestamp();
+            while (!World.WaitForWork(0) && Stopwatch.GetElapsedTime(started) < GiveUpAfter)
+            {
+            }
+
+            transport.Poll(listener);
+            if (listener.Received < sent)
+                late++;
+            world.AwaitBackground(() =>
+            {
+                transport.Poll(listener);
+                return listener.Received == sent;
+            });
+        }
+
+        Assert.Equal(0, late);
+    }
+
+    private static void AwaitConnected(TestWorld world, UdpTransport transport, CountingListener listener, UdpPeer peer) =>
+        world.AwaitBackground(() =>
+        {
+            transport.Poll(listener);
+            return peer.IsConnected && listener.Connected == 1;
+        });
 
     private sealed class CountingListener : ITransportListener
     {

@@ -22,7 +22,7 @@ public sealed class UdpTransport : ITransport
     /// <summary>Enough for the players of a match behind one router, each with a link that is still closing.</summary>
     private const int MaxPeersPerAddress = 8;
 
-    private readonly NetManager _manager;
+    private readonly WakingManager _manager;
     private readonly bool _loopbackOnly;
     private readonly Dictionary<int, NetPeer> _peers = [];
     private readonly Queue<(NetPeer Peer, double Due)> _closing = new();
@@ -51,7 +51,7 @@ public sealed class UdpTransport : ITransport
         events.NetworkReceiveEvent += (peer, reader, _, method) => OnReceived(peer, reader, method);
         events.PeerDisconnectedEvent += (peer, _) => OnDisconnected(peer);
         _loopbackOnly = loopbackOnly;
-        _manager = new NetManager(events, new WakingLayer())
+        _manager = new WakingManager(events)
         {
             AutoRecycle = true,
             UpdateTime = UpdateIntervalMs,
@@ -123,7 +123,7 @@ public sealed class UdpTransport : ITransport
         }
 
         if (_manager.IsRunning)
-            _manager.PollEvents();
+            _manager.RunEvents();
     }
 
     /// <summary>
