@@ -35,6 +35,7 @@ internal sealed class FrameBenchmark : IBenchmark
             var times = Measure(game.World, DrawnFrames, isDrawn: true).Select(frame => frame.Milliseconds);
             var name = tier.ToString().ToLowerInvariant();
             figures.Add(new Figure($"{name}.rate", 1000 / Median(times), "fps"));
+            figures.Add(new Figure($"{name}.triangles", DrawList.TrianglesSeenBy(Camera.Main!), "triangles"));
             Screenshot.Save($"bench-frame-{name}");
         }
 

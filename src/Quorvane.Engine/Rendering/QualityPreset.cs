@@ -3,9 +3,11 @@ namespace Quorvane.Engine.Rendering;
 /// <summary>How much work the renderer spends on a picture.</summary>
 /// <param name="Samples">Samples per pixel that smooth the edges.</param>
 /// <param name="ShadowMapSize">The side of the shadow map in texels, for cameras that render shadows.</param>
-public sealed record QualityPreset(int Samples, int ShadowMapSize)
+/// <param name="CoarseDetail">The meshes drawn in a view that a slow renderer draws coarse. Its shadow map always takes the light ones.</param>
+public sealed record QualityPreset(int Samples, int ShadowMapSize, MeshDetail CoarseDetail)
 {
-    private static readonly QualityPreset[] Presets = [new(4, 1024), new(4, 1024), new(4, 2048)];
+    private static readonly QualityPreset[] Presets =
+        [new(4, 1024, MeshDetail.Light), new(4, 1024, MeshDetail.Coarse), new(4, 2048, MeshDetail.Coarse)];
 
     static QualityPreset() => World.OnReset(() => Index = 0);
 

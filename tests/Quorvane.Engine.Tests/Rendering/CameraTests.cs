@@ -66,6 +66,28 @@ public sealed class CameraTests
         }
     }
 
+    // A coarse view draws the tier's meshes, and its shadow map always the lightest, with the same sub-meshes.
+    [Theory]
+    [InlineData(0, false, MeshDetail.Full, MeshDetail.Full)]
+    [InlineData(0, true, MeshDetail.Light, MeshDetail.Light)]
+    [InlineData(1, true, MeshDetail.Coarse, MeshDetail.Light)]
+    [InlineData(2, false, MeshDetail.Full, MeshDetail.Full)]
+    public void ACoarseViewDrawsItsTiersMeshesAndCastsWithTheLightest(int tier, bool isCoarse, MeshDetail seen, MeshDetail cast)
+    {
+        using var world = new TestWorld();
+        QualityPreset.Select(tier);
+        var camera = Overhead(0);
+        camera.IsCoarse = isCoarse;
+        var renderer = UiStage.Template("MeshRenderer: { materials: [Toy, Decal], shapes: [{ sphere: 1 }, { blob: 1, slot: 1 }] }")
+            .Instantiate().Require<MeshRenderer>();
+        var list = new DrawList();
+
+        list.Collect(camera);
+
+        Assert.All(list.Visible.ToArray(), item => Assert.Same(renderer.Mesh!.At(seen), item.Geometry));
+        Assert.Same(renderer.Mesh!.At(cast), Assert.Single(list.Casters.ToArray()).Geometry);
+    }
+
     private static Camera Overhead(float yaw)
     {
         var camera = new Entity("Camera").Add<Camera>();

@@ -62,7 +62,8 @@ public sealed class MeshTests
             var ahead = UiStage.Template($"MeshRenderer: {{ shapes: [{{ {Shape} }}] }}").Instantiate().Require<MeshRenderer>().Mesh!;
             var drawn = new Mesh { Shapes = ahead.Shapes };
 
-            var (first, second) = isCoarse ? (ahead.CoarseGeometry, drawn.CoarseGeometry) : (ahead.Geometry, drawn.Geometry);
+            var detail = isCoarse ? QualityPreset.Current.CoarseDetail : MeshDetail.Full;
+            var (first, second) = (ahead.At(detail), drawn.At(detail));
             Assert.Equal(second.Vertices.ToArray(), first.Vertices.ToArray());
             Assert.Equal(second.Indices.ToArray(), first.Indices.ToArray());
             Assert.Equal(second.Chunks.ToArray(), first.Chunks.ToArray());
@@ -71,6 +72,50 @@ public sealed class MeshTests
         {
             Mesh.AheadIsCoarse = before;
         }
+    }
+
+    // Light geometry stands in for the full one where a thing is a few pixels across: the same sub-meshes, the same place.
+    [Theory]
+    [InlineData("sphere: 0.6, detail: 20", 0.45f)]
+    [InlineData("tube: [[0, 0, 0, 0.4], [0, 1, -0.2, 0.2], [0.4, 1.2, -0.6, 0.05]], smooth: 2, detail: 12", 0.5f)]
+    [InlineData("lathe: [[0, 0], [0.4, 0], [0.3, 0.5], [0, 0.7]], smooth: 2", 0.55f)]
+    [InlineData("plane: [8, 8], color: \"#80C060\", shade: \"#408030\", detail: 40", 0.4f)]
+    [InlineData("group: [{ torus: [0.4, 0.05], detail: 20 }, { disc: 0.3, slot: 1 }]", 0.65f)]
+    public void LightGeometryKeepsTheShapeWithFewerTriangles(string shape, float share)
+    {
+        using var world = new TestWorld();
+        var mesh = UiStage.Template($"MeshRenderer: {{ shapes: [{{ {shape} }}] }}").Instantiate().Require<MeshRenderer>().Mesh!;
+
+        var (full, light) = (mesh.At(MeshDetail.Coarse), mesh.At(MeshDetail.Light));
+
+        Assert.InRange(light.Indices.Length, 1, full.Indices.Length * share);
+        Assert.Equal(full.SubMeshCount, light.SubMeshCount);
+        Assert.True(Vector3.Distance(full.Bounds.Center, light.Bounds.Center) < 0.05f);
+        Assert.True(Vector3.Distance(full.Bounds.Size, light.Bounds.Size) < 0.1f);
+    }
+
+    [Fact]
+    public void FineDressingIsLeftOutOfTheLightGeometryOnly()
+    {
+        using var world = new TestWorld();
+        var mesh = UiStage.Template("MeshRenderer: { shapes: [{ group: [{ box: 1 }, { group: [{ sphere: 0.2 }], fine: true, at: [2, 0, 0] }] }] }")
+            .Instantiate().Require<MeshRenderer>().Mesh!;
+
+        Assert.Equal(36, mesh.At(MeshDetail.Light).Indices.Length);
+        Assert.True(mesh.At(MeshDetail.Coarse).Bounds.Size.X > 2);
+        Assert.True(mesh.At(MeshDetail.Full).Bounds.Size.X > 2);
+    }
+
+    [Theory]
+    [InlineData("cylinder: [0.2, 0.12], detail: 6, flat: true")]
+    [InlineData("ring: [1.1, 1.9], arc: 34, detail: 4")]
+    [InlineData("plane: [4, 30]")]
+    public void AShapeOfFewSegmentsIsAsLightAsItCanBe(string shape)
+    {
+        using var world = new TestWorld();
+        var mesh = UiStage.Template($"MeshRenderer: {{ shapes: [{{ {shape} }}] }}").Instantiate().Require<MeshRenderer>().Mesh!;
+
+        Assert.Equal(mesh.At(MeshDetail.Coarse).Indices.ToArray(), mesh.At(MeshDetail.Light).Indices.ToArray());
     }
 
     [Theory]

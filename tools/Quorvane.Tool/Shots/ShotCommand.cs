@@ -50,7 +50,7 @@ internal sealed class ShotCommand : IToolCommand
 
         var path = Path.Combine(Screenshot.Folder, $"{options.Output ?? options.Names[0].Split('@')[0].Replace('/', '-')}.png");
         Picture.Sheet(pictures, columns).Save(path);
-        var triangles = Camera.All.LastOrDefault(camera => !camera.IsOverlay) is { } seer ? ShotStage.TrianglesSeenBy(seer) : 0;
+        var triangles = Camera.All.LastOrDefault(camera => !camera.IsOverlay) is { } seer ? DrawList.TrianglesSeenBy(seer) : 0;
         Console.WriteLine($"{path} ({triangles} triangles in view)");
         return world.ErrorCount == 0 ? 0 : 1;
     }

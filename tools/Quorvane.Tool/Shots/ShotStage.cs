@@ -37,16 +37,6 @@ internal sealed class ShotStage
     /// <summary>A box around the solid things, or a small one when there are only effects.</summary>
     public Bounds Bounds => BoundsOf(_roots) ?? new Bounds(Vector3.Up * 0.5f, Vector3.One * 3);
 
-    /// <summary>How many triangles a camera draws.</summary>
-    public static int TrianglesSeenBy(Camera camera)
-    {
-        var list = new DrawList();
-        list.Collect(camera);
-        return list.Visible.ToArray().Sum(item => item.Geometry.Chunks.ToArray()
-            .Where(chunk => chunk.SubMesh == item.SubMesh && Frustum.Touches(item.Matrix * camera.CullingMatrix, chunk.Bounds))
-            .Sum(chunk => chunk.IndexCount / 3));
-    }
-
     public static void AddGround(float height)
     {
         var ground = new Entity("Ground").Add<MeshRenderer>();

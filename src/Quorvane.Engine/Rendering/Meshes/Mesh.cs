@@ -3,18 +3,17 @@ namespace Quorvane.Engine.Rendering.Meshes;
 /// <summary>Many coloured shapes merged into one piece of geometry, built when first drawn or baked ahead on a worker.</summary>
 public sealed class Mesh : Asset
 {
-    private readonly Lazy<MeshGeometry> _geometry;
-    private readonly Lazy<MeshGeometry> _coarseGeometry;
+    private readonly Lazy<MeshGeometry>[] _details;
     private bool _isBakingAhead;
 
-    public Mesh()
-    {
-        _geometry = new(() => MeshBaker.Bake(Shapes, isCoarse: false));
-        _coarseGeometry = new(() => MeshBaker.Bake(Shapes, isCoarse: true));
-    }
+    public Mesh() => _details = [.. Enum.GetValues<MeshDetail>().Select(detail => new Lazy<MeshGeometry>(() => MeshBaker.Bake(Shapes, detail)))];
 
     /// <summary>A mesh whose triangles the caller writes.</summary>
-    public Mesh(MeshGeometry geometry) => _geometry = _coarseGeometry = new(geometry);
+    public Mesh(MeshGeometry geometry)
+    {
+        var written = new Lazy<MeshGeometry>(geometry);
+        _details = [.. Enum.GetValues<MeshDetail>().Select(_ => written)];
+    }
 
     /// <summary>A white square of side 1 in the x-y plane, facing -z.</summary>
     public static Mesh Quad { get; } = new() { Shapes = [new MeshShape { Quad = new Vector2(1, 1) }] };
@@ -24,30 +23,31 @@ public sealed class Mesh : Asset
 
     [Authored] public List<MeshShape> Shapes { get; set; } = [];
 
-    public MeshGeometry Geometry => _geometry.Value;
-
-    /// <summary>With fewer segments in the shapes that do not set their detail.</summary>
-    public MeshGeometry CoarseGeometry => _coarseGeometry.Value;
+    public MeshGeometry Geometry => At(MeshDetail.Full);
 
     public int SubMeshCount => Geometry.SubMeshCount;
+
+    public MeshGeometry At(MeshDetail detail) => _details[(int)detail].Value;
 
     /// <summary>
     /// Starts baking on a worker the geometry that the host will draw. An arena's scenery takes about as long to bake as the rest of
     /// the match takes to load; begun when the scene wakes, it is done by the first picture. A picture that comes sooner waits for it.
+    /// A coarse host may draw the light geometry as well, into the shadow map.
     /// </summary>
     public void BakeAhead()
     {
-        var geometry = AheadIsCoarse switch
-        {
-            true => _coarseGeometry,
-            false => _geometry,
-            null => null,
-        };
+        if (AheadIsCoarse is not { } isCoarse || _isBakingAhead)
+            return;
 
-        if (geometry is null || geometry.IsValueCreated || _isBakingAhead)
+        Lazy<MeshGeometry>[] ahead = isCoarse ? [_details[(int)QualityPreset.Current.CoarseDetail], _details[(int)MeshDetail.Light]] : [_details[0]];
+        if (Array.TrueForAll(ahead, geometry => geometry.IsValueCreated))
             return;
 
         _isBakingAhead = true;
-        Task.Run(() => geometry.Value);
+        Task.Run(() =>
+        {
+            foreach (var geometry in ahead.Distinct())
+                _ = geometry.Value;
+        });
     }
 }

@@ -12,10 +12,10 @@ internal sealed class MeshBaker
     private readonly Dictionary<(MeshShape, ShapeLook), ShapeSurface> _surfaces = [];
     private readonly Random _random = new(1);
 
-    public static MeshGeometry Bake(List<MeshShape> shapes, bool isCoarse)
+    public static MeshGeometry Bake(List<MeshShape> shapes, MeshDetail detail)
     {
         var baker = new MeshBaker();
-        baker.AddShapes(shapes, Matrix4x4.Identity, ShapeLook.Default with { IsCoarse = isCoarse });
+        baker.AddShapes(shapes, Matrix4x4.Identity, ShapeLook.Default with { Cut = detail });
         foreach (var (key, indices) in baker._chunks)
         {
             for (var i = 0; i < indices.Count; i += 3)
@@ -30,6 +30,9 @@ internal sealed class MeshBaker
     {
         foreach (var shape in shapes)
         {
+            if (shape.Fine && inherited.IsLight)
+                continue;
+
             foreach (var copy in ShapeCopies.Of(shape))
             {
                 var brightness = inherited.Brightness * (1 + shape.Vary * (_random.NextSingle() * 2 - 1));

@@ -14,6 +14,24 @@ public sealed class DrawList
     /// <summary>Everything that casts a shadow, in view or not.</summary>
     public ReadOnlySpan<DrawItem> Casters => CollectionsMarshal.AsSpan(_casters);
 
+    /// <summary>How many triangles a camera draws, not counting its shadow map.</summary>
+    public static int TrianglesSeenBy(Camera camera)
+    {
+        var list = new DrawList();
+        list.Collect(camera);
+        var triangles = 0;
+        foreach (var item in list.Visible)
+        {
+            foreach (var chunk in item.Geometry.Chunks)
+            {
+                if (chunk.SubMesh == item.SubMesh && Frustum.Touches(item.Matrix * camera.CullingMatrix, chunk.Bounds))
+                    triangles += chunk.IndexCount / 3;
+            }
+        }
+
+        return triangles;
+    }
+
     public void Collect(Camera camera)
     {
         _visible.Clear();
@@ -27,10 +45,11 @@ public sealed class DrawList
                 continue;
 
             var item = new DrawItem { Renderer = renderer, Geometry = geometry, Matrix = renderer.GetMatrix(camera) };
+            var shadowGeometry = renderer.Shadows == ShadowCasting.Off ? geometry : renderer.GetShadowGeometry(camera) ?? geometry;
             item.Depth = Vector3.Dot(item.Matrix.TransformPoint(geometry.Bounds.Center) - eye, forward);
             var isSeen = renderer.Shadows != ShadowCasting.ShadowsOnly && Frustum.Touches(item.Matrix * culling, geometry.Bounds);
             for (item.SubMesh = 0; item.SubMesh < geometry.SubMeshCount; item.SubMesh++)
-                Add(item, isSeen);
+                Add(item, shadowGeometry, isSeen);
         }
 
         CollectionsMarshal.AsSpan(_visible).Sort(Compare);
@@ -50,7 +69,7 @@ public sealed class DrawList
         return order == 0 ? a.SubMesh.CompareTo(b.SubMesh) : order;
     }
 
-    private void Add(DrawItem item, bool isSeen)
+    private void Add(DrawItem item, MeshGeometry shadowGeometry, bool isSeen)
     {
         item.Material = item.Renderer.MaterialOf(item.SubMesh);
         var hasAlpha = item.Renderer.Properties.TryGetVector(Material.AlphaProperty, out var alpha)
@@ -61,6 +80,6 @@ public sealed class DrawList
         if (isSeen)
             _visible.Add(item);
         if (isSolid && !item.IsFaded && item.Renderer.Shadows != ShadowCasting.Off)
-            _casters.Add(item);
+            _casters.Add(item with { Geometry = shadowGeometry });
     }
 }

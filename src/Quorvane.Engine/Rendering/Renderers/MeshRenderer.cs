@@ -23,5 +23,8 @@ public sealed class MeshRenderer : Renderer
         Mesh?.BakeAhead();
     }
 
-    public override MeshGeometry? GetGeometry(Camera camera) => camera.IsCoarse ? Mesh?.CoarseGeometry : Mesh?.Geometry;
+    public override MeshGeometry? GetGeometry(Camera camera) => Mesh?.At(camera.IsCoarse ? QualityPreset.Current.CoarseDetail : MeshDetail.Full);
+
+    // Shapes are seen in the shadow map only as the outline of their shadow, where a few segments fewer never show.
+    public override MeshGeometry? GetShadowGeometry(Camera camera) => Mesh?.At(camera.IsCoarse ? MeshDetail.Light : MeshDetail.Full);
 }

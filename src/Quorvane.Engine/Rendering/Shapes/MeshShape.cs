@@ -121,6 +121,9 @@ public sealed class MeshShape : IValidated
     /// <summary>The number of segments around; for a plane, along its longer side.</summary>
     public int? Detail { get; set; }
 
+    /// <summary>Small dressing that the light geometry leaves out, where it would show only a few pixels across.</summary>
+    public bool Fine { get; set; }
+
     /// <summary>The sub-mesh it joins, and so which of the renderer's materials draws it.</summary>
     public int? Slot { get; set; }
 

@@ -5,10 +5,14 @@ internal static class ShapeBuilder
 {
     private const float MottleFrequency = 0.35f;
     private const float FinestCoarseEdge = 0.045f;
+    private const float FinestLightEdge = 0.1f;
     private const int MottledPlaneCells = 32;
     private const int MinSegments = 6;
     private const int MaxSegments = 48;
     private const int TubeSegments = 10;
+
+    /// <summary>The share of its segments that a shape keeps in the light geometry.</summary>
+    private const float LightShare = 0.6f;
 
     public static ShapeSurface Build(MeshShape shape, ShapeLook look)
     {
@@ -55,7 +59,7 @@ internal static class ShapeBuilder
 
     private static ShapeSurface Primitive(MeshShape shape, ShapeLook look) => shape switch
     {
-        { Box: { } size } => SolidShapes.Box(size, look.IsCoarse && shape.Round < FinestCoarseEdge ? 0 : shape.Round),
+        { Box: { } size } => SolidShapes.Box(size, shape.Round < (look.IsLight ? FinestLightEdge : look.IsCoarse ? FinestCoarseEdge : 0) ? 0 : shape.Round),
         { Sphere: { } radii } => Turned(shape, look, radii.Length / 1.7f).Sphere(radii),
         { Dome: { } radii } => Turned(shape, look, radii.Length / 1.7f).Dome(radii),
         { Capsule: { } size } => Turned(shape, look, size.X).Capsule(size.X, size.Y),
@@ -63,16 +67,16 @@ internal static class ShapeBuilder
         { Cone: { } size } => Turned(shape, look, size.X).Cylinder(size.X, 0, size.Y, shape.Round),
         { Torus: { } radii } => Turned(shape, look, radii.X).Torus(radii.X, radii.Y),
         { Lathe: { } profile } =>
-            Turned(shape, look, profile.Max(point => point.X)).Lathe(Outlines.Smoothed(profile, shape.Smooth, false, Vector2.Lerp)),
+            Turned(shape, look, profile.Max(point => point.X)).Lathe(Outlines.Smoothed(profile, Smoothing(shape, look), false, Vector2.Lerp)),
         { Disc: { } radius } => Turned(shape, look, radius * 4).Ring(0, radius, shape.Feather),
         { Ring: { } radii } => Turned(shape, look, radii.Y * 8).Ring(radii.X, radii.Y, shape.Feather),
         { Blob: { } radii } => Turned(shape, look, 0.3f).Blob(radii),
         { Extrude: { } outline } =>
-            SolidShapes.Extrusion(Outlines.Smoothed(outline, shape.Smooth, true, Vector2.Lerp), shape.Depth, shape.Round),
+            SolidShapes.Extrusion(Outlines.Smoothed(outline, Smoothing(shape, look), true, Vector2.Lerp), shape.Depth, shape.Round),
         { Tube: { } path } => SolidShapes.Tube(
-            Outlines.Smoothed(path, shape.Smooth, false, Vector4.Lerp), look.Detail ?? (look.IsCoarse ? MinSegments : TubeSegments)),
+            Outlines.Smoothed(path, Smoothing(shape, look), false, Vector4.Lerp), Lighter(look.Detail ?? (look.IsCoarse ? MinSegments : TubeSegments), look)),
         { Strip: { } path } => FlatShapes.Strip(Outlines.Smoothed(path, shape.Smooth, false, Vector3.Lerp), shape.Feather),
-        { Plane: { } size } => FlatShapes.Plane(size, look.Detail ?? (look.Shade is null ? 1 : MottledPlaneCells)),
+        { Plane: { } size } => FlatShapes.Plane(size, Lighter(look.Detail ?? (look.Shade is null ? 1 : MottledPlaneCells), look)),
         { Quad: { } size } => FlatShapes.Quad(size),
         _ => throw new InvalidDataException("The shape names no primitive."),
     };
@@ -82,8 +86,14 @@ internal static class ShapeBuilder
     {
         var root = MathF.Sqrt(MathF.Abs(radius));
         var segments = 2 * Scalar.RoundToInt(look.IsCoarse && !look.Flat ? 1 + 7 * root : 3 + 9 * root);
-        return new TurnedShapes(look.Detail ?? Math.Clamp(segments, MinSegments, MaxSegments), shape.Arc);
+        return new TurnedShapes(Lighter(look.Detail ?? Math.Clamp(segments, MinSegments, MaxSegments), look), shape.Arc);
     }
+
+    // A shape written with fewer segments than the least keeps them, so that a hexagonal stone stays one.
+    private static int Lighter(int segments, ShapeLook look) =>
+        look.IsLight ? Math.Max(Math.Min(segments, MinSegments), Scalar.RoundToInt(segments * LightShare)) : segments;
+
+    private static int Smoothing(MeshShape shape, ShapeLook look) => look.IsLight ? Math.Max(0, shape.Smooth - 1) : shape.Smooth;
 
     private static float Mottle(Vector3 position)
     {

@@ -5,7 +5,11 @@ internal readonly record struct ShapeLook(Color Color, Color? Shade, float Brigh
 {
     public static ShapeLook Default => new(Color.White, null, 1, default, false, null, 0);
 
-    public bool IsCoarse { get; init; }
+    public MeshDetail Cut { get; init; }
+
+    public bool IsCoarse => Cut != MeshDetail.Full;
+
+    public bool IsLight => Cut == MeshDetail.Light;
 
     public ShapeLook With(MeshShape shape) => this with
     {

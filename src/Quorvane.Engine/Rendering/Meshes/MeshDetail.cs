@@ -1,0 +1,14 @@
+namespace Quorvane.Engine.Rendering.Meshes;
+
+/// <summary>How finely a mesh's shapes are cut into triangles.</summary>
+public enum MeshDetail
+{
+    /// <summary>As written.</summary>
+    Full,
+
+    /// <summary>Fewer segments in the shapes that do not set their detail, and square corners where the rounding is tiny.</summary>
+    Coarse,
+
+    /// <summary>Coarse, with every shape's segments cut further, for things that show only a few pixels across.</summary>
+    Light,
+}
