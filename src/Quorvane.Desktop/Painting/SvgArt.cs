@@ -48,11 +48,13 @@ public sealed class SvgArt
 
     public static SvgArt Of(Sprite sprite) => Parsed.GetValue(sprite, static key => new SvgArt(key));
 
-    /// <summary>The sprite stretched over that many pixels, as premultiplied RGBA. The caller owns the image.</summary>
-    public static SKImage Rasterize(Sprite sprite, int width, int height)
+    /// <summary>The sprite stretched over that many pixels, as premultiplied RGBA, within a shape of those pixels if given. The caller owns the image.</summary>
+    public static SKImage Rasterize(Sprite sprite, int width, int height, SKPath? within = null)
     {
         var art = Of(sprite);
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        if (within != null)
+            surface.Canvas.ClipPath(within, antialias: true);
         surface.Canvas.Scale(width / art.Size.Width, height / art.Size.Height);
         surface.Canvas.DrawPicture(art._picture);
         return surface.Snapshot();

@@ -52,12 +52,9 @@ public sealed partial class UiPainter
 
     private void ClipToFill(SKRect area, ImageFill fill, float amount)
     {
-        if (fill is ImageFill.Clockwise or ImageFill.CounterClockwise)
+        if (IsSector(fill))
         {
-            using var builder = new SKPathBuilder();
-            builder.MoveTo(area.MidX, area.MidY);
-            builder.ArcTo(SKRect.Inflate(area, area.Width, area.Height), -90, (fill == ImageFill.Clockwise ? 360 : -360) * amount, false);
-            using var sector = builder.Detach();
+            using var sector = SpriteSector.Of(area, fill, amount);
             _canvas.ClipPath(sector, antialias: true);
             return;
         }

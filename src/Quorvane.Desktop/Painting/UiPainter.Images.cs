@@ -12,6 +12,12 @@ public sealed partial class UiPainter
         if (area.Width <= 0 || area.Height <= 0 || image.FillAmount <= 0)
             return;
 
+        if (image.FillAmount < 1 && IsSector(image.Fill) && IsPlainSprite(image))
+        {
+            PaintSpriteSector(image, image.Sprite!, area);
+            return;
+        }
+
         var saved = _canvas.Save();
         if (image.FillAmount < 1)
             ClipToFill(area, image.Fill, image.FillAmount);

@@ -26,6 +26,9 @@ public sealed partial class UiPainter : IDisposable
     private readonly RasterCache<Gradient> _gradients = new(RasterizeGradient, ArtSweeps);
     private readonly RasterCache<TextRaster> _texts = new(key => key.Rasterize(), TextSweeps);
 
+    // A fill that is moving makes a new picture in each frame, and none of them is wanted for long.
+    private readonly RasterCache<SpriteSector> _sectors = new(key => key.Rasterize(), TextSweeps);
+
     private SKCanvas _canvas = null!;
     private SKMatrix _worldToPixels;
     private SKMatrix _localToPixels;
@@ -65,6 +68,7 @@ public sealed partial class UiPainter : IDisposable
         _panels.Dispose();
         _gradients.Dispose();
         _texts.Dispose();
+        _sectors.Dispose();
         _paint.Dispose();
         DisposeFilters();
     }
@@ -86,6 +90,7 @@ public sealed partial class UiPainter : IDisposable
         _panels.Sweep();
         _gradients.Sweep();
         _texts.Sweep();
+        _sectors.Sweep();
         DisposeFilters();
     }
 

@@ -28,6 +28,29 @@ public sealed class UiPainterTests : IDisposable
         Assert.InRange(At(0, 0).Red, 126, 129);
     }
 
+    [Theory]
+    [InlineData(ImageFill.Clockwise, 0.25f, "TR")]
+    [InlineData(ImageFill.Clockwise, 0.75f, "TR BR BL")]
+    [InlineData(ImageFill.CounterClockwise, 0.25f, "TL")]
+    [InlineData(ImageFill.CounterClockwise, 0.6f, "BL TL")]
+    public void ASpriteFilledAroundShowsOnlyTheSweptPart(ImageFill fill, float amount, string shown)
+    {
+        // Wider than the circle, so that the sweep must stay centred on the rectangle the sprite is fitted into.
+        var image = UiStage.Layer().Box("Radial", 800, 400, x: 100).Add<Image>();
+        (image.Sprite, image.KeepAspect, image.Fill, image.FillAmount) = (Assets.Load<Sprite>("circle"), true, fill, amount);
+        _world.Frames(1);
+
+        using var picture = UiSnapshot.Take(scale: 1);
+
+        // The sweep's angles are those of the rectangle squashed to a square: the middle of each quarter lies on its diagonal.
+        var (x, y) = (200 / MathF.Sqrt(5), 100 / MathF.Sqrt(5));
+        string Quarter(string name, float right, float up) =>
+            picture.GetPixel((int)(Screen.Width / 2 + 100 + right * x), (int)(Screen.Height / 2 - up * y)) == SKColors.White ? name : "";
+        var quarters = new[] { Quarter("TR", 1, 1), Quarter("BR", 1, -1), Quarter("BL", -1, -1), Quarter("TL", -1, 1) };
+
+        Assert.Equal(shown, string.Join(' ', quarters.Where(name => name.Length > 0)));
+    }
+
     [Fact]
     public void HeadlessMeasuringAgreesWithTheFont()
     {
