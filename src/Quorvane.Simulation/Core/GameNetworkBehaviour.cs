@@ -1,7 +1,7 @@
 namespace Quorvane.Simulation.Core;
 
 /// <summary>Base of networked simulation components; starts once the engine and every side this process runs have started it.</summary>
-public abstract class GameNetworkBehaviour : NetworkBehaviour
+public abstract class GameNetworkBehaviour : NetworkBehaviour, IPooledPart
 {
     /// <summary>The match's generator.</summary>
     protected Random _random = null!;
@@ -69,6 +69,9 @@ public abstract class GameNetworkBehaviour : NetworkBehaviour
         _hasStartServer = false;
         _hasStartLocalPlayer = false;
         _unspawned = false;
+        HookGuard = true;
+        RestoreSyncedFields();
+        StopAllRoutines();
         Identity.MarkForReset();
     }
 

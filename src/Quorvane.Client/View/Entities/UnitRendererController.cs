@@ -18,8 +18,10 @@ public abstract class UnitRendererController<T> : BaseRendererController<T>, IGa
     /// <summary>The simulation component whose start the model waits for.</summary>
     protected abstract GameNetworkBehaviour Subject { get; }
 
+    /// <summary>Called again each time a pooled entity is spawned anew.</summary>
     public void Setup(GameObjectFactory gameObjectFactory, MainPlayerHolder mainPlayerHolder)
     {
+        Unsubscribe();
         Factory = gameObjectFactory;
         _mainPlayerHolder = mainPlayerHolder;
         Health = Entity.Require<HealthController>();
@@ -63,11 +65,14 @@ public abstract class UnitRendererController<T> : BaseRendererController<T>, IGa
             ViewRules.PlaySound(sound);
     }
 
-    protected override void OnDestroy()
+    protected override void OnDestroy() => Unsubscribe();
+
+    private void Unsubscribe()
     {
         _mainPlayerHolder?.RemoveStartHandler(UpdateIsSameHolderTeam);
         _refereeHolder?.RemoveStartHandler(OnRefereeStarted);
         _matchReferee?.TeamManager.OnUpdateCallback -= UpdateIsSameHolderTeam;
+        _matchReferee = null;
     }
 
     private void OnRefereeStarted()

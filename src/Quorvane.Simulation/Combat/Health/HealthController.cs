@@ -92,6 +92,26 @@ public sealed partial class HealthController : GameNetworkBehaviour, IHit, IGame
 
     public bool IsReallyDead() => _isDead;
 
+    /// <summary>Draws what a fresh copy draws at its creation, so that the match's sequence of chance is the same.</summary>
+    public void Renew() => _delayToCheckTeamDead = _random.Range(MinTeamCheckSeconds, MaxTeamCheckSeconds);
+
+    public override void ResetState()
+    {
+        base.ResetState();
+        MaxHealth = Entity.Template?.Prototype.Get<HealthController>()?.MaxHealth ?? 0;
+        Record(MaxHealth, 0, ChangeHealthOrigin.HealStartOfGame);
+        _invincibleCount = 0;
+        _isDead = false;
+        _shield = null;
+        _delayToCheckTeamDeadCount = 0f;
+        _killerObj = null;
+        _killerWeapon = default;
+        CancelLateGrounding();
+        DropSubscribers();
+        OnLowHealth = null;
+        OnNormalHealth = null;
+    }
+
     public void SetInvincible(bool invincible) => _invincibleCount = Math.Max(0, _invincibleCount + (invincible ? 1 : -1));
 
     public void SetMaxHealth(int value)
@@ -151,6 +171,11 @@ public sealed partial class HealthController : GameNetworkBehaviour, IHit, IGame
     {
         base.OnDestroy();
         CancelLateGrounding();
+        DropSubscribers();
+    }
+
+    private void DropSubscribers()
+    {
         OnDied = null;
         OnGround = null;
         OnRevive = null;

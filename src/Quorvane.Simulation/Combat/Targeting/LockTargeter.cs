@@ -28,6 +28,12 @@ public abstract class LockTargeter : BaseTargeter
         OnLockTarget();
     }
 
+    public override void ResetState()
+    {
+        base.ResetState();
+        UnlockTarget();
+    }
+
     public void UnlockTarget()
     {
         if (LockedTarget.OrNull()?.Get<HealthController>() is { } health)

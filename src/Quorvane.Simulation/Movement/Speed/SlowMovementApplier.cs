@@ -38,6 +38,16 @@ public sealed class SlowMovementApplier : GameNetworkBehaviour, IGameFixedUpdate
     }
 
     /// <summary>The strength of the oldest remembered slow that covers the tick.</summary>
+    public override void ResetState()
+    {
+        base.ResetState();
+        _slowScheduler.Clear();
+        _slowInfos.Clear();
+        _actualSlowInfo = null;
+        _isWithSlowLocal = false;
+        _appliedPercentage = 0f;
+    }
+
     public float GetSlowPercentage(int tick)
     {
         foreach (var info in _slowInfos)

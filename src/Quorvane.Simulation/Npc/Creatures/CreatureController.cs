@@ -66,6 +66,24 @@ public abstract partial class CreatureController : GameNetworkBehaviour, IHealth
             Face(target.Transform.Position);
     }
 
+    /// <summary>Called as a pooled creature is taken again, where a fresh copy would have been made.</summary>
+    public void Renew()
+    {
+        _movementController.Renew();
+        Health.Renew();
+    }
+
+    public override void ResetState()
+    {
+        base.ResetState();
+        _minionProfile = null;
+        _previousIsAttacking = false;
+        _movementController.Enabled = true;
+        _circleCollider.Enabled = true;
+        Entity.Require<Rigidbody>().Enabled = true;
+        ForgetTarget();
+    }
+
     public virtual void OnTookDamage(int damage, int shield, ChangeHealthOrigin origin, Entity? attackerObj) { }
 
     public virtual void OnHealed(int amount, ChangeHealthOrigin origin) { }
