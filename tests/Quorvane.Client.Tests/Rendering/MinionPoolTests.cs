@@ -45,6 +45,7 @@ public sealed class MinionPoolTests : IDisposable
         return new Snapshot(
             minion.Require<NetworkIdentity>().NetId,
             minion.Transform.Position,
+            minion.Require<PhysicsTransform>().Position.ToVector3(),
             health.CurrentHealth,
             health.MaxHealth,
             health.IsDead(),
@@ -83,7 +84,7 @@ public sealed class MinionPoolTests : IDisposable
     }
 
     private sealed record Snapshot(
-        uint NetId, Vector3 Position, int Health, int MaxHealth, bool IsDead, bool Invincible, bool IsLocked, bool MovementEnabled,
+        uint NetId, Vector3 Position, Vector3 BodyPosition, int Health, int MaxHealth, bool IsDead, bool Invincible, bool IsLocked, bool MovementEnabled,
         float SpeedPercentage, bool KnockBackLocked, bool IsSlowed, bool ColliderEnabled, bool BodyEnabled, int HitsCounted,
         bool HasTarget, bool HasLockedTarget, bool IsInGrass, int Views);
 }

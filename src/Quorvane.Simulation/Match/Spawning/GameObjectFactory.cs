@@ -65,8 +65,7 @@ public sealed partial class GameObjectFactory(GameConfig gameConfig)
         }
 
         _minionControllerPool.Return(minion);
-        foreach (var part in minion.Entity.All<IPooledPart>())
-            part.ResetState();
+        ResetParts(minion);
     }
 
     public Entity CreateJungleMinionController(MinionProfile minionProfile, Vector3 position)
@@ -120,7 +119,7 @@ public sealed partial class GameObjectFactory(GameConfig gameConfig)
         if (gameConfig.MinionsConfigObject.MinionObjects is [{ ControllerPrefab: { } minion }, ..])
         {
             _pooledMinionTemplate = minion;
-            _minionControllerPool = new(minion, sizes.Minions);
+            _minionControllerPool = new(minion, sizes.Minions, ResetParts);
         }
         if (Shell.Presentation.IsDrawn)
             LoadVisualPools();
@@ -136,6 +135,13 @@ public sealed partial class GameObjectFactory(GameConfig gameConfig)
         _minionControllerPool = null;
         _pooledMinionTemplate = null;
         UnloadVisualPools();
+    }
+
+    /// <summary>Also run on each copy as the pool makes it, so that an idle copy is never counted among the walkers.</summary>
+    private static void ResetParts(Component pooled)
+    {
+        foreach (var part in pooled.Entity.All<IPooledPart>())
+            part.ResetState();
     }
 
     internal static Entity Place(Template template, Vector3 position) => template.Instantiate(position, Quaternion.Identity);
