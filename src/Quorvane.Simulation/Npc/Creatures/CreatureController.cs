@@ -104,7 +104,12 @@ public abstract partial class CreatureController : GameNetworkBehaviour, IHealth
         _steering = new PathSteering(Entity);
     }
 
-    protected override void StartClientCallback() => Adopt(new MinionProfile(_profileData.Value));
+    // A host's server has adopted the very same profile at the set-up.
+    protected override void StartClientCallback()
+    {
+        if (!IsServer || _minionProfile is null)
+            Adopt(new MinionProfile(_profileData.Value));
+    }
 
     protected override void StartCallback()
     {
