@@ -69,10 +69,18 @@ public abstract class GameNetworkBehaviour : NetworkBehaviour, IPooledPart
         _hasStartServer = false;
         _hasStartLocalPlayer = false;
         _unspawned = false;
+        Identity.MarkForReset();
+    }
+
+    /// <summary>
+    /// For an entity that goes back to its pool: the synchronised fields as they were made, no change hooks until the next
+    /// start, and no routine left over. Runs before the parts' own <see cref="ResetState"/>.
+    /// </summary>
+    public void RestoreFirstState()
+    {
         HookGuard = true;
         RestoreSyncedFields();
         StopAllRoutines();
-        Identity.MarkForReset();
     }
 
     /// <summary>Removes the entity from all clients; does nothing without an active server.</summary>

@@ -33,8 +33,12 @@ public static class HitEffects
     {
         if (!Returns.TryGetValue(type, out var giveBack))
         {
+            // The match, and with it the pool, may have ended meanwhile.
             Returns[type] = giveBack = effect =>
-                GameCore.Instance.GameObjectFactory.DestroyHitEffectFromType(type, effect.IsAlive() ? effect.Get<ParticleSystem>() : null);
+            {
+                if (effect.IsAlive() && GameCore.Instance is { GameObjectFactory: { } factory })
+                    factory.DestroyHitEffectFromType(type, effect.Get<ParticleSystem>());
+            };
         }
 
         return giveBack;

@@ -92,7 +92,7 @@ public sealed partial class HealthController : GameNetworkBehaviour, IHit, IGame
 
     public bool IsReallyDead() => _isDead;
 
-    /// <summary>Draws what a fresh copy draws at its creation, so that the match's sequence of chance is the same.</summary>
+    /// <summary>Draws what a fresh copy draws at its creation, so that a pooled one leaves the match's chances as they were.</summary>
     public void Renew() => _delayToCheckTeamDead = _random.Range(MinTeamCheckSeconds, MaxTeamCheckSeconds);
 
     public override void ResetState()
@@ -164,7 +164,9 @@ public sealed partial class HealthController : GameNetworkBehaviour, IHit, IGame
         foreach (var shield in Entity.All<Shield>())
             _inheritedShields.Add(shield);
 
-        _delayToCheckTeamDead = _random.Range(MinTeamCheckSeconds, MaxTeamCheckSeconds);
+        // A pool's copy draws when it is taken, where a fresh copy would have been made.
+        if (!GameObjectPool.IsMakingCopies)
+            Renew();
     }
 
     protected override void OnDestroy()

@@ -140,6 +140,9 @@ public sealed partial class GameObjectFactory(GameConfig gameConfig)
     /// <summary>Also run on each copy as the pool makes it, so that an idle copy is never counted among the walkers.</summary>
     private static void ResetParts(Component pooled)
     {
+        foreach (var behaviour in pooled.Entity.All<GameNetworkBehaviour>())
+            behaviour.RestoreFirstState();
+
         foreach (var part in pooled.Entity.All<IPooledPart>())
             part.ResetState();
     }
