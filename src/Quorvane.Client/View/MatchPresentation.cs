@@ -13,7 +13,7 @@ public sealed partial class MatchPresentation : IMatchPresentation
                 entity.Add<PlayerRendererController>().Setup(factory, mainPlayerHolder.VisibilityHolder, mainPlayerHolder);
                 break;
             case EntityViewKind.Minion:
-                entity.Add<MinionRendererController>().Setup(factory, mainPlayerHolder);
+                Reuse<MinionRendererController>(entity).Setup(factory, mainPlayerHolder);
                 break;
             case EntityViewKind.JungleMinion:
                 entity.Add<JungleMinionRendererController>().Setup(factory, mainPlayerHolder);

@@ -10,7 +10,7 @@ public sealed class NavigationPath
 
     public ReadOnlySpan<Vector3> Corners => _corners.AsSpan(0, _count);
 
-    internal void Clear() => _count = 0;
+    public void Clear() => _count = 0;
 
     /// <summary>A longer path is cut short; the walker asks again on the way.</summary>
     internal void Add(GroundPoint corner)

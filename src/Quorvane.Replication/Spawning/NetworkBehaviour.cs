@@ -64,6 +64,9 @@ public abstract partial class NetworkBehaviour : Component
     protected Synced<T> Sync<T>(Codec<T> codec, Action<T>? onChange = null, T initial = default!) =>
         State.Add(new Synced<T>(State, codec, onChange, initial));
 
+    /// <summary>For a pooled entity: every synchronised field back to its first value. Synchronised objects clear themselves.</summary>
+    protected void RestoreSyncedFields() => State.RestoreFields();
+
     protected SyncedList<T> SyncList<T>(Codec<T> codec) => SyncObject(new SyncedList<T>(codec));
 
     protected T SyncObject<T>(T synced)

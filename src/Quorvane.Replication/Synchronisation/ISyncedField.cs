@@ -12,4 +12,7 @@ internal interface ISyncedField
 
     /// <summary>Stores the value held aside.</summary>
     void Commit(bool runHook);
+
+    /// <summary>Goes back to the value it was made with, running no hook.</summary>
+    void Restore();
 }

@@ -7,6 +7,7 @@ public sealed class Synced<T> : ISyncedField
     private readonly Codec<T> _codec;
     private readonly Action<T>? _onChange;
     private readonly ulong _dirtyBit;
+    private readonly T _initial;
     private T _value;
     private T _incoming;
     private bool _inHook;
@@ -17,7 +18,7 @@ public sealed class Synced<T> : ISyncedField
         _codec = codec;
         _onChange = onChange;
         _dirtyBit = state.NextFieldBit;
-        _value = _incoming = initial;
+        _value = _incoming = _initial = initial;
     }
 
     public T Value
@@ -48,6 +49,8 @@ public sealed class Synced<T> : ISyncedField
             RunHook(_incoming);
         _value = _incoming;
     }
+
+    void ISyncedField.Restore() => _value = _incoming = _initial;
 
     private void RunHook(T value)
     {

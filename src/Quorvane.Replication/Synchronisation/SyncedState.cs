@@ -51,6 +51,15 @@ internal sealed class SyncedState
             synced.Flush();
     }
 
+    /// <summary>Puts every field back to the value it was made with, as nothing the observers need to hear of.</summary>
+    public void RestoreFields()
+    {
+        foreach (var field in _fields)
+            field.Restore();
+
+        _dirtyFields = 0;
+    }
+
     public void WriteFull(NetworkWriter writer)
     {
         foreach (var synced in _objects)

@@ -1,7 +1,7 @@
 namespace Quorvane.Simulation.Core;
 
 /// <summary>Base of networked simulation components; starts once the engine and every side this process runs have started it.</summary>
-public abstract class GameNetworkBehaviour : NetworkBehaviour
+public abstract class GameNetworkBehaviour : NetworkBehaviour, IPooledPart
 {
     /// <summary>The match's generator.</summary>
     protected Random _random = null!;
@@ -70,6 +70,17 @@ public abstract class GameNetworkBehaviour : NetworkBehaviour
         _hasStartLocalPlayer = false;
         _unspawned = false;
         Identity.MarkForReset();
+    }
+
+    /// <summary>
+    /// For an entity that goes back to its pool: the synchronised fields as they were made, no change hooks until the next
+    /// start, and no routine left over. Runs before the parts' own <see cref="ResetState"/>.
+    /// </summary>
+    public void RestoreFirstState()
+    {
+        HookGuard = true;
+        RestoreSyncedFields();
+        StopAllRoutines();
     }
 
     /// <summary>Removes the entity from all clients; does nothing without an active server.</summary>

@@ -57,6 +57,21 @@ public sealed partial class MovementController
 
     public void ClearHistory() => _positionHistory.Clear();
 
+    private void ForgetMovements()
+    {
+        ClearHistory();
+        _movements.Clear();
+        _forces.Clear();
+        _forceIgnoreLock.Clear();
+        _movementModifier.Clear();
+        _lastTickInputs.Clear();
+        Array.Clear(_movedAtTick);
+        _lastExecutedPhysicsTick = 0;
+        _mostRecentMovementTick = 0;
+        _lastTickInput = 0;
+        _lastPrunedTick = null;
+    }
+
     /// <summary>Loads the body with the next tick that has anything to apply; ticks without are passed over.</summary>
     public void OnBeforePhysics()
     {

@@ -112,6 +112,34 @@ public sealed partial class MovementController : GameNetworkBehaviour, IGamePhys
         IsUnderWater = false;
     }
 
+    /// <summary>Takes the walker's place among the others as a fresh copy would, last.</summary>
+    public void Renew()
+    {
+        Instances.Remove(this);
+        Instances.Add(this);
+    }
+
+    public override void ResetState()
+    {
+        base.ResetState();
+        Instances.Remove(this);
+        Transform.Rotation = Quaternion.Euler(0, InitialYaw, 0);
+        _speed = Entity.Template?.Prototype.Get<MovementController>()?._speed ?? _speed;
+        AdditionalSpeed = AdditionalSpeedPercentage = AdditionalGroundSpeedPercentage = AdditionalLakeSpeedPercentage = 0f;
+        IsSwimming = IsUnderWater = false;
+        _speedChanges.Clear();
+        _speedChanges.Flush();
+        _lockData.Reset();
+        ForgetMovements();
+        _reconciliate = false;
+        _indeterminismTick = 0;
+        _cooldownSendEvent = 0;
+        _serverState = default;
+        _lastMoveTickInput = 0;
+        _previousIsMoving = false;
+        _enforceInputCounter = 0;
+    }
+
     protected override void AwakeCallback()
     {
         Instances.Add(this);
@@ -125,10 +153,12 @@ public sealed partial class MovementController : GameNetworkBehaviour, IGamePhys
 
     protected override void StartCallback()
     {
+        // A pooled walker keeps what it was given in an earlier life.
         if (!IsSimulatedHere)
-            _movementControllerObserver = Entity.Add<MovementEntityInterpolationController>();
+            _movementControllerObserver ??= Entity.Get<MovementEntityInterpolationController>() ?? Entity.Add<MovementEntityInterpolationController>();
 
-        _observers = [.. Entity.All<IMovement>()];
+        if (_observers.Length == 0)
+            _observers = [.. Entity.All<IMovement>()];
     }
 
     protected override void StartLocalPlayerCallback()

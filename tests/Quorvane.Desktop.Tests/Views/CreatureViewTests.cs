@@ -31,7 +31,7 @@ public sealed class CreatureViewTests
         Assert.False(bar.IsVisible || model.Renderers[0].Enabled);
         Assert.Contains(model.Entity.AllInChildren<ParticleSystem>(), effect => effect.IsPlaying);
 
-        match.RunUntil(() => !minion.IsAlive());
+        match.RunUntil(() => !minion.IsActive);
         Assert.True(model.IsAlive() && model.Renderers[0].Enabled && !model.IsEnemy);
         Assert.True(IsParked(bar));
     }

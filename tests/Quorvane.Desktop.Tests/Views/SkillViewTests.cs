@@ -124,14 +124,18 @@ public sealed class SkillViewTests
             bout.Match.OnServer(
                 team == TeamType.Team1 ? bout.Me : bout.Foe,
                 hero => ExperienceDropController.Drop(new Vector3(3, 0, 0), team, 1, hero.Require<NetworkIdentity>().NetId));
-            bout.Match.RunUntil(() => World.Find<ExperienceDropRenderer>() is not null);
-            var orb = World.Find<ExperienceDropRenderer>()!;
+            bout.Match.RunUntil(() => ShownOrb() is not null);
+            var orb = ShownOrb()!;
 
             Assert.Equal(team == TeamType.Team1, orb.IsShown);
             Assert.Single(orb.Entity.Parent!.AllInChildren<ExperienceDropRendererController>());
-            bout.Match.RunUntil(() => !orb.IsAlive());
+            bout.Match.RunUntil(() => !orb.Entity.IsActiveInHierarchy);
         }
     }
+
+    /// <summary>The model of the orb in play; the idle ones wait in their pool.</summary>
+    private static ExperienceDropRenderer? ShownOrb() =>
+        World.FindAll<ExperienceDropRenderer>().Find(orb => orb.Entity.IsActiveInHierarchy);
 
     [Fact]
     public void APingDropsAndFadesAndAnUnknownKindIsAnError()

@@ -20,6 +20,7 @@ public abstract class CreatureRendererController<T> : UnitRendererController<T>,
         }
 
         _playedInit = false;
+        _currentTarget = null;
         ForgetRenderer();
     }
 

@@ -5,6 +5,9 @@ public static class HitEffects
 {
     private const float DelayAfterHit = 1;
 
+    // One return for each kind, made once, so that a hit allocates nothing for it.
+    private static readonly Dictionary<HitEffectType, Action<Entity>> Returns = [];
+
     /// <summary>Turns a holder of hit particles along a hit; a hit without a direction leaves it as it is.</summary>
     public static void Aim(Entity container, Vector3 direction)
     {
@@ -22,8 +25,22 @@ public static class HitEffects
         particle.Transform.Position = position;
         particle.Play();
 
-        // Without an owner, so that the particle also comes back when the model is switched off meanwhile.
-        var factory = GameCore.Instance.GameObjectFactory;
-        Tween.Delay(null, DelayAfterHit, () => factory.DestroyHitEffectFromType(type, particle));
+        // Not the model's, so that the particle also comes back when the model is switched off meanwhile.
+        Timers.After(DelayAfterHit, ReturnOf(type), particle.Entity);
+    }
+
+    private static Action<Entity> ReturnOf(HitEffectType type)
+    {
+        if (!Returns.TryGetValue(type, out var giveBack))
+        {
+            // The match, and with it the pool, may have ended meanwhile.
+            Returns[type] = giveBack = effect =>
+            {
+                if (effect.IsAlive() && GameCore.Instance is { GameObjectFactory: { } factory })
+                    factory.DestroyHitEffectFromType(type, effect.Get<ParticleSystem>());
+            };
+        }
+
+        return giveBack;
     }
 }

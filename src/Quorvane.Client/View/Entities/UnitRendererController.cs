@@ -7,6 +7,7 @@ public abstract class UnitRendererController<T> : BaseRendererController<T>, IGa
     private MainPlayerHolder? _mainPlayerHolder;
     private MatchRefereeHolder? _refereeHolder;
     private MatchReferee? _matchReferee;
+    private Action<Entity>? _initialize;
 
     protected GameObjectFactory Factory { get; private set; } = null!;
 
@@ -18,12 +19,17 @@ public abstract class UnitRendererController<T> : BaseRendererController<T>, IGa
     /// <summary>The simulation component whose start the model waits for.</summary>
     protected abstract GameNetworkBehaviour Subject { get; }
 
+    /// <summary>Called again each time a pooled entity is spawned anew; its subscriptions to the same match are kept.</summary>
     public void Setup(GameObjectFactory gameObjectFactory, MainPlayerHolder mainPlayerHolder)
     {
         Factory = gameObjectFactory;
-        _mainPlayerHolder = mainPlayerHolder;
         Health = Entity.Require<HealthController>();
-        Subject.AddStartHandler(Initialize);
+        Subject.AddStartHandler(_initialize ??= Initialize);
+        if (mainPlayerHolder == _mainPlayerHolder)
+            return;
+
+        Unsubscribe();
+        _mainPlayerHolder = mainPlayerHolder;
         mainPlayerHolder.AddStartHandler(UpdateIsSameHolderTeam);
         _refereeHolder = GameCore.Instance.RefereeHolder;
         _refereeHolder.AddStartHandler(OnRefereeStarted);
@@ -63,11 +69,14 @@ public abstract class UnitRendererController<T> : BaseRendererController<T>, IGa
             ViewRules.PlaySound(sound);
     }
 
-    protected override void OnDestroy()
+    protected override void OnDestroy() => Unsubscribe();
+
+    private void Unsubscribe()
     {
         _mainPlayerHolder?.RemoveStartHandler(UpdateIsSameHolderTeam);
         _refereeHolder?.RemoveStartHandler(OnRefereeStarted);
         _matchReferee?.TeamManager.OnUpdateCallback -= UpdateIsSameHolderTeam;
+        _matchReferee = null;
     }
 
     private void OnRefereeStarted()

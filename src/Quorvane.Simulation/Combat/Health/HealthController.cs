@@ -92,6 +92,26 @@ public sealed partial class HealthController : GameNetworkBehaviour, IHit, IGame
 
     public bool IsReallyDead() => _isDead;
 
+    /// <summary>Draws what a fresh copy draws at its creation, so that a pooled one leaves the match's chances as they were.</summary>
+    public void Renew() => _delayToCheckTeamDead = _random.Range(MinTeamCheckSeconds, MaxTeamCheckSeconds);
+
+    public override void ResetState()
+    {
+        base.ResetState();
+        MaxHealth = Entity.Template?.Prototype.Get<HealthController>()?.MaxHealth ?? 0;
+        Record(MaxHealth, 0, ChangeHealthOrigin.HealStartOfGame);
+        _invincibleCount = 0;
+        _isDead = false;
+        _shield = null;
+        _delayToCheckTeamDeadCount = 0f;
+        _killerObj = null;
+        _killerWeapon = default;
+        CancelLateGrounding();
+        DropSubscribers();
+        OnLowHealth = null;
+        OnNormalHealth = null;
+    }
+
     public void SetInvincible(bool invincible) => _invincibleCount = Math.Max(0, _invincibleCount + (invincible ? 1 : -1));
 
     public void SetMaxHealth(int value)
@@ -144,13 +164,20 @@ public sealed partial class HealthController : GameNetworkBehaviour, IHit, IGame
         foreach (var shield in Entity.All<Shield>())
             _inheritedShields.Add(shield);
 
-        _delayToCheckTeamDead = _random.Range(MinTeamCheckSeconds, MaxTeamCheckSeconds);
+        // A pool's copy draws when it is taken, where a fresh copy would have been made.
+        if (!GameObjectPool.IsMakingCopies)
+            Renew();
     }
 
     protected override void OnDestroy()
     {
         base.OnDestroy();
         CancelLateGrounding();
+        DropSubscribers();
+    }
+
+    private void DropSubscribers()
+    {
         OnDied = null;
         OnGround = null;
         OnRevive = null;

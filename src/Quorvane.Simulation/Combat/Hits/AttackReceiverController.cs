@@ -1,9 +1,11 @@
 namespace Quorvane.Simulation.Combat.Hits;
 
 /// <summary>Counts hits per attack so that knockback and stun apply once. It must come after the movement on its entity.</summary>
-public sealed class AttackReceiverController : Component, IHit
+public sealed class AttackReceiverController : Component, IHit, IPooledPart
 {
     private readonly Dictionary<int, int> _attacksIds = [];
+
+    public void ResetState() => _attacksIds.Clear();
 
     public int QuantityOfAttacksReceived(int id) => _attacksIds.GetValueOrDefault(id);
 

@@ -4,6 +4,7 @@ namespace Quorvane.Simulation.Combat.Targeting;
 public abstract class LockTargeter : BaseTargeter
 {
     private HealthController _healthController = null!;
+    private Action<Entity, Entity?, ChangeHealthOrigin>? _onLockedTargetDied;
 
     public abstract bool ShouldLockOnAttack { get; }
 
@@ -21,19 +22,27 @@ public abstract class LockTargeter : BaseTargeter
         LockedTarget = target;
         if (target.Get<HealthController>() is { } health)
         {
-            health.OnGround += OnLockedTargetDied;
-            health.OnDied += OnLockedTargetDied;
+            // Kept, so that a lock made at every search allocates no handler.
+            _onLockedTargetDied ??= OnLockedTargetDied;
+            health.OnGround += _onLockedTargetDied;
+            health.OnDied += _onLockedTargetDied;
         }
 
         OnLockTarget();
+    }
+
+    public override void ResetState()
+    {
+        base.ResetState();
+        UnlockTarget();
     }
 
     public void UnlockTarget()
     {
         if (LockedTarget.OrNull()?.Get<HealthController>() is { } health)
         {
-            health.OnGround -= OnLockedTargetDied;
-            health.OnDied -= OnLockedTargetDied;
+            health.OnGround -= _onLockedTargetDied;
+            health.OnDied -= _onLockedTargetDied;
         }
 
         LockedTarget = null;

@@ -20,6 +20,12 @@ public sealed class MinionTargeter : LockTargeter
             _lastTickLockedTargetTaunt = Tick;
     }
 
+    public override void ResetState()
+    {
+        base.ResetState();
+        _lastTickLockedTargetTaunt = 0;
+    }
+
     protected override void AwakeCallback()
     {
         base.AwakeCallback();

@@ -45,6 +45,15 @@ public sealed partial class VisibilityController
             _configs.Remove(id);
     }
 
+    public override void ResetState()
+    {
+        base.ResetState();
+        ResetAllConfigs();
+        Array.Clear(_visibilityCurrentRadius);
+        _refreshIsBeingSeenFlagCount = 0f;
+        _refreshIsBeingSeenFlagTick = 0;
+    }
+
     public void ResetAllConfigs()
     {
         _configs.Clear();

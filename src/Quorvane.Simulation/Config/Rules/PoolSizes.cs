@@ -9,6 +9,9 @@ public sealed class PoolSizes : Asset
     /// <summary>Projectiles in flight, of every kind together.</summary>
     [Authored] public int Projectiles { get; init; }
 
+    /// <summary>Lane minions alive or still lingering after their death, of every kind together.</summary>
+    [Authored] public int Minions { get; init; }
+
     /// <summary>Experience drops lying on the ground.</summary>
     [Authored] public int ExperienceDrops { get; init; }
 

@@ -1,7 +1,7 @@
 namespace Quorvane.Simulation.Core.Physics2D;
 
 /// <summary>The authoritative ground position of an entity; the entity's transform follows it.</summary>
-public sealed class PhysicsTransform : Component
+public sealed class PhysicsTransform : Component, IPooledPart
 {
     private static int _indexCounter;
 
@@ -31,6 +31,9 @@ public sealed class PhysicsTransform : Component
 
     /// <summary>Unique in the process, from 1.</summary>
     public int Index => _index != 0 ? _index : _index = ++_indexCounter;
+
+    /// <summary>The next reading takes the transform's position, wherever the pool puts the entity.</summary>
+    public void ResetState() => _placed = false;
 
     protected override void OnCreate() => TakePosition();
 

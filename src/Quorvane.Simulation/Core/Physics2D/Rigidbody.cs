@@ -1,7 +1,7 @@
 namespace Quorvane.Simulation.Core.Physics2D;
 
 /// <summary>Lets an entity move: collects a displacement, which the next physics step clips and applies.</summary>
-public sealed class Rigidbody : PhysicsComponent
+public sealed class Rigidbody : PhysicsComponent, IPooledPart
 {
     private PhysicsVec _velocity;
     private BoxCollider? _boxCollider;
@@ -13,6 +13,12 @@ public sealed class Rigidbody : PhysicsComponent
 
     /// <summary>The step under way turned the displacement into a slide.</summary>
     public bool WasVelocityDeflectted { get; private set; }
+
+    public void ResetState()
+    {
+        _velocity = PhysicsVec.Zero;
+        WasVelocityDeflectted = false;
+    }
 
     /// <summary>Adds a distance, not a rate; height is ignored.</summary>
     public void AddForce(Vector3 force) => _velocity += force;

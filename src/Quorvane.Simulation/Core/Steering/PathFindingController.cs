@@ -1,7 +1,7 @@
 namespace Quorvane.Simulation.Core.Steering;
 
 /// <summary>Turns a target position into a walking direction over the navigation mesh.</summary>
-public sealed class PathFindingController : GameBehaviour, IGameFixedUpdateObserver
+public sealed class PathFindingController : GameBehaviour, IGameFixedUpdateObserver, IPooledPart
 {
     /// <summary>The arrival distance, and also the squared distance by which a target must move to count as new.</summary>
     private const float DistanceEps = 0.35f;
@@ -36,6 +36,18 @@ public sealed class PathFindingController : GameBehaviour, IGameFixedUpdateObser
     }
 
     private bool HasCorner => _index < _path.Corners.Length;
+
+    public void ResetState()
+    {
+        _path.Clear();
+        _pathAux.Clear();
+        _hasTarget = false;
+        _index = 0;
+        _isDirty = true;
+        _recalculateCounter = 0;
+        _forcedPoint = null;
+        TargetPosition = default;
+    }
 
     public void SetTarget(Vector3 target)
     {

@@ -6,6 +6,10 @@ public partial class MatchReferee
 
     private readonly Dictionary<string, TeamAttackerStruct> _teamAttackerDic = [];
 
+    // Made once, so that a wave's minions cost nothing to watch.
+    private Action<Entity, Entity?, ChangeHealthOrigin>? _buryMinion;
+    private Action<Entity, Entity?, ChangeHealthOrigin>? _buryMonster;
+
     /// <summary>Who last downed each hero of a team match, by the hero's player id.</summary>
     public IReadOnlyDictionary<string, TeamAttackerStruct> LastAttackers => _teamAttackerDic;
 
@@ -36,13 +40,13 @@ public partial class MatchReferee
     public void AddMinion(Entity minion)
     {
         PlayersCollection.AddMinion(minion);
-        WatchForDeath(minion, (dead, _) => PlayersCollection.RemoveMinion(dead));
+        WatchForDeath(minion, _buryMinion ??= Burial((dead, _) => PlayersCollection.RemoveMinion(dead)));
     }
 
     public void AddJungleMinion(Entity monster)
     {
         PlayersCollection.AddJungleMinion(monster);
-        WatchForDeath(monster, (dead, _) => PlayersCollection.RemoveJungleMinion(dead));
+        WatchForDeath(monster, _buryMonster ??= Burial((dead, _) => PlayersCollection.RemoveJungleMinion(dead)));
     }
 
     /// <summary>Gives a real player a spectator in place of the hero. Answers none for a bot or a player who already spectates.</summary>
@@ -64,19 +68,25 @@ public partial class MatchReferee
     }
 
     /// <summary>When the unit dies, <paramref name="strike"/> takes it off the roster, given the unit and its killer.</summary>
-    private void WatchForDeath(Entity unit, Action<Entity, Entity?> strike)
-    {
-        var health = unit.Require<HealthController>();
-        health.OnDied += OnDied;
+    private void WatchForDeath(Entity unit, Action<Entity, Entity?> strike) => WatchForDeath(unit, Burial(strike));
 
-        void OnDied(Entity dead, Entity? attacker, ChangeHealthOrigin origin)
+    private static void WatchForDeath(Entity unit, Action<Entity, Entity?, ChangeHealthOrigin> burial) =>
+        unit.Require<HealthController>().OnDied += burial;
+
+    /// <summary>What is done at a death; one burial serves every unit of a kind, as it is told the dead unit.</summary>
+    private Action<Entity, Entity?, ChangeHealthOrigin> Burial(Action<Entity, Entity?> strike)
+    {
+        Action<Entity, Entity?, ChangeHealthOrigin>? burial = null;
+        burial = (dead, attacker, _) =>
         {
+            var health = dead.Require<HealthController>();
             Core.GameInputProcessor.ClearSystems(health.NetId);
-            health.OnDied -= OnDied;
+            health.OnDied -= burial;
             strike(dead, attacker);
             ValidateFinishMatch(false);
             ServerSpawnController.UnSpawn(dead, CorpseMilliseconds);
-        }
+        };
+        return burial;
     }
 
     private void OnTowerDied(Entity tower, Entity? attacker)

@@ -7,6 +7,7 @@ public sealed partial class GameObjectFactory
     private readonly VisualPools<MinionType> _minionRendererPools = new();
     private readonly VisualPools<MinionType> _jungleMinionRendererPools = new();
     private readonly VisualPools<ProjectileType> _projectileRendererPools = new();
+    private GameComponentPool<Component>? _experienceDropRendererPool;
 
     public Template? GetClientPrefabFromType(GameClientPrefabType type) => type switch
     {
@@ -33,9 +34,9 @@ public sealed partial class GameObjectFactory
         where T : class => Copy<T>(FindVisual("FireLineThroughRenderer"));
 
     public T? CreateExperienceDropRenderer<T>()
-        where T : class => Copy<T>(FindVisual("ExperienceDropRenderer"));
+        where T : class => _experienceDropRendererPool?.GetNextAvailable().Entity.Get<T>();
 
-    public void DestroyExperienceDropRenderer(Component renderer) => Destroy(renderer);
+    public void DestroyExperienceDropRenderer(Component renderer) => _experienceDropRendererPool?.Return(renderer);
 
     public Entity? CreateGameplayWorldHUD() => FindVisual("GameplayWorldHUD")?.Instantiate();
 
@@ -73,6 +74,8 @@ public sealed partial class GameObjectFactory
         _projectileRendererPools.Load(
             type => type == ProjectileType.None ? null : gameConfig.ProjectilesConfig.GetProjectileRendererByType(type),
             sizes.ProjectileVisuals);
+        if (FindVisual("ExperienceDropRenderer") is { } drop)
+            _experienceDropRendererPool = new(drop, sizes.ExperienceDrops);
     }
 
     private void UnloadVisualPools()
@@ -81,5 +84,7 @@ public sealed partial class GameObjectFactory
         _minionRendererPools.Unload();
         _jungleMinionRendererPools.Unload();
         _projectileRendererPools.Unload();
+        _experienceDropRendererPool?.Destroy();
+        _experienceDropRendererPool = null;
     }
 }

@@ -5,6 +5,8 @@ public sealed partial class GameObjectFactory(GameConfig gameConfig)
 {
     private GameComponentPool<ProjectileController>? _projectileControllerPool;
     private GameComponentPool<ExperienceDropController>? _expControllerPool;
+    private GameComponentPool<MinionController>? _minionControllerPool;
+    private Template? _pooledMinionTemplate;
 
     private static bool IsDedicatedServer => GameCore.IsServer && !GameCore.IsClient;
 
@@ -37,9 +39,33 @@ public sealed partial class GameObjectFactory(GameConfig gameConfig)
 
     public Entity CreateMinionController(MinionProfile minionProfile, Vector3 position)
     {
-        var minion = Place(TemplateOf(gameConfig.MinionsConfigObject, minionProfile), position);
+        var minion = CreateMinionController(TemplateOf(gameConfig.MinionsConfigObject, minionProfile), position);
         minion.Require<MinionController>().Setup(minionProfile);
         return minion;
+    }
+
+    /// <summary>A lane minion that has yet to learn its kind, which every lane minion's template shares.</summary>
+    public Entity CreateMinionController(Template template, Vector3 position)
+    {
+        if (IsDedicatedServer || _minionControllerPool is null || template != _pooledMinionTemplate)
+            return Place(template, position);
+
+        var minion = _minionControllerPool.GetNextAvailable(position);
+        minion.Renew();
+        return minion.Entity;
+    }
+
+    /// <summary>Puts a lane minion back in its pool, as a fresh copy would be; without a pool it is destroyed.</summary>
+    public void DestroyMinionController(MinionController minion)
+    {
+        if (_minionControllerPool is null || minion.Entity.Template != _pooledMinionTemplate)
+        {
+            minion.Entity.Destroy();
+            return;
+        }
+
+        _minionControllerPool.Return(minion);
+        ResetParts(minion);
     }
 
     public Entity CreateJungleMinionController(MinionProfile minionProfile, Vector3 position)
@@ -90,6 +116,11 @@ public sealed partial class GameObjectFactory(GameConfig gameConfig)
         var sizes = gameConfig.PoolSizes;
         _projectileControllerPool = new(RequireNetworkPrefab(GameNetworkPrefabType.ProjectileController), sizes.Projectiles);
         _expControllerPool = new(RequireNetworkPrefab(GameNetworkPrefabType.ExperienceDropController), sizes.ExperienceDrops);
+        if (gameConfig.MinionsConfigObject.MinionObjects is [{ ControllerPrefab: { } minion }, ..])
+        {
+            _pooledMinionTemplate = minion;
+            _minionControllerPool = new(minion, sizes.Minions, ResetParts);
+        }
         if (Shell.Presentation.IsDrawn)
             LoadVisualPools();
     }
@@ -100,7 +131,20 @@ public sealed partial class GameObjectFactory(GameConfig gameConfig)
         _projectileControllerPool = null;
         _expControllerPool?.Destroy();
         _expControllerPool = null;
+        _minionControllerPool?.Destroy();
+        _minionControllerPool = null;
+        _pooledMinionTemplate = null;
         UnloadVisualPools();
+    }
+
+    /// <summary>Also run on each copy as the pool makes it, so that an idle copy is never counted among the walkers.</summary>
+    private static void ResetParts(Component pooled)
+    {
+        foreach (var behaviour in pooled.Entity.All<GameNetworkBehaviour>())
+            behaviour.RestoreFirstState();
+
+        foreach (var part in pooled.Entity.All<IPooledPart>())
+            part.ResetState();
     }
 
     internal static Entity Place(Template template, Vector3 position) => template.Instantiate(position, Quaternion.Identity);

@@ -27,6 +27,9 @@ public sealed class GameObjectPool
         AddNew = 1,
     }
 
+    /// <summary>While set, the copies being made are a pool's, which draw from the match's chance only when taken.</summary>
+    public static bool IsMakingCopies { get; private set; }
+
     public int AllocatedAmount { get; private set; }
 
     public int PoolSize => _pool.Count;
@@ -35,7 +38,17 @@ public sealed class GameObjectPool
     {
         for (var i = 0; i < count; i++)
         {
-            var entity = _prefab.Instantiate();
+            IsMakingCopies = true;
+            Entity entity;
+            try
+            {
+                entity = _prefab.Instantiate();
+            }
+            finally
+            {
+                IsMakingCopies = false;
+            }
+
             AllocatedAmount++;
             _setupCallback?.Invoke(actionType, entity);
             Return(entity);

@@ -20,7 +20,7 @@ public sealed class MatchSpawnerClient(
             RegisterPlayerControllerPrefab(hero.ControllerPrefab);
 
         foreach (var minion in gameConfig.MinionsConfigObject.MinionObjects)
-            RegisterLingeringPrefab(minion.ControllerPrefab, EntityViewKind.Minion);
+            RegisterMinionControllerPrefab(minion.ControllerPrefab);
 
         foreach (var monster in gameConfig.JungleMinionsConfigObject.MinionObjects)
             RegisterLingeringPrefab(monster.ControllerPrefab, EntityViewKind.JungleMinion);
@@ -147,6 +147,12 @@ public sealed class MatchSpawnerClient(
 
     private void RegisterLingeringPrefab(Template template, EntityViewKind kind) =>
         RegisterPrefab(template, setupClient: entity => AttachView(kind, entity), unSpawn: RemoveAfter(LingerMilliseconds, Destroy));
+
+    private void RegisterMinionControllerPrefab(Template template) => RegisterPrefab(
+        template,
+        setupClient: minion => AttachView(EntityViewKind.Minion, minion),
+        unSpawn: RemoveAfter(LingerMilliseconds, minion => gameObjectFactory.DestroyMinionController(minion.Require<MinionController>())),
+        instantiate: position => gameObjectFactory.CreateMinionController(template, position));
 
     private void RegisterStructurePrefab(Template template, EntityViewKind kind) => RegisterPrefab(
         template,

@@ -4,7 +4,7 @@ namespace Quorvane.Simulation.Movement.History;
 /// A short position history on the dedicated server, so that a shot is judged where its shooter saw the target.
 /// A process with a client records nothing and answers with the present.
 /// </summary>
-public sealed class TimeMachineTransformController : GameBehaviour, IGameFixedUpdateObserver
+public sealed class TimeMachineTransformController : GameBehaviour, IGameFixedUpdateObserver, IPooledPart
 {
     /// <summary>Records its own position every tick; when false, the snapshot pass records it.</summary>
     [Authored] private bool _automaticallySave = true;
@@ -19,6 +19,12 @@ public sealed class TimeMachineTransformController : GameBehaviour, IGameFixedUp
     {
         if (_automaticallySave)
             Record(new TransformState(Transform.Position, Tick));
+    }
+
+    public void ResetState()
+    {
+        _states.Clear();
+        _lastState = null;
     }
 
     public void AddState(TransformState state)

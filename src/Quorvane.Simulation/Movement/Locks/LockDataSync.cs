@@ -36,6 +36,14 @@ public sealed class LockDataSync : ISyncedObject
         _movementLockDic.Clear();
     }
 
+    /// <summary>Forgets every lock and unlock, as nothing to send.</summary>
+    public void Reset()
+    {
+        _movementLockDic.Clear();
+        _lastTickUnlocked.Clear();
+        IsDirty = false;
+    }
+
     /// <summary>The last tick of the origin's lock; 0 when it has none.</summary>
     public int GetEndTick(LockOrigin origin) => _movementLockDic.GetValueOrDefault(origin).EndTick;
 

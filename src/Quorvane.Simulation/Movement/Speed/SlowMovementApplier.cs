@@ -8,6 +8,13 @@ public sealed class SlowMovementApplier : GameNetworkBehaviour, IGameFixedUpdate
     /// <summary>Time for a newly spawned entity's views to be set up.</summary>
     private const float FirstRefreshSeconds = 0.1f;
 
+    // Made once, so that a spawn allocates nothing for it.
+    private static readonly Action<Entity> FirstRefresh = static entity =>
+    {
+        if (entity.IsAlive() && entity.Get<SlowMovementApplier>() is { } applier && NetworkClient.Active)
+            applier.RefreshAnimation(onlyStart: true);
+    };
+
     private readonly Synced<bool> _isWithSlow;
     private readonly RemoteCall<SlowScheduleInfo> _rpcScheduleSlow;
 
@@ -38,6 +45,16 @@ public sealed class SlowMovementApplier : GameNetworkBehaviour, IGameFixedUpdate
     }
 
     /// <summary>The strength of the oldest remembered slow that covers the tick.</summary>
+    public override void ResetState()
+    {
+        base.ResetState();
+        _slowScheduler.Clear();
+        _slowInfos.Clear();
+        _actualSlowInfo = null;
+        _isWithSlowLocal = false;
+        _appliedPercentage = 0f;
+    }
+
     public float GetSlowPercentage(int tick)
     {
         foreach (var info in _slowInfos)
@@ -71,11 +88,7 @@ public sealed class SlowMovementApplier : GameNetworkBehaviour, IGameFixedUpdate
 
     protected override void AwakeCallback() => _movementController = Entity.Require<MovementController>();
 
-    protected override void StartClientCallback() => Timers.After(FirstRefreshSeconds, () =>
-    {
-        if (this.IsAlive() && NetworkClient.Active)
-            RefreshAnimation(onlyStart: true);
-    });
+    protected override void StartClientCallback() => Timers.After(FirstRefreshSeconds, FirstRefresh, Entity);
 
     private void RpcScheduleSlow(SlowScheduleInfo info) => Enqueue(info);
 

@@ -26,6 +26,16 @@ public abstract partial class CreatureController
 
     public abstract Entity? FindTarget();
 
+    private void ForgetTarget()
+    {
+        _steering.Reset();
+        _target = null;
+        _targetPos = null;
+        _targetRadius = null;
+        _nextAttackTick = 0;
+        NextLookForTargetTick = 0;
+    }
+
     protected void SearchWhenDue()
     {
         if (Tick < NextLookForTargetTick)

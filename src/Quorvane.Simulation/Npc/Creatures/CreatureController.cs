@@ -66,6 +66,24 @@ public abstract partial class CreatureController : GameNetworkBehaviour, IHealth
             Face(target.Transform.Position);
     }
 
+    /// <summary>Called as a pooled creature is taken again, where a fresh copy would have been made.</summary>
+    public void Renew()
+    {
+        _movementController.Renew();
+        Health.Renew();
+    }
+
+    public override void ResetState()
+    {
+        base.ResetState();
+        _minionProfile = null;
+        _previousIsAttacking = false;
+        _movementController.Enabled = true;
+        _circleCollider.Enabled = true;
+        Entity.Require<Rigidbody>().Enabled = true;
+        ForgetTarget();
+    }
+
     public virtual void OnTookDamage(int damage, int shield, ChangeHealthOrigin origin, Entity? attackerObj) { }
 
     public virtual void OnHealed(int amount, ChangeHealthOrigin origin) { }
@@ -86,7 +104,12 @@ public abstract partial class CreatureController : GameNetworkBehaviour, IHealth
         _steering = new PathSteering(Entity);
     }
 
-    protected override void StartClientCallback() => Adopt(new MinionProfile(_profileData.Value));
+    // A host's server has adopted the very same profile at the set-up.
+    protected override void StartClientCallback()
+    {
+        if (!IsServer || _minionProfile is null)
+            Adopt(new MinionProfile(_profileData.Value));
+    }
 
     protected override void StartCallback()
     {

@@ -118,13 +118,22 @@ public sealed class MinionController : CreatureController, ISpriteIconProvider
         return new Vector2(lateral, LaneForward * side).Normalized;
     }
 
+    // Two walks over the heroes rather than a list of those who share, which a death at every moment of a match would allocate.
     private void ShareExperience(List<Entity> heroes, Entity? killer)
     {
-        var recipients = heroes.FindAll(hero => hero == killer || IsWitness(hero));
-        var multiplier = recipients.Count == 1 ? 1f : NpcRules.SharedExperienceBonus / recipients.Count;
-        foreach (var hero in recipients)
-            SpawnExperienceDrop(hero.Require<PlayerController>().NetId, multiplier);
+        var count = 0;
+        foreach (var hero in heroes)
+            count += IsRecipient(hero, killer) ? 1 : 0;
+
+        var multiplier = count == 1 ? 1f : NpcRules.SharedExperienceBonus / count;
+        foreach (var hero in heroes)
+        {
+            if (IsRecipient(hero, killer))
+                SpawnExperienceDrop(hero.Require<PlayerController>().NetId, multiplier);
+        }
     }
+
+    private bool IsRecipient(Entity hero, Entity? killer) => hero == killer || IsWitness(hero);
 
     private bool IsWitness(Entity hero) =>
         (hero.Transform.Position - Transform.Position).LengthSquared <= ExperienceRangeSquared

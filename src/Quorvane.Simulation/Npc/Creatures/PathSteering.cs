@@ -6,6 +6,7 @@ public sealed class PathSteering(Entity walker, Vector2 initialDirection = defau
     private readonly MovementController _movementController = walker.Require<MovementController>();
     private readonly PathFindingController _pathFindingController = walker.Require<PathFindingController>();
     private readonly MoveGameInput _moveGameInput = new();
+    private readonly Vector2 _initialDirection = initialDirection;
     private Vector3? _lastTargetPosition;
     private Vector2 _lastWalkDir = initialDirection;
     private int _delayToRotateStartTick;
@@ -14,6 +15,13 @@ public sealed class PathSteering(Entity walker, Vector2 initialDirection = defau
     public bool HasPath => _pathFindingController.HasPath;
 
     private static int Tick => GameCore.Instance.GameLoop.Tick;
+
+    public void Reset()
+    {
+        _lastTargetPosition = null;
+        _lastWalkDir = _initialDirection;
+        _delayToRotateStartTick = 0;
+    }
 
     public void Move(Vector2 direction)
     {

@@ -18,6 +18,14 @@ public sealed class PoisonDamageApplier : GameNetworkBehaviour, IGameFixedUpdate
             _nextTickToDamage = Tick + CooldownInTicks;
     }
 
+    public override void ResetState()
+    {
+        base.ResetState();
+        _nextTickToDamage = 0;
+        _timesLeftToDamage = 0;
+        _isDamaging = false;
+    }
+
     public void FixedUpdateLoop()
     {
         if (_healthController?.IsDead() == true)
