@@ -1,4 +1,5 @@
 #include Effect
+#keywords COARSE
 uniform vec4 _Params; // radius, distance, power, texel shift
 uniform sampler2D _OcclusionTex;
 
@@ -27,14 +28,21 @@ void main()
     float turn = 1.5708 * float(cell.x + 2 * cell.y);
     mat2 spin = mat2(cos(turn), sin(turn), -sin(turn), cos(turn));
     float hidden = 0.0;
-    for (int i = 0; i < 16; i++)
+#ifdef COARSE
+    // Without a graphics card every other sample is taken: the spiral still reaches as far, and the
+    // turn from pixel to pixel and the smoothing of the composite hide the sparser pattern.
+    const int first = 1, stride = 2;
+#else
+    const int first = 0, stride = 1;
+#endif
+    for (int i = first; i < 16; i += stride)
     {
         vec3 to = viewAt(clamp(at + round(spin * _Offsets[i].xy * reach / texel) * texel, texel * 0.5, 1.0 - texel * 0.5)) - center;
         float away = length(to) + 0.001;
         hidden += max(dot(normal, to) / away - 0.15, 0.0) * clamp(2.0 - away / _Params.y, 0.0, 1.0);
     }
 
-    result = vec4(pow(clamp(1.0 - hidden / 16.0, 0.0001, 1.0), max(_Params.z, 1.0)));
+    result = vec4(pow(clamp(1.0 - hidden * float(stride) / 16.0, 0.0001, 1.0), max(_Params.z, 1.0)));
 }
 
 #pass Composite

@@ -64,7 +64,7 @@ internal sealed partial class WorldRenderer
         ShaderGlobals.SetKeyword(ShadowsKeyword, camera.RenderShadows);
         if (camera.RenderShadows)
         {
-            var size = QualityPreset.Current.ShadowMapSize;
+            var size = camera.IsCoarse ? QualityPreset.Current.CoarseShadowMapSize : QualityPreset.Current.ShadowMapSize;
             var view = ShadowView.Fit(camera, light, size);
             _temporaries[ShadowMap] = _shadowMaps.Get(size);
             _sceneValues.SetTexture(ShadowMap.Name, ShadowMap);

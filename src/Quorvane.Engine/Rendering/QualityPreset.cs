@@ -4,10 +4,11 @@ namespace Quorvane.Engine.Rendering;
 /// <param name="Samples">Samples per pixel that smooth the edges.</param>
 /// <param name="ShadowMapSize">The side of the shadow map in texels, for cameras that render shadows.</param>
 /// <param name="CoarseDetail">The meshes drawn in a view that a slow renderer draws coarse. Its shadow map always takes the light ones.</param>
-public sealed record QualityPreset(int Samples, int ShadowMapSize, MeshDetail CoarseDetail)
+/// <param name="CoarseShadowMapSize">The side of the shadow map of a coarse view, whose texels a slow renderer fills one by one.</param>
+public sealed record QualityPreset(int Samples, int ShadowMapSize, MeshDetail CoarseDetail, int CoarseShadowMapSize)
 {
     private static readonly QualityPreset[] Presets =
-        [new(4, 1024, MeshDetail.Light), new(4, 1024, MeshDetail.Coarse), new(4, 2048, MeshDetail.Coarse)];
+        [new(4, 1024, MeshDetail.Light, 1024), new(4, 1024, MeshDetail.Coarse, 1024), new(4, 2048, MeshDetail.Coarse, 1024)];
 
     static QualityPreset() => World.OnReset(() => Index = 0);
 
