@@ -15,6 +15,9 @@ public static class AudioMixer
 
     private static readonly List<Voice> Voices = [];
 
+    // One-shots that are over, sounded again so that a sound allocates nothing once as many have played at once.
+    private static readonly Stack<Voice> Spare = new();
+
     static AudioMixer() => World.OnReset(Clear);
 
     /// <summary>Raised on the main thread for every clip that starts.</summary>
@@ -29,7 +32,11 @@ public static class AudioMixer
             foreach (var voice in Voices)
                 voice.AddTo(output);
 
-            Voices.RemoveAll(static voice => voice.IsOver);
+            for (var i = Voices.Count - 1; i >= 0; i--)
+            {
+                if (Voices[i].IsOver)
+                    RemoveAt(i);
+            }
         }
 
         foreach (ref var sample in output)
@@ -41,21 +48,54 @@ public static class AudioMixer
 
     internal static Voice Start(AudioPlayer player, SoundClip clip, float volume, bool loops)
     {
-        var voice = new Voice(player, clip, volume, loops);
+        var voice = new Voice(player, clip, volume, loops, isOneShot: false);
+        if (Add(voice))
+            Started?.Invoke(clip);
+
+        return voice;
+    }
+
+    /// <summary>Sounds a clip that nobody keeps hold of.</summary>
+    internal static void StartOneShot(AudioPlayer player, SoundClip clip, float volume)
+    {
         lock (Voices)
         {
-            if (!loops && JustStarted(clip))
-                return voice;
+            if (JustStarted(clip))
+                return;
 
-            // With no device nothing drains the list, so the oldest sound always makes room.
-            if (Voices.Count >= MaxVoices)
-                Voices.RemoveAt(Math.Max(0, Voices.FindIndex(static other => !other.Loops)));
+            if (Spare.TryPop(out var voice))
+                voice.Begin(player, clip, volume, loops: false, isOneShot: true);
+            else
+                voice = new Voice(player, clip, volume, loops: false, isOneShot: true);
 
-            Voices.Add(voice);
+            Add(voice);
         }
 
         Started?.Invoke(clip);
-        return voice;
+    }
+
+    private static bool Add(Voice voice)
+    {
+        lock (Voices)
+        {
+            if (!voice.Loops && JustStarted(voice.Clip))
+                return false;
+
+            // With no device nothing drains the list, so the oldest sound always makes room.
+            if (Voices.Count >= MaxVoices)
+                RemoveAt(Math.Max(0, Voices.FindIndex(static other => !other.Loops)));
+
+            Voices.Add(voice);
+            return true;
+        }
+    }
+
+    private static void RemoveAt(int index)
+    {
+        var voice = Voices[index];
+        Voices.RemoveAt(index);
+        if (voice.IsOneShot)
+            Spare.Push(voice);
     }
 
     internal static void Release(AudioPlayer player)
@@ -85,6 +125,9 @@ public static class AudioMixer
     {
         Started = null;
         lock (Voices)
+        {
             Voices.Clear();
+            Spare.Clear();
+        }
     }
 }

@@ -26,7 +26,7 @@ public sealed class AudioPlayer : Component
         _voice = Clip is null ? null : AudioMixer.Start(this, Clip, 1f, Loop);
     }
 
-    public void PlayOneShot(SoundClip clip, float volume = 1f) => AudioMixer.Start(this, clip, volume, loops: false);
+    public void PlayOneShot(SoundClip clip, float volume = 1f) => AudioMixer.StartOneShot(this, clip, volume);
 
     /// <summary>Stops the clip and the one-shots.</summary>
     public void Stop()

@@ -43,4 +43,34 @@ public sealed class SoundTests
             return block.Max(MathF.Abs);
         }
     }
+
+    [Fact]
+    public void ASoundAllocatesNothingOnceAsManyHavePlayedAtOnceAndStillStarts()
+    {
+        using var world = new TestWorld();
+        var player = new Entity().Add<AudioPlayer>();
+        var clip = Assets.LoadAll<SoundClip>("sounds").Find(clip => clip.LoopSteps == 0)!;
+        var started = 0;
+        AudioMixer.Started += _ => started++;
+        PlayMany();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        PlayMany();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.Equal(2 * Sounds, started);
+
+        // With no device nothing drains the voices, so each sound makes room by putting the oldest one-shot aside.
+        void PlayMany()
+        {
+            for (var i = 0; i < Sounds; i++)
+            {
+                player.PlayOneShot(clip);
+                world.Frames(2);
+            }
+        }
+    }
+
+    private const int Sounds = 80;
 }
