@@ -7,6 +7,7 @@ public static class MainThread
 {
     private static readonly ConcurrentQueue<Action> Posted = new();
     private static readonly AutoResetEvent Woken = new(false);
+    private static SocketWait? _sockets;
 
     /// <summary>Current during a frame, so that <c>await</c> resumes on the main thread.</summary>
     internal static SynchronizationContext Context { get; } = new PostingContext();
@@ -14,14 +15,38 @@ public static class MainThread
     public static void Post(Action action)
     {
         Posted.Enqueue(action);
-        Woken.Set();
+        Wake();
     }
 
     /// <summary>Ends the wait of a host that has nothing to do, from any thread: a packet came, or a signal.</summary>
-    public static void Wake() => Woken.Set();
+    public static void Wake()
+    {
+        Woken.Set();
+        _sockets?.Ring();
+    }
 
-    /// <summary>Blocks until something is posted or <see cref="Wake"/> is called, or the time is up; true when woken.</summary>
-    internal static bool WaitForWork(int milliseconds) => Woken.WaitOne(milliseconds);
+    /// <summary>Has each wait also watch these sockets, until <see cref="Unwatch"/>; one transport at a time.</summary>
+    public static void Watch(IWatchedSockets watched)
+    {
+        _sockets?.Dispose();
+        _sockets = new SocketWait(watched);
+    }
+
+    public static void Unwatch(IWatchedSockets watched)
+    {
+        if (_sockets?.Watched != watched)
+            return;
+
+        var sockets = _sockets;
+        _sockets = null;
+        sockets.Dispose();
+    }
+
+    /// <summary>
+    /// Blocks until something is posted or <see cref="Wake"/> is called, or the watched sockets leave something to do, or
+    /// the time is up; true when woken.
+    /// </summary>
+    internal static bool WaitForWork(int milliseconds) => _sockets is { } sockets ? sockets.Wait(milliseconds, Woken) : Woken.WaitOne(milliseconds);
 
     internal static void RunPosted()
     {

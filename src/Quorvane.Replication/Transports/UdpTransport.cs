@@ -1,11 +1,15 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using LiteNetLib;
 
 namespace Quorvane.Replication.Transports;
 
-/// <summary>Reliable and unreliable packets over a UDP socket.</summary>
-public sealed class UdpTransport : ITransport
+/// <summary>
+/// Reliable and unreliable packets over a UDP socket. A listener runs the library without its threads: the main thread
+/// receives and sends itself, and watches the sockets while it waits, so a packet or a tick wakes one thread, not three.
+/// </summary>
+public sealed class UdpTransport : ITransport, IWatchedSockets
 {
     private const string ProtocolKey = "quorvane/1";
     private const int NoPeer = 0;
@@ -32,6 +36,8 @@ public sealed class UdpTransport : ITransport
     private int _remotePort;
     private int _maxPeers;
     private bool _isListener;
+    private IReadOnlyList<Socket> _sockets = [];
+    private long _updated;
 
     // Whether the library has anything to send at the next flush: a packet, an acknowledgement or a link opening or closing.
     private bool _hasWork;
@@ -66,12 +72,26 @@ public sealed class UdpTransport : ITransport
     /// <summary>The port in use, which the system chooses when asked to listen on 0.</summary>
     public int LocalPort => _manager.LocalPort;
 
+    IReadOnlyList<Socket> IWatchedSockets.Sockets => _sockets;
+
+    int IWatchedSockets.MillisecondsToDue => Math.Max(0, _manager.UpdateTime - (int)Stopwatch.GetElapsedTime(_updated).TotalMilliseconds);
+
     public bool Listen(int port, int maxPeers)
     {
         _maxPeers = maxPeers;
         _isListener = true;
         KeepPace();
-        return Bind(port);
+        if (port is < IPEndPoint.MinPort or > IPEndPoint.MaxPort)
+            return false;
+
+        var (v4, v6) = _loopbackOnly ? (IPAddress.Loopback, IPAddress.IPv6Loopback) : (IPAddress.Any, IPAddress.IPv6Any);
+        if (!_manager.StartThreadless(v4, v6, port))
+            return false;
+
+        _sockets = _manager.Sockets;
+        _updated = Stopwatch.GetTimestamp();
+        MainThread.Watch(this);
+        return true;
     }
 
     public void Connect(string host, int port)
@@ -122,8 +142,11 @@ public sealed class UdpTransport : ITransport
             _hasWork = true;
         }
 
-        if (_manager.IsRunning)
-            _manager.RunEvents();
+        if (!_manager.IsRunning)
+            return;
+
+        _manager.Receive();
+        _manager.RunEvents();
     }
 
     /// <summary>
@@ -132,25 +155,39 @@ public sealed class UdpTransport : ITransport
     /// </summary>
     public void Flush()
     {
-        if (_hasWork && _manager.IsRunning)
+        if (_isListener)
+            Update();
+        else if (_hasWork && _manager.IsRunning)
             _manager.TriggerUpdate();
         _hasWork = false;
     }
 
+    bool IWatchedSockets.Service()
+    {
+        _manager.Receive();
+        if (((IWatchedSockets)this).MillisecondsToDue == 0)
+            Update();
+        return _manager.HasWork;
+    }
+
     public void Dispose()
     {
+        MainThread.Unwatch(this);
         _lookup = null;
         _peers.Clear();
         _accepted.Clear();
         _manager.Stop(sendDisconnectMessages: true);
     }
 
-    private bool Bind(int port)
+    /// <summary>Resends, pings and sends what was queued: the work of the library's sending thread, which a listener runs without.</summary>
+    private void Update()
     {
-        if (port is < IPEndPoint.MinPort or > IPEndPoint.MaxPort)
-            return false;
+        if (!_manager.IsRunning)
+            return;
 
-        return _loopbackOnly ? _manager.Start(IPAddress.Loopback, IPAddress.IPv6Loopback, port) : _manager.Start(port);
+        var now = Stopwatch.GetTimestamp();
+        _manager.ManualUpdate((float)Stopwatch.GetElapsedTime(_updated, now).TotalMilliseconds);
+        _updated = now;
     }
 
     private bool Dial(Task<IPAddress[]> lookup)
@@ -160,7 +197,8 @@ public sealed class UdpTransport : ITransport
 
         var address = Array.Find(lookup.Result, found => found.AddressFamily == AddressFamily.InterNetwork) ?? lookup.Result[0];
         _hasWork = true;
-        return Bind(0) && _manager.Connect(new IPEndPoint(address, _remotePort), ProtocolKey) is not null;
+        var bound = _loopbackOnly ? _manager.Start(IPAddress.Loopback, IPAddress.IPv6Loopback, 0) : _manager.Start(0);
+        return bound && _manager.Connect(new IPEndPoint(address, _remotePort), ProtocolKey) is not null;
     }
 
     private void OnRequest(ConnectionRequest request)
