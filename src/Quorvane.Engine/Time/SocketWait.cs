@@ -58,9 +58,11 @@ internal sealed class SocketWait : IDisposable
             _ready.AddRange(_watched.Sockets);
             _ready.Add(_bell);
             Socket.Select(_ready, null, null, wait * MicrosecondsPerMillisecond);
-            if (_ready.Contains(_bell))
+            if (_ready.Remove(_bell))
                 Drain();
-            if (_watched.Service())
+
+            // Each look at a quiet socket is a call into the system; a wait that ran out with nothing due needs none.
+            if ((_ready.Count > 0 || _watched.MillisecondsToDue == 0) && _watched.Service())
                 return true;
             if (left <= 0)
                 return woken.WaitOne(0);
