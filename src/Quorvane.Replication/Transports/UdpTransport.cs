@@ -39,7 +39,8 @@ public sealed class UdpTransport : ITransport, IWatchedSockets
     private IReadOnlyList<Socket> _sockets = [];
     private long _updated;
 
-    // Whether the library has anything to send at the next flush: a packet, an acknowledgement or a link opening or closing.
+    // Whether a dialling client's library has anything to send at the next flush: a packet, an acknowledgement or a link
+    // opening or closing. A listener sends at every flush itself, which costs nothing when there is nothing to send.
     private bool _hasWork;
 
     // The library reuses its own peer ids at once; ours stay unique for packets that are still held back.
