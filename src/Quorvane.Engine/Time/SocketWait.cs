@@ -30,7 +30,7 @@ internal sealed class SocketWait : IDisposable
 
     public IWatchedSockets Watched => _watched;
 
-    /// <summary>From any thread. A ring that no wait heard is drained by the next one, which then returns at once.</summary>
+    /// <summary>From any thread. A ring that comes after its wait has ended is drained by the next wait, which goes on waiting.</summary>
     public void Ring()
     {
         try
