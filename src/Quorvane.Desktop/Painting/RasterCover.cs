@@ -32,10 +32,11 @@ public sealed class RasterCover
     private static RasterCover Find(SKImage image)
     {
         using var pixels = image.PeekPixels();
-        if (pixels is null || pixels.Info.BytesPerPixel != 4 || pixels.Info.AlphaType != SKAlphaType.Premul)
+
+        // Both kinds keep alpha in the fourth byte of each pixel.
+        if (pixels is not { ColorType: SKColorType.Rgba8888 or SKColorType.Bgra8888, AlphaType: SKAlphaType.Premul })
             return Whole;
 
-        var alpha = AlphaBytes(pixels);
         List<SKRectI> parts = [];
         var (width, height) = (pixels.Width, pixels.Height);
         var clear = new bool[width];
@@ -45,7 +46,7 @@ public sealed class RasterCover
             if (top == bottom)
                 continue;
 
-            FindClearColumns(pixels, alpha, Math.Max(top - Margin, 0), Math.Min(bottom + Margin, height), clear);
+            FindClearColumns(pixels, Math.Max(top - Margin, 0), Math.Min(bottom + Margin, height), clear);
             var (start, end) = LongestRun(clear);
             start = start == 0 ? 0 : start + Margin;
             end = end == width ? width : end - Margin;
@@ -60,9 +61,7 @@ public sealed class RasterCover
         return new RasterCover([.. parts]);
     }
 
-    private static int AlphaBytes(SKPixmap pixels) => pixels.ColorType is SKColorType.Rgba8888 or SKColorType.Bgra8888 ? 3 : -1;
-
-    private static void FindClearColumns(SKPixmap pixels, int alphaByte, int top, int bottom, bool[] clear)
+    private static void FindClearColumns(SKPixmap pixels, int top, int bottom, bool[] clear)
     {
         Array.Fill(clear, true);
         var bytes = pixels.GetPixelSpan();
@@ -70,11 +69,7 @@ public sealed class RasterCover
         {
             var line = bytes.Slice(row * pixels.RowBytes, pixels.Width * 4);
             for (var column = 0; column < clear.Length; column++)
-            {
-                // Without a known alpha byte, any byte set counts as something to draw.
-                var seen = alphaByte < 0 ? BitConverter.ToInt32(line.Slice(column * 4, 4)) != 0 : line[column * 4 + alphaByte] != 0;
-                clear[column] &= !seen;
-            }
+                clear[column] &= line[column * 4 + 3] == 0;
         }
     }
 
