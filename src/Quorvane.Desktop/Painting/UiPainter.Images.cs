@@ -105,8 +105,37 @@ public sealed partial class UiPainter
 
         var (width, height) = (Pixels(area.Width * density), Pixels(area.Height * density));
         var raster = image.KeepAspect ? _sprites.Get((sprite, width, height)) : _sprites.Get((sprite, Coarse(width), Coarse(height)));
-        EnterRaster(area.Left, area.Top, density);
-        _canvas.DrawImage(raster, SKRect.Create(width, height), Smooth, _paint);
+        var target = SKRect.Create(width, height);
+        if (!EnterRaster(area.Left, area.Top, density) || raster.Width * raster.Height < RasterCover.LeastPixels)
+        {
+            _canvas.DrawImage(raster, target, Smooth, _paint);
+            return;
+        }
+
+        PaintCovered(raster, target);
+    }
+
+    /// <summary>Draws a large picture, on the pixel grid, only over the bands of it that are not clear.</summary>
+    private void PaintCovered(SKImage raster, SKRect target)
+    {
+        var parts = RasterCover.Of(raster).Parts;
+        if (parts.Count == 0)
+        {
+            _canvas.DrawImage(raster, target, Smooth, _paint);
+            return;
+        }
+
+        // Whole pixels, rounded alike on both sides of each edge, so that no pixel is blended twice or left out.
+        var (x, y) = (target.Width / raster.Width, target.Height / raster.Height);
+        for (var i = 0; i < parts.Count; i++)
+        {
+            var part = parts[i];
+            _canvas.Save();
+            _canvas.ClipRect(new SKRect(
+                MathF.Round(part.Left * x), MathF.Round(part.Top * y), MathF.Round(part.Right * x), MathF.Round(part.Bottom * y)));
+            _canvas.DrawImage(raster, target, Smooth, _paint);
+            _canvas.Restore();
+        }
     }
 
     private void PaintSliced(Sprite sprite, SvgArt art, SKRect area, float density)

@@ -197,13 +197,18 @@ public sealed partial class UiPainter : IDisposable
         };
     }
 
-    /// <summary>Switches to a space of raster pixels that starts at a local point, on the window's pixel grid where it can be.</summary>
-    private void EnterRaster(float left, float top, float density)
+    /// <summary>
+    /// Switches to a space of raster pixels that starts at a local point, on the window's pixel grid where it can be. True
+    /// when it is there.
+    /// </summary>
+    private bool EnterRaster(float left, float top, float density)
     {
         var m = _localToPixels.PreConcat(SKMatrix.CreateScaleTranslation(1 / density, 1 / density, left, top));
-        if (MathF.Abs(m.ScaleX - 1) + MathF.Abs(m.ScaleY - 1) + MathF.Abs(m.SkewX) + MathF.Abs(m.SkewY) < 0.001f)
+        var onGrid = MathF.Abs(m.ScaleX - 1) + MathF.Abs(m.ScaleY - 1) + MathF.Abs(m.SkewX) + MathF.Abs(m.SkewY) < 0.001f;
+        if (onGrid)
             m = SKMatrix.CreateTranslation(MathF.Round(m.TransX), MathF.Round(m.TransY));
         _canvas.SetMatrix(in m);
+        return onGrid;
     }
 
     private void PaintLabel(Label label)
