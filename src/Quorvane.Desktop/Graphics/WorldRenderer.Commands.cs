@@ -10,6 +10,9 @@ internal sealed partial class WorldRenderer
     /// <summary>Null while drawing into a framebuffer of the host's.</summary>
     private GlFramebuffer? _target;
 
+    /// <summary>Whether the drawing is held within an area of the target.</summary>
+    private bool _isConfined;
+
     public void BeginGroup(string name)
     {
         if (_hasDebugGroups)
@@ -32,6 +35,28 @@ internal sealed partial class WorldRenderer
     public void ReleaseTemporary(RenderTarget target) => _temporaries.Remove(target);
 
     public void SetTarget(RenderTarget target, TargetLoad load = TargetLoad.Keep)
+    {
+        Confine(false);
+        Bind(target, load);
+    }
+
+    public void SetTarget(RenderTarget target, Rect area, TargetLoad load = TargetLoad.Keep)
+    {
+        var framebuffer = target == RenderTarget.CameraColor ? _buffer.Drawing : _temporaries[target];
+        var (left, bottom) = ((int)MathF.Floor(area.X * framebuffer.Width), (int)MathF.Floor(area.Y * framebuffer.Height));
+        var (right, top) = ((int)MathF.Ceiling(area.Max.X * framebuffer.Width), (int)MathF.Ceiling(area.Max.Y * framebuffer.Height));
+        Confine(true);
+        _gl.Scissor(left, bottom, (uint)Math.Max(right - left, 0), (uint)Math.Max(top - bottom, 0));
+        Bind(target, load);
+    }
+
+    private void Confine(bool toArea)
+    {
+        _isConfined = toArea;
+        Switch(EnableCap.ScissorTest, toArea);
+    }
+
+    private void Bind(RenderTarget target, TargetLoad load)
     {
         _target = target == RenderTarget.CameraColor ? _buffer.Drawing : _temporaries[target];
         _target.Bind();

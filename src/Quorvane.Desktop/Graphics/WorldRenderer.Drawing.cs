@@ -104,9 +104,12 @@ internal sealed partial class WorldRenderer
         if (_temporaries.TryGetValue(target, out var temporary))
             return temporary.Texture;
 
+        // The copies are made whole, whatever area the drawing is held within.
+        Switch(EnableCap.ScissorTest, false);
         var copy = target == RenderTarget.CameraColor ? _buffer.ReadColor()
             : target == RenderTarget.CameraDepth ? _buffer.ReadDepth()
             : null;
+        Switch(EnableCap.ScissorTest, _isConfined);
         _target?.Bind();
         return copy?.Texture;
     }
