@@ -66,16 +66,12 @@ internal sealed partial class WorldRenderer
 
     public void Blit(RenderTarget source, Material? material = null, int pass = 0)
     {
-        material ??= Assets.Load<Material>("Present");
         _drawValues.SetTexture(Material.TextureProperty, source);
-        if (Prepare(material, pass, NoValues, DrawState.Overwrite))
-        {
-            _gl.BindVertexArray(_noVertices);
-            _gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
-        }
-
+        Cover(material ?? Assets.Load<Material>("Present"), pass, DrawState.Overwrite);
         _drawValues.SetTexture(Material.TextureProperty, null);
     }
+
+    public void LayOver(Material material, int pass, BlendMode blend) => Cover(material, pass, DrawState.Overwrite with { Blend = blend });
 
     public void DrawRenderer(Renderer renderer, Material material, int subMesh, int pass)
     {
@@ -113,6 +109,15 @@ internal sealed partial class WorldRenderer
         }
 
         _gl.ColorMask(true, true, true, true);
+    }
+
+    private void Cover(Material material, int pass, DrawState state)
+    {
+        if (!Prepare(material, pass, NoValues, state))
+            return;
+
+        _gl.BindVertexArray(_noVertices);
+        _gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
     }
 
     private void Clear(Color color)

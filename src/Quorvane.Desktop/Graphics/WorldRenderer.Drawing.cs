@@ -128,10 +128,21 @@ internal sealed partial class WorldRenderer
         Switch(EnableCap.PolygonOffsetFill, state.Blend != BlendMode.Opaque);
         _gl.DepthMask(state.WritesDepth);
         _gl.FrontFace(state.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        if (state.Blend == BlendMode.Additive)
-            _gl.BlendFuncSeparate(BlendingFactor.One, BlendingFactor.One, BlendingFactor.Zero, BlendingFactor.One);
-        else
-            _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        switch (state.Blend)
+        {
+            case BlendMode.Additive:
+                _gl.BlendFuncSeparate(BlendingFactor.One, BlendingFactor.One, BlendingFactor.Zero, BlendingFactor.One);
+                break;
+            case BlendMode.Multiply:
+                _gl.BlendFuncSeparate(BlendingFactor.DstColor, BlendingFactor.Zero, BlendingFactor.Zero, BlendingFactor.One);
+                break;
+            case BlendMode.Screen:
+                _gl.BlendFuncSeparate(BlendingFactor.One, BlendingFactor.OneMinusSrcColor, BlendingFactor.Zero, BlendingFactor.One);
+                break;
+            default:
+                _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+                break;
+        }
     }
 
     private void Switch(EnableCap capability, bool on)

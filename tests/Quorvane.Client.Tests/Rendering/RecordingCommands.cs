@@ -56,6 +56,8 @@ internal sealed class RecordingCommands : IRenderCommands
         Note(Short(source), material, pass);
     }
 
+    public void LayOver(Material material, int pass, BlendMode blend) => Note(blend.ToString(), material, pass);
+
     public void DrawRenderer(Renderer renderer, Material material, int subMesh, int pass) =>
         Note($"{renderer.Entity.Name}{subMesh}", material, pass);
 

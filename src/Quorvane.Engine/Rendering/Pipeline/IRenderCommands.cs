@@ -27,6 +27,12 @@ public interface IRenderCommands
     /// <summary>Overwrites the target with <paramref name="source"/>, which the material's pass reads as "_MainTex".</summary>
     void Blit(RenderTarget source, Material? material = null, int pass = 0);
 
+    /// <summary>
+    /// Covers the target with the material's pass blended onto what it holds, so that an effect that only darkens or brightens
+    /// needs no copy of the picture.
+    /// </summary>
+    void LayOver(Material material, int pass, BlendMode blend);
+
     void Blit(RenderTarget source, RenderTarget target, Material material, int pass)
     {
         SetTarget(target);
