@@ -28,7 +28,9 @@ public sealed class PostStackFeature : RenderFeature
             pass.AddRenderPasses(_activePasses, _standalonePasses);
 
         // A single effect cannot read and write the camera's picture at once, unless it only blends onto it.
-        var links = _activePasses.Count(static pass => !pass.BlendsInPlace);
+        var links = 0;
+        foreach (var pass in _activePasses)
+            links += pass.BlendsInPlace ? 0 : 1;
         if (links == 1)
         {
             _activePasses.Add(_postStackPass);
