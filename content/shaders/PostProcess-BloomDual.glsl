@@ -18,13 +18,8 @@ void main() { result = mix(source(uv), around(_MainTex, 1.0), 0.5); }
 void main() { result = around(_MainTex, 0.7); }
 
 #pass Composite
-void main()
-{
-    // Screened, not added: the picture has no room above white.
-    vec4 picture = source(uv);
-    vec3 bloom = min(textureLod(_BloomTex, uv, 0.0).rgb * _Params.x, 1.0);
-    result = vec4(picture.rgb + bloom * (1.0 - picture.rgb), picture.a);
-}
+// Screened over the picture behind, not added: it has no room above white.
+void main() { result = vec4(min(textureLod(_BloomTex, uv, 0.0).rgb * _Params.x, 1.0), 1.0); }
 
 #pass Debug
 void main() { result = vec4(textureLod(_BloomTex, uv, 0.0).rgb * _Params.x, 1.0); }

@@ -46,11 +46,8 @@ void main()
 }
 
 #pass Composite
-void main()
-{
-    vec4 picture = source(uv);
-    result = vec4(picture.rgb * mix(vec3(0.25, 0.25, 0.4), vec3(1.0), around(_OcclusionTex, 0.5).r), picture.a);
-}
+// Multiplies the picture behind, whose alpha it keeps.
+void main() { result = vec4(mix(vec3(0.25, 0.25, 0.4), vec3(1.0), around(_OcclusionTex, 0.5).r), 1.0); }
 
 #pass Debug
 void main() { result = vec4(around(_OcclusionTex, 0.5).rrr, 1.0); }

@@ -40,8 +40,14 @@ internal sealed class ScreenRenderer : IDisposable
             _world.Render(camera, area.Width, area.Height);
 
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        _gl.ClearColor(Backdrop.R, Backdrop.G, Backdrop.B, 1);
-        _gl.Clear(ClearBufferMask.ColorBufferBit);
+
+        // A software renderer fills every cleared pixel, and the world's picture covers all of them when it fills the window.
+        if (camera is null || area != new Letterbox(0, 0, width, height))
+        {
+            _gl.ClearColor(Backdrop.R, Backdrop.G, Backdrop.B, 1);
+            _gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
+
         if (camera is not null)
             _world.Present(camera, framebuffer, area.Left, height - area.Top - area.Height);
         _world.EndFrame();

@@ -10,6 +10,9 @@ internal sealed partial class WorldRenderer
     /// <summary>Null while drawing into a framebuffer of the host's.</summary>
     private GlFramebuffer? _target;
 
+    /// <summary>Whether the drawing is held within an area of the target.</summary>
+    private bool _isConfined;
+
     public void BeginGroup(string name)
     {
         if (_hasDebugGroups)
@@ -33,6 +36,28 @@ internal sealed partial class WorldRenderer
 
     public void SetTarget(RenderTarget target, TargetLoad load = TargetLoad.Keep)
     {
+        Confine(false);
+        Bind(target, load);
+    }
+
+    public void SetTarget(RenderTarget target, Rect area, TargetLoad load = TargetLoad.Keep)
+    {
+        var framebuffer = target == RenderTarget.CameraColor ? _buffer.Drawing : _temporaries[target];
+        var (left, bottom) = ((int)MathF.Floor(area.X * framebuffer.Width), (int)MathF.Floor(area.Y * framebuffer.Height));
+        var (right, top) = ((int)MathF.Ceiling(area.Max.X * framebuffer.Width), (int)MathF.Ceiling(area.Max.Y * framebuffer.Height));
+        Confine(true);
+        _gl.Scissor(left, bottom, (uint)Math.Max(right - left, 0), (uint)Math.Max(top - bottom, 0));
+        Bind(target, load);
+    }
+
+    private void Confine(bool toArea)
+    {
+        _isConfined = toArea;
+        Switch(EnableCap.ScissorTest, toArea);
+    }
+
+    private void Bind(RenderTarget target, TargetLoad load)
+    {
         _target = target == RenderTarget.CameraColor ? _buffer.Drawing : _temporaries[target];
         _target.Bind();
         if (load == TargetLoad.Clear)
@@ -41,16 +66,12 @@ internal sealed partial class WorldRenderer
 
     public void Blit(RenderTarget source, Material? material = null, int pass = 0)
     {
-        material ??= Assets.Load<Material>("Present");
         _drawValues.SetTexture(Material.TextureProperty, source);
-        if (Prepare(material, pass, NoValues, DrawState.Overwrite))
-        {
-            _gl.BindVertexArray(_noVertices);
-            _gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
-        }
-
+        Cover(material ?? Assets.Load<Material>("Present"), pass, DrawState.Overwrite);
         _drawValues.SetTexture(Material.TextureProperty, null);
     }
+
+    public void LayOver(Material material, int pass, BlendMode blend) => Cover(material, pass, DrawState.Overwrite with { Blend = blend });
 
     public void DrawRenderer(Renderer renderer, Material material, int subMesh, int pass)
     {
@@ -88,6 +109,15 @@ internal sealed partial class WorldRenderer
         }
 
         _gl.ColorMask(true, true, true, true);
+    }
+
+    private void Cover(Material material, int pass, DrawState state)
+    {
+        if (!Prepare(material, pass, NoValues, state))
+            return;
+
+        _gl.BindVertexArray(_noVertices);
+        _gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
     }
 
     private void Clear(Color color)

@@ -104,9 +104,12 @@ internal sealed partial class WorldRenderer
         if (_temporaries.TryGetValue(target, out var temporary))
             return temporary.Texture;
 
+        // The copies are made whole, whatever area the drawing is held within.
+        Switch(EnableCap.ScissorTest, false);
         var copy = target == RenderTarget.CameraColor ? _buffer.ReadColor()
             : target == RenderTarget.CameraDepth ? _buffer.ReadDepth()
             : null;
+        Switch(EnableCap.ScissorTest, _isConfined);
         _target?.Bind();
         return copy?.Texture;
     }
@@ -125,10 +128,21 @@ internal sealed partial class WorldRenderer
         Switch(EnableCap.PolygonOffsetFill, state.Blend != BlendMode.Opaque);
         _gl.DepthMask(state.WritesDepth);
         _gl.FrontFace(state.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        if (state.Blend == BlendMode.Additive)
-            _gl.BlendFuncSeparate(BlendingFactor.One, BlendingFactor.One, BlendingFactor.Zero, BlendingFactor.One);
-        else
-            _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        switch (state.Blend)
+        {
+            case BlendMode.Additive:
+                _gl.BlendFuncSeparate(BlendingFactor.One, BlendingFactor.One, BlendingFactor.Zero, BlendingFactor.One);
+                break;
+            case BlendMode.Multiply:
+                _gl.BlendFuncSeparate(BlendingFactor.DstColor, BlendingFactor.Zero, BlendingFactor.Zero, BlendingFactor.One);
+                break;
+            case BlendMode.Screen:
+                _gl.BlendFuncSeparate(BlendingFactor.One, BlendingFactor.OneMinusSrcColor, BlendingFactor.Zero, BlendingFactor.One);
+                break;
+            default:
+                _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+                break;
+        }
     }
 
     private void Switch(EnableCap capability, bool on)

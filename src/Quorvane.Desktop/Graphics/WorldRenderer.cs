@@ -50,7 +50,7 @@ internal sealed partial class WorldRenderer : IRenderCommands, IDisposable
     /// <summary>Puts back the state that the 2D canvas, which shares the context, may have changed.</summary>
     public void BeginFrame()
     {
-        _gl.Disable(EnableCap.ScissorTest);
+        Confine(false);
         _gl.Disable(EnableCap.StencilTest);
         _gl.Disable(EnableCap.FramebufferSrgb);
         _gl.Enable(EnableCap.Multisample);
@@ -88,6 +88,7 @@ internal sealed partial class WorldRenderer : IRenderCommands, IDisposable
     /// <summary>Copies the picture that was drawn last into a framebuffer, with the finishing touches it needs.</summary>
     public void Present(Camera camera, uint framebuffer, int x, int y)
     {
+        Confine(false);
         var picture = _buffer.ReadColor();
         if (_buffer.IsMultisampled && !camera.RenderPostProcessing)
         {

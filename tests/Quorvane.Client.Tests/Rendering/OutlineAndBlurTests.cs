@@ -22,6 +22,35 @@ public sealed class OutlineAndBlurTests
         Assert.Equal(new TargetDescription(245, 481, TargetFormat.R8), seen.Temporaries["_OutlineRT"]);
 
         outline.Entity.SetActive(false);
+        seen = RecordingCommands.Record(camera);
+        Assert.DoesNotContain("SobelOutline", seen.Groups);
+        Assert.DoesNotContain(seen.Targets, target => target.Target is "ObjectRT" or "OutlineRT");
+    }
+
+    [Fact]
+    public void TheMaskAndItsEdgesAreHeldWithinTheSourceAndTheLineAroundIt()
+    {
+        using var world = new TestWorld();
+        var camera = UiStage.Template("Camera: { pipeline: WorldPipeline }").Instantiate().Require<Camera>();
+        var outline = UiStage.Template(Target).Instantiate().Require<OutlineRenderer>();
+        outline.Activate();
+
+        var seen = RecordingCommands.Record(camera);
+
+        var quad = outline.GetScreenSpaceQuad(camera).Geometry.Vertices;
+        var (low, high) = ((new Vector2(quad[1].Position.X, quad[1].Position.Y) + Vector2.One) * 0.5f,
+            (new Vector2(quad[3].Position.X, quad[3].Position.Y) + Vector2.One) * 0.5f);
+        var margin = new Vector2(8f / 245, 8f / 481);
+        var area = Assert.Single(seen.Targets, target => target.Target == "ObjectRT").Area;
+        Assert.Equal(area, Assert.Single(seen.Targets, target => target.Target == "OutlineRT").Area);
+        Assert.NotNull(area);
+        Assert.Equal([low.X - margin.X, low.Y - margin.Y, high.X + margin.X, high.Y + margin.Y],
+            [area.Value.X, area.Value.Y, area.Value.Max.X, area.Value.Max.Y], (a, b) => MathF.Abs(a - b) < 0.0001f);
+        Assert.True(area.Value.Width * area.Value.Height < 0.1f);
+        Assert.Null(seen.Targets[^1].Area);
+
+        outline.Transform.Position = new Vector3(-50, 2, 0);
+        world.Frames();
         Assert.DoesNotContain("SobelOutline", RecordingCommands.Record(camera).Groups);
     }
 

@@ -14,11 +14,19 @@ public sealed class PostStackTests
     [InlineData(
         "{ type: BloomDual, on: true, debug: true, levels: 1 }",
         "Camera>BloomTex0:0 BloomTex0>BloomTex1:1 BloomTex1>BloomTex0:2 Camera>MainTex1:4 MainTex1>Camera:copy")]
+    [InlineData(
+        "{ type: Occlusion, on: true }, { type: BloomDual, on: true, levels: 1 }",
+        "Camera>OcclusionTex:0 Multiply>Camera:1 Camera>BloomTex0:0 BloomTex0>BloomTex1:1 BloomTex1>BloomTex0:2 Screen>Camera:3")]
+    [InlineData("{ type: BloomDual, on: true, levels: 1 }, { type: HeightFog, on: true }",
+        "Camera>MainTex1:0 MainTex1>BloomTex0:0 BloomTex0>BloomTex1:1 BloomTex1>BloomTex0:2 Screen>MainTex1:3 MainTex1>Camera:copy")]
     public void ActiveEffectsAreChainedFromTheCameraBackToIt(string effects, string steps)
     {
         using var world = new TestWorld();
 
-        Assert.Equal(steps, string.Join(' ', RecordingCommands.Record(CameraWith(effects)).Steps));
+        var seen = RecordingCommands.Record(CameraWith(effects));
+
+        Assert.Equal(steps, string.Join(' ', seen.Steps));
+        Assert.Equal(steps.Contains("MainTex", StringComparison.Ordinal), seen.Temporaries.ContainsKey("_MainTex0"));
     }
 
     [Fact]
@@ -41,9 +49,9 @@ public sealed class PostStackTests
         Assert.Equal(
             ["Render Motion Vectors", "Occlusion", "HeightFog", "DepthOfField", "BloomDual", "Render Motion Blur"], seen.Groups[..6]);
         Assert.Equal(
-            "Camera>OcclusionTex:0 Camera>MainTex1:1 MainTex1>MainTex0:0 MainTex0>CocTex:0 MainTex0>DofTex:1 MainTex0>MainTex1:2 "
-            + "MainTex1>BloomTex0:0 BloomTex0>BloomTex1:1 BloomTex1>BloomTex2:1 BloomTex2>BloomTex1:2 BloomTex1>BloomTex0:2 "
-            + "MainTex1>MainTex0:3 MainTex0>Camera:0",
+            "Camera>OcclusionTex:0 Multiply>Camera:1 Camera>MainTex1:0 MainTex1>CocTex:0 MainTex1>DofTex:1 MainTex1>MainTex0:2 "
+            + "MainTex0>BloomTex0:0 BloomTex0>BloomTex1:1 BloomTex1>BloomTex2:1 BloomTex2>BloomTex1:2 BloomTex1>BloomTex0:2 "
+            + "Screen>MainTex0:3 MainTex0>Camera:0",
             string.Join(' ', seen.Steps));
         Assert.Equal(new TargetDescription(490, 963), seen.Temporaries["_MainTex0"]);
         Assert.Equal(new TargetDescription(163, 321, TargetFormat.R8, TargetFilter.Bilinear), seen.Temporaries["_OcclusionTex"]);

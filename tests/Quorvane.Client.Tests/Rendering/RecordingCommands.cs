@@ -16,6 +16,9 @@ internal sealed class RecordingCommands : IRenderCommands
 
     public Dictionary<string, TargetDescription> Temporaries { get; } = [];
 
+    /// <summary>Each target set, with the area that drawing into it was held within, if any.</summary>
+    public List<(string Target, Rect? Area)> Targets { get; } = [];
+
     /// <summary>The material that each group drew with.</summary>
     public Dictionary<string, Material> Materials { get; } = [];
 
@@ -42,11 +45,9 @@ internal sealed class RecordingCommands : IRenderCommands
 
     public void ReleaseTemporary(RenderTarget target) => _live.Remove(target);
 
-    public void SetTarget(RenderTarget target, TargetLoad load = TargetLoad.Keep)
-    {
-        Assert.Contains(target, _live);
-        _target = target;
-    }
+    public void SetTarget(RenderTarget target, TargetLoad load = TargetLoad.Keep) => Set(target, null);
+
+    public void SetTarget(RenderTarget target, Rect area, TargetLoad load = TargetLoad.Keep) => Set(target, area);
 
     public void Blit(RenderTarget source, Material? material = null, int pass = 0)
     {
@@ -54,6 +55,8 @@ internal sealed class RecordingCommands : IRenderCommands
         Assert.NotEqual(source, _target);
         Note(Short(source), material, pass);
     }
+
+    public void LayOver(Material material, int pass, BlendMode blend) => Note(blend.ToString(), material, pass);
 
     public void DrawRenderer(Renderer renderer, Material material, int subMesh, int pass) =>
         Note($"{renderer.Entity.Name}{subMesh}", material, pass);
@@ -64,6 +67,13 @@ internal sealed class RecordingCommands : IRenderCommands
     {
         if (passName == "MotionVector" && ShaderGlobals.Values.TryGetMatrix("_PreviousVP", out var matrix))
             PreviousViewProjection = matrix;
+    }
+
+    private void Set(RenderTarget target, Rect? area)
+    {
+        Assert.Contains(target, _live);
+        _target = target;
+        Targets.Add((Short(target), area));
     }
 
     private static string Short(RenderTarget target) => target == RenderTarget.CameraColor ? "Camera" : target.Name.Name.TrimStart('_');

@@ -18,8 +18,20 @@ public interface IRenderCommands
     /// <summary>Makes all of it the target of the following drawing.</summary>
     void SetTarget(RenderTarget target, TargetLoad load = TargetLoad.Keep);
 
+    /// <summary>
+    /// Makes only an area of it, given in fractions of its width and height, the target of the following drawing: a clear clears
+    /// only that, and a software renderer fills only the pixels in it.
+    /// </summary>
+    void SetTarget(RenderTarget target, Rect area, TargetLoad load = TargetLoad.Keep);
+
     /// <summary>Overwrites the target with <paramref name="source"/>, which the material's pass reads as "_MainTex".</summary>
     void Blit(RenderTarget source, Material? material = null, int pass = 0);
+
+    /// <summary>
+    /// Covers the target with the material's pass blended onto what it holds, so that an effect that only darkens or brightens
+    /// needs no copy of the picture.
+    /// </summary>
+    void LayOver(Material material, int pass, BlendMode blend);
 
     void Blit(RenderTarget source, RenderTarget target, Material material, int pass)
     {

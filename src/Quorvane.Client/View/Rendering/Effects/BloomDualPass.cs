@@ -15,6 +15,9 @@ public sealed class BloomDualPass(RenderPassEvent renderEvent) : EffectPass<Bloo
 
     private readonly List<RenderTarget> _tempTextures = [];
 
+    /// <summary>Its light is screened over the picture, which needs no copy of it; its debugging view replaces it.</summary>
+    public override bool BlendsInPlace => !Settings.Debug;
+
     public override void FrameCleanup(IRenderCommands commands)
     {
         foreach (var texture in _tempTextures)
@@ -39,6 +42,13 @@ public sealed class BloomDualPass(RenderPassEvent renderEvent) : EffectPass<Bloo
             Write(commands, Levels[i], Levels[i - 1], UpPass);
 
         ShaderGlobals.Values.SetTexture(TextureName, Levels[0]);
-        Write(commands, source, target, Settings.Debug ? DebugPass : CompositePass);
+        if (!BlendsInPlace)
+        {
+            Write(commands, source, target, DebugPass);
+            return;
+        }
+
+        commands.SetTarget(target);
+        commands.LayOver(Material, CompositePass, BlendMode.Screen);
     }
 }

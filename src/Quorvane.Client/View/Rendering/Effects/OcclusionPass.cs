@@ -11,6 +11,9 @@ public sealed class OcclusionPass(RenderPassEvent renderEvent) : EffectPass<Occl
 
     private readonly Vector4[] _offsets = SampleOffsets.GenerateOfsetsSpriral();
 
+    /// <summary>Its darkening is laid over the picture, which needs no copy of it; its debugging view replaces it.</summary>
+    public override bool BlendsInPlace => !Settings.Debug;
+
     public override void FrameCleanup(IRenderCommands commands)
     {
         commands.ReleaseTemporary(OcclusionTexture);
@@ -25,6 +28,13 @@ public sealed class OcclusionPass(RenderPassEvent renderEvent) : EffectPass<Occl
         Material.SetFloat("_TanFildOfView", MathF.Tan(frame.Camera.FieldOfView * Scalar.DegToRad));
         commands.GetTemporary(OcclusionTexture, frame.Description.Reduced(Settings.Downsample, TargetFormat.R8, TargetFilter.Bilinear));
         Write(commands, source, OcclusionTexture, MeasurePass);
-        Write(commands, source, target, Settings.Debug ? DebugPass : CompositePass);
+        if (!BlendsInPlace)
+        {
+            Write(commands, source, target, DebugPass);
+            return;
+        }
+
+        commands.SetTarget(target);
+        commands.LayOver(Material, CompositePass, BlendMode.Multiply);
     }
 }

@@ -18,19 +18,28 @@ public static class BoundsQuadUtils
     /// <summary>Writes four vertices in OpenGL's clip space: top left, bottom left, bottom right, top right.</summary>
     public static void GetScreenSpaceQuad(Bounds bounds, Camera camera, Span<Vector3> quad)
     {
-        Span<Vector3> corners = stackalloc Vector3[CornerCount];
-        GetBoundPoints(bounds, corners);
-        var (left, right, bottom, top) = (1f, -1f, 1f, -1f);
-        foreach (var corner in corners)
-        {
-            var clip = camera.WorldToViewportPoint(corner) * 2 - Vector3.One;
-            (left, right) = (MathF.Min(left, clip.X), MathF.Max(right, clip.X));
-            (bottom, top) = (MathF.Min(bottom, clip.Y), MathF.Max(top, clip.Y));
-        }
-
+        var area = GetViewportArea(bounds, camera);
+        var (left, bottom) = (area.X * 2 - 1, area.Y * 2 - 1);
+        var (right, top) = (area.Max.X * 2 - 1, area.Max.Y * 2 - 1);
         quad[0] = new Vector3(left, top, 0);
         quad[1] = new Vector3(left, bottom, 0);
         quad[2] = new Vector3(right, bottom, 0);
         quad[3] = new Vector3(right, top, 0);
+    }
+
+    /// <summary>The rectangle that the box covers, in fractions of the view from its lower left corner. It may reach outside 0 to 1.</summary>
+    public static Rect GetViewportArea(Bounds bounds, Camera camera)
+    {
+        Span<Vector3> corners = stackalloc Vector3[CornerCount];
+        GetBoundPoints(bounds, corners);
+        var (left, right, bottom, top) = (1f, 0f, 1f, 0f);
+        foreach (var corner in corners)
+        {
+            var point = camera.WorldToViewportPoint(corner);
+            (left, right) = (MathF.Min(left, point.X), MathF.Max(right, point.X));
+            (bottom, top) = (MathF.Min(bottom, point.Y), MathF.Max(top, point.Y));
+        }
+
+        return Rect.FromCorners(new Vector2(left, bottom), new Vector2(right, top));
     }
 }

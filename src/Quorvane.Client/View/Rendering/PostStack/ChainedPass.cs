@@ -6,6 +6,8 @@ public abstract class ChainedPass(RenderPassEvent renderEvent, string name) : Re
     private PostStackManager _targetManager = null!;
     private PostStackPassOrder _passOrder;
 
+    public virtual bool BlendsInPlace => false;
+
     public abstract void AddRenderPasses(List<IPostStackPass> activePasses, List<RenderPass> standalonePasses);
 
     public RenderPass Setup(PostStackManager manager, PostStackPassOrder order)
@@ -23,12 +25,13 @@ public abstract class ChainedPass(RenderPassEvent renderEvent, string name) : Re
         commands.BeginGroup(name);
         Render(commands, frame, _targetManager.GetSource(_passOrder), _targetManager.GetTarget(_passOrder));
         commands.EndGroup();
-        _targetManager.FlipBuffers();
+        _targetManager.Advance(_passOrder);
     }
 
     public override void FrameCleanup(IRenderCommands commands) => _targetManager.FrameCleanup(commands, _passOrder);
 
     /// <summary>Overwrites <paramref name="target"/>, whose old content need not be loaded.</summary>
+    /// <remarks>A pass that blends in place is given the same picture as its source and target.</remarks>
     protected static void BlitDstDiscardContent(
         IRenderCommands commands, RenderTarget source, RenderTarget target, Material? material, int pass)
     {

@@ -27,18 +27,26 @@ public sealed class PostStackFeature : RenderFeature
         foreach (var pass in _allPasses)
             pass.AddRenderPasses(_activePasses, _standalonePasses);
 
-        // A single effect cannot read and write the camera's picture at once.
-        if (_activePasses.Count == 1)
+        // A single effect cannot read and write the camera's picture at once, unless it only blends onto it.
+        var links = 0;
+        foreach (var pass in _activePasses)
+            links += pass.BlendsInPlace ? 0 : 1;
+        if (links == 1)
+        {
             _activePasses.Add(_postStackPass);
+            links++;
+        }
 
         foreach (var pass in _standalonePasses)
             frame.Enqueue(pass);
-        for (var i = 0; i < _activePasses.Count; i++)
+        var link = 0;
+        foreach (var pass in _activePasses)
         {
-            var order = i == 0 ? PostStackPassOrder.First
-                : i == _activePasses.Count - 1 ? PostStackPassOrder.Last
+            var order = pass.BlendsInPlace ? PostStackPassOrder.InPlace
+                : link++ == 0 ? PostStackPassOrder.First
+                : link == links ? PostStackPassOrder.Last
                 : PostStackPassOrder.Middle;
-            frame.Enqueue(_activePasses[i].Setup(_targetManager, order));
+            frame.Enqueue(pass.Setup(_targetManager, order));
         }
     }
 

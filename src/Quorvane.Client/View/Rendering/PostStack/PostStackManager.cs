@@ -10,12 +10,15 @@ public sealed class PostStackManager
 
     private RenderTarget _cameraColorTarget = RenderTarget.CameraColor;
 
+    /// <summary>Where the picture is between two passes.</summary>
+    private RenderTarget _picture = RenderTarget.CameraColor;
+
     /// <summary>Empty between frames.</summary>
     private RenderTarget[] _textures = [];
 
     private int _current;
 
-    public void SetCameraTarget(RenderTarget target) => _cameraColorTarget = target;
+    public void SetCameraTarget(RenderTarget target) => _cameraColorTarget = _picture = target;
 
     public void Configure(IRenderCommands cmd, TargetDescription cameraDesc, PostStackPassOrder order)
     {
@@ -28,12 +31,29 @@ public sealed class PostStackManager
             cmd.GetTemporary(texture, new TargetDescription(cameraDesc.Width, cameraDesc.Height));
     }
 
-    public RenderTarget GetSource(PostStackPassOrder order) => order == PostStackPassOrder.First ? _cameraColorTarget : _textures[_current];
+    public RenderTarget GetSource(PostStackPassOrder order) => order switch
+    {
+        PostStackPassOrder.InPlace => _picture,
+        PostStackPassOrder.First => _cameraColorTarget,
+        _ => _textures[_current],
+    };
 
-    public RenderTarget GetTarget(PostStackPassOrder order) =>
-        order == PostStackPassOrder.Last ? _cameraColorTarget : _textures[(_current + 1) % NumBuffers];
+    public RenderTarget GetTarget(PostStackPassOrder order) => order switch
+    {
+        PostStackPassOrder.InPlace => _picture,
+        PostStackPassOrder.Last => _cameraColorTarget,
+        _ => _textures[(_current + 1) % NumBuffers],
+    };
 
-    public void FlipBuffers() => _current = (_current + 1) % NumBuffers;
+    /// <summary>Follows the picture past a pass that has run.</summary>
+    public void Advance(PostStackPassOrder order)
+    {
+        if (order == PostStackPassOrder.InPlace)
+            return;
+
+        _picture = GetTarget(order);
+        _current = (_current + 1) % NumBuffers;
+    }
 
     public void FrameCleanup(IRenderCommands cmd, PostStackPassOrder order)
     {

@@ -7,4 +7,7 @@ public enum PostStackPassOrder
     Middle = 1,
     Last = 2,
     Standalone = 3,
+
+    /// <summary>Blends onto the picture wherever the chain has it, without taking a link.</summary>
+    InPlace = 4,
 }
