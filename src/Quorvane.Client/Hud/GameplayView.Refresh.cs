@@ -18,11 +18,9 @@ public sealed partial class GameplayView
     private float _timeToMinionsSpawn = MinionCountdownSeconds;
     private bool _isShowingRespawnText;
     private bool _isShowingMinionRespawnText;
-    private Tween? _damageAnim;
 
-    // Made once: the flash comes with every hit on the local hero.
-    private Action<float>? _fadeDamage;
-    private Action? _hideDamage;
+    // Made once and played again: the flash comes with every hit on the local hero.
+    private Tween? _damageAnim;
 
     private static SimpleLookupTable<string> CountdownTable(string key) =>
         new(CountdownTexts, seconds => ManagerGame.Localization.GetLocalizedString(key, seconds));
@@ -88,13 +86,11 @@ public sealed partial class GameplayView
 
     private void FlashDamage(int damage)
     {
-        _damageAnim?.Kill();
         _damageOverlay.Color = Color.White;
         _damageOverlay.Enabled = true;
-        _fadeDamage ??= alpha => _damageOverlay.Alpha = alpha;
-        _hideDamage ??= () => _damageOverlay.Enabled = false;
-        _damageAnim = Tween.To(_damageOverlay.Entity, 1f, 0f, DamageFadeSeconds, _fadeDamage)
+        _damageAnim ??= Tween.To(_damageOverlay.Entity, 1f, 0f, DamageFadeSeconds, alpha => _damageOverlay.Alpha = alpha)
             .WithDelay(DamageHoldSeconds)
-            .OnComplete(_hideDamage);
+            .OnComplete(() => _damageOverlay.Enabled = false);
+        _damageAnim.Restart();
     }
 }

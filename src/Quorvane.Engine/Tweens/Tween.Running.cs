@@ -56,10 +56,22 @@ public partial class Tween
         for (int i = 0, count = Running.Count; i < count; i++)
             Running[i].Advance();
 
-        Running.RemoveAll(static tween => tween.IsDone || tween.IsInSequence);
+        Running.RemoveAll(static tween => (tween.IsDone || tween.IsInSequence) && tween.Unlist());
     }
 
-    internal static void Reset() => Running.Clear();
+    internal static void Reset()
+    {
+        foreach (var tween in Running)
+            tween.Unlist();
+
+        Running.Clear();
+    }
+
+    private bool Unlist()
+    {
+        _isListed = false;
+        return true;
+    }
 
     private void Advance()
     {

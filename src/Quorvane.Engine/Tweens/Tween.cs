@@ -19,6 +19,7 @@ public partial class Tween : IOperation
     private int _cycle;
     private bool _hasBegun;
     private bool _hasEnded;
+    private bool _isListed = true;
 
     private protected Tween(Entity? owner, float duration, Action? begin, Action<float>? apply)
     {
@@ -53,6 +54,21 @@ public partial class Tween : IOperation
     public Tween PingPong(int count = Endless) => Set(ref _isPingPong, true).Loop(count < 0 ? Endless : count * 2);
 
     public Tween OnComplete(Action action) => Set(ref _onComplete, _onComplete + action);
+
+    /// <summary>
+    /// Plays it again from its start, with its settings, and reads what it starts from again: what comes at every hit keeps one
+    /// tween and allocates nothing, where a new one would.
+    /// </summary>
+    public Tween Restart()
+    {
+        (_elapsed, _hasBegun) = (0f, false);
+        Rewind();
+        if (!_isListed)
+            Running.Add(this);
+
+        _isListed = true;
+        return this;
+    }
 
     /// <summary>Stops where it is, without completing.</summary>
     public void Kill() => _hasEnded = true;

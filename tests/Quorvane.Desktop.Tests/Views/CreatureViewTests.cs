@@ -72,6 +72,21 @@ public sealed class CreatureViewTests
         Assert.Equal(0.4f, model.HealthBar.HealthBar.CurrentFillAmount);
     }
 
+    [Fact]
+    public void EveryPooledModelHasItsParkedBarBeforeItsFirstLoan()
+    {
+        using var match = ViewedMatch.Start(Hosting.Host, MatchType.None, "adc", "tank");
+        var factory = GameCore.Instance.GameObjectFactory;
+        var models = Enumerable.Range(0, GameCore.Config.PoolSizes.MinionVisuals)
+            .Select(_ => factory.CreateMinionRenderer<MinionRenderer>(MinionType.MeleeSuper)!)
+            .ToList();
+
+        Assert.All(models, model => Assert.True(model.HealthBar is { } bar && IsParked(bar)));
+        var bars = models.Select(model => model.HealthBar).ToList();
+        models.ForEach(model => model.Setup(maxHealth: 100, currentHealth: 40));
+        Assert.Equal(bars, models.Select(model => model.HealthBar));
+    }
+
     private static bool IsParked(Component widget) => widget.Transform.Position.X > 10 * Screen.Width;
 
     private static void Hurt(NetworkedMatch match, Entity unit, int damage)

@@ -44,6 +44,24 @@ public sealed class MatchCameraTests
     }
 
     [Fact]
+    public void TheEndGlideAllocatesNothingOnTheWayAndSettlesOnTheLostNexus()
+    {
+        using var bout = new Sparring(Hosting.Host);
+        bout.Match.Run(0.3);
+        var nexus = new Vector3(0, 0, 22);
+        (Controller.MatchEnded, Controller.LostNexusPosition) = (true, nexus);
+        bout.Match.Frames(2);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        bout.Match.Frames(25);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        bout.Match.Run(3);
+
+        Assert.Equal(0, allocated);
+        Assert.True(Vector2.Distance(Camera.Main!.WorldToViewportPoint(nexus).XY, new Vector2(0.5f, 0.5f)) < 0.03f);
+    }
+
+    [Fact]
     public void AShakeAndAPunchAllocateNothingAndEachEndsAtRest()
     {
         using var bout = new Sparring(Hosting.Host);

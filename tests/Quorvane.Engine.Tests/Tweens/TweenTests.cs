@@ -22,6 +22,35 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void ARestartedTweenPlaysAgainFromItsStartOnGameTimeAndAllocatesNothing()
+    {
+        var (value, completions) = (0f, 0);
+        var tween = Tween.To(null, 0f, 10f, 1f, step => value = step)
+            .WithEase(Ease.Linear)
+            .WithDelay(0.5f)
+            .OnComplete(() => completions++);
+        _world.Run(2);
+        Assert.Equal((10f, 1), (value, completions));
+
+        Clock.TimeScale = 0.5f;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        tween.Restart();
+        _world.Run(2);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(5f, value, 0.2f);
+
+        tween.Restart();
+        _world.Run(0.5);
+        Assert.Equal(5f, value, 0.2f);
+        _world.Run(1.5);
+        Assert.Equal(5f, value, 0.2f);
+        _world.Run(3);
+
+        Assert.Equal(0, allocated);
+        Assert.Equal((10f, 2), (value, completions));
+    }
+
+    [Fact]
     public void CancellingOrDestroyingTheOwnerDropsTheCompletionButDeactivatingDoesNot()
     {
         List<string> fired = [];

@@ -17,6 +17,8 @@ public sealed class GameplayCameraController : HeroCamera, IGameplayCamera
     private Vector3 _initialOffset;
     private Vector3Interpolator _cameraPositionInterpolator = new(RestPosition, float.PositiveInfinity);
     private bool _isFixedCameraX;
+    private Vector3? _glideAimedAt;
+    private (Vector3 From, Vector3 To, float Seconds)? _glide;
 
     /// <summary>Set once the result is known, together with <see cref="LostNexusPosition"/>.</summary>
     public bool MatchEnded { get; set; }
@@ -75,13 +77,35 @@ public sealed class GameplayCameraController : HeroCamera, IGameplayCamera
         var target = CalculateFinalPosition();
         if (MatchEnded)
         {
-            Transform.TweenPosition(target, FinalGlideSeconds).WithEase(Ease.OutSine);
+            GlideTowards(target);
             return;
         }
 
+        (_glideAimedAt, _glide) = (null, null);
         _cameraPositionInterpolator.UpdateValue(target);
         Transform.Position = _cameraPositionInterpolator.CurrentValue;
     }
+
+    /// <summary>
+    /// Moves as a new glide of <see cref="FinalGlideSeconds"/> begun at every frame from where the one before had come would:
+    /// each starts a frame after it is aimed, where the glide before it stands by then, and is then overtaken by the next.
+    /// Only the two latest show, so they are kept in fields rather than as a tween made at every frame.
+    /// </summary>
+    private void GlideTowards(Vector3 target)
+    {
+        var seconds = Clock.DeltaTime;
+        if (_glideAimedAt is { } aim)
+        {
+            var from = _glide is var (lastFrom, lastTo, lastSeconds) ? Glide(lastFrom, lastTo, lastSeconds + seconds) : Transform.Position;
+            Transform.Position = Glide(from, aim, seconds);
+            _glide = (from, aim, seconds);
+        }
+
+        _glideAimedAt = target;
+    }
+
+    private static Vector3 Glide(Vector3 from, Vector3 to, float seconds) =>
+        Ease.OutSine.Apply(seconds / FinalGlideSeconds) is var progress && progress >= 1f ? to : Vector3.LerpUnclamped(from, to, progress);
 
     private void PlayFirstLessonIntro()
     {

@@ -108,6 +108,13 @@ public abstract class CreatureRenderer : UnitRenderer
         _targetPlayerFeedback.Stop();
     }
 
+    // A pooled model makes its bar with itself, so that its first loan in a match copies none.
+    protected override void AwakeCallback()
+    {
+        base.AwakeCallback();
+        _ = MakeHealthBar();
+    }
+
     protected override void StyleHealthBar(HealthBarUIRenderer bar) =>
         bar.SetStyle(IsEnemy, HealthBarBorderType.Default, null, isHealthAnimated: false, isSmall: true, ShowsSeparators);
 

@@ -6,6 +6,7 @@ public abstract class BaseRendererController<T> : GameBehaviour, IBaseRendererCo
 {
     private T? _renderer;
     private bool _localVisibility = true;
+    private Action<Entity>? _initialize;
 
     public bool Initialized { get; protected set; }
 
@@ -34,8 +35,13 @@ public abstract class BaseRendererController<T> : GameBehaviour, IBaseRendererCo
         OnChangeVisibility(visible);
     }
 
-    /// <summary>The start handler to register with the entity's main simulation component.</summary>
-    protected void Initialize(Entity entity)
+    /// <summary>
+    /// The start handler to register with the entity's main simulation component; made once, as a pooled entity registers it
+    /// again at each spawn.
+    /// </summary>
+    protected Action<Entity> InitializeOnStart => _initialize ??= Initialize;
+
+    private void Initialize(Entity entity)
     {
         Initialized = true;
         OnInitialized();

@@ -32,15 +32,16 @@ public static class HitEffects
     private static Action<Entity> ReturnOf(HitEffectType type)
     {
         if (!Returns.TryGetValue(type, out var giveBack))
-        {
-            // The match, and with it the pool, may have ended meanwhile.
-            Returns[type] = giveBack = effect =>
-            {
-                if (effect.IsAlive() && GameCore.Instance is { GameObjectFactory: { } factory })
-                    factory.DestroyHitEffectFromType(type, effect.Get<ParticleSystem>());
-            };
-        }
+            Returns[type] = giveBack = MakeReturn(type);
 
         return giveBack;
     }
+
+    // Apart from the lookup, since a closure over the kind is made wherever the kind is in scope, found or not.
+    private static Action<Entity> MakeReturn(HitEffectType type) => effect =>
+    {
+        // The match, and with it the pool, may have ended meanwhile.
+        if (effect.IsAlive() && GameCore.Instance is { GameObjectFactory: { } factory })
+            factory.DestroyHitEffectFromType(type, effect.Get<ParticleSystem>());
+    };
 }

@@ -37,12 +37,15 @@ public abstract class UnitRenderer : BaseRenderer
 
     protected void SetupHealthBar(int maxHealth, int currentHealth)
     {
-        // Under a model that starts out of interest, and so inactive, the bar would not wake in time to be styled.
-        HealthBar ??= _healthBarPrefab.Instantiate(Entity.IsActiveInHierarchy ? Entity : null).Require<HealthBarUIRenderer>();
-        StyleHealthBar(HealthBar);
-        HealthBar.SetLocalPlayer(false);
+        var bar = MakeHealthBar();
+        StyleHealthBar(bar);
+        bar.SetLocalPlayer(false);
         RefreshHealthBar(maxHealth, currentHealth);
     }
+
+    protected HealthBarUIRenderer MakeHealthBar() =>
+        // Under a model that starts out of interest, and so inactive, the bar would not wake in time to be styled.
+        HealthBar ??= _healthBarPrefab.Instantiate(Entity.IsActiveInHierarchy ? Entity : null).Require<HealthBarUIRenderer>();
 
     protected void RestyleHealthBar()
     {

@@ -7,7 +7,6 @@ public abstract class UnitRendererController<T> : BaseRendererController<T>, IGa
     private MainPlayerHolder? _mainPlayerHolder;
     private MatchRefereeHolder? _refereeHolder;
     private MatchReferee? _matchReferee;
-    private Action<Entity>? _initialize;
 
     protected GameObjectFactory Factory { get; private set; } = null!;
 
@@ -24,7 +23,7 @@ public abstract class UnitRendererController<T> : BaseRendererController<T>, IGa
     {
         Factory = gameObjectFactory;
         Health = Entity.Require<HealthController>();
-        Subject.AddStartHandler(_initialize ??= Initialize);
+        Subject.AddStartHandler(InitializeOnStart);
         if (mainPlayerHolder == _mainPlayerHolder)
             return;
 

@@ -22,6 +22,8 @@ public sealed partial class PlayerRenderer
     /// <summary>Holds the effects of incoming hits, turned the way the last one came.</summary>
     [Authored] private Entity _hitParticlesContainer = null!;
 
+    private Action? _stopStun;
+
     public void OnTookDamage(ChangeHealthOrigin origin)
     {
         if (origin != ChangeHealthOrigin.DamagePoison)
@@ -37,11 +39,13 @@ public sealed partial class PlayerRenderer
         HitEffects.Aim(_hitParticlesContainer, hit.Direction);
         HitEffects.Show(hitEffect, hit.HitEffectType, _hitParticlesContainer, Transform.Position);
 
-        if (hit.StunDurationMs < 1 || _stunParticleSystem is not { } stun)
+        if (hit.StunDurationMs < 1 || _stunParticleSystem is null)
             return;
 
-        stun.Play();
-        Tween.Delay(Entity, hit.StunDurationMs / MillisecondsPerSecond, () => stun.Stop());
+        // A field, not a closure over the particles: the closure would be made at every hit, stunning or not.
+        _stunParticleSystem.Play();
+        _stopStun ??= () => _stunParticleSystem.Stop();
+        Tween.Delay(Entity, hit.StunDurationMs / MillisecondsPerSecond, _stopStun);
     }
 
     public void ShowDeathAnim(SoundType sound)

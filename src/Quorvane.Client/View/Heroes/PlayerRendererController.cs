@@ -33,7 +33,7 @@ public sealed partial class PlayerRendererController
         _visibilityHolder = visibilityHolder;
         _mainPlayerHolder = mainPlayerHolder;
         _currentTarget = null;
-        _playerController.AddStartHandler(Initialize);
+        _playerController.AddStartHandler(InitializeOnStart);
         mainPlayerHolder.AddStartHandler(UpdateIsSameHolderTeam);
         mainPlayerHolder.AddStartHandler(RefreshPlayerUIBar);
     }

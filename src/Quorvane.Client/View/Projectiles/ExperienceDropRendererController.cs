@@ -6,15 +6,22 @@ public sealed class ExperienceDropRendererController : BaseRendererController<Ex
     private GameObjectFactory _gameObjectFactory = null!;
     private ExperienceDropController _experienceDropController = null!;
     private MainPlayerHolder? _mainPlayerHolder;
+    private Action? _updateTeam;
 
     public void Setup(GameObjectFactory gameObjectFactory, MainPlayerHolder mainPlayerHolder)
     {
-        _mainPlayerHolder?.RemoveStartHandler(UpdateIsSameHolderTeam);
         _gameObjectFactory = gameObjectFactory;
-        _mainPlayerHolder = mainPlayerHolder;
         _experienceDropController = Entity.Require<ExperienceDropController>();
-        _experienceDropController.AddStartHandler(Initialize);
-        mainPlayerHolder.AddStartHandler(UpdateIsSameHolderTeam);
+        _experienceDropController.AddStartHandler(InitializeOnStart);
+
+        // A pooled drop keeps its subscription to the same match: subscribing again copies the list of all the others.
+        if (mainPlayerHolder == _mainPlayerHolder)
+            return;
+
+        _updateTeam ??= UpdateIsSameHolderTeam;
+        _mainPlayerHolder?.RemoveStartHandler(_updateTeam);
+        _mainPlayerHolder = mainPlayerHolder;
+        mainPlayerHolder.AddStartHandler(_updateTeam);
     }
 
     public void PickUp() => Model?.PickUp();
@@ -37,7 +44,11 @@ public sealed class ExperienceDropRendererController : BaseRendererController<Ex
         UpdateIsSameHolderTeam();
     }
 
-    protected override void OnDestroy() => _mainPlayerHolder?.RemoveStartHandler(UpdateIsSameHolderTeam);
+    protected override void OnDestroy()
+    {
+        if (_updateTeam is not null)
+            _mainPlayerHolder?.RemoveStartHandler(_updateTeam);
+    }
 
     private void UpdateIsSameHolderTeam()
     {

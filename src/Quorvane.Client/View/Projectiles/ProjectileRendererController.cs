@@ -11,7 +11,7 @@ public sealed class ProjectileRendererController : BaseRendererController<Projec
     {
         _gameObjectFactory = gameObjectFactory;
         _projectileController = Entity.Require<ProjectileController>();
-        _projectileController.AddStartHandler(Initialize);
+        _projectileController.AddStartHandler(InitializeOnStart);
     }
 
     public void OnClientHitTarget(bool exceedMaxLimit)

@@ -8,7 +8,7 @@ public sealed class FireLineThroughRendererController : BaseRendererController<F
     public void Setup(GameObjectFactory gameObjectFactory)
     {
         _gameObjectFactory = gameObjectFactory;
-        Entity.Require<FireLineThroughController>().AddStartHandler(Initialize);
+        Entity.Require<FireLineThroughController>().AddStartHandler(InitializeOnStart);
     }
 
     public void OnDamageApplied() => Model?.ShowFireLineFx();

@@ -27,7 +27,7 @@ public abstract class ZoneRendererController<T> : BaseRendererController<T>
     {
         _gameObjectFactory = gameObjectFactory;
         Zone = Entity.Require<AreaEffectOverTimeController>();
-        Zone.AddStartHandler(Initialize);
+        Zone.AddStartHandler(InitializeOnStart);
     }
 
     protected override void OnInitialized()

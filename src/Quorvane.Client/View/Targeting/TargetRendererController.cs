@@ -10,7 +10,7 @@ public sealed class TargetRendererController : BaseRendererController<TargetRend
     public void Setup(GameObjectFactory gameObjectFactory)
     {
         _gameObjectFactory = gameObjectFactory;
-        AddStartHandler(Initialize);
+        AddStartHandler(InitializeOnStart);
     }
 
     public void Track(HealthController? target)
