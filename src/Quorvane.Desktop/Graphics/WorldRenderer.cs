@@ -71,6 +71,7 @@ internal sealed partial class WorldRenderer : IRenderCommands, IDisposable
     {
         // Without a graphics card a wide view must save where it shows least; its edges are smoothed afterwards, not multisampled.
         camera.IsCoarse = _isSoftware && camera.Target is null && IsWideView(camera);
+        camera.PictureHeight = height;
         ShaderGlobals.SetKeyword(CoarseKeyword, camera.IsCoarse);
         var samples = camera.IsCoarse ? 1 : Math.Min(QualityPreset.Current.Samples, _maxSamples);
         _buffer = _cameraBuffers.Get((camera.Target, width, height, samples));

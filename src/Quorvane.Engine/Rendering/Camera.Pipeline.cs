@@ -22,5 +22,8 @@ public sealed partial class Camera
     /// <summary>Set by a slow renderer while things show so small that fewer triangles and simpler light will do.</summary>
     public bool IsCoarse { get; set; }
 
+    /// <summary>Set by the renderer: how many pixels tall it draws the picture, which may differ from the screen.</summary>
+    public int PictureHeight { get; set; }
+
     public Lighting? Lighting => _lighting.OrNull() ?? Lighting.Current;
 }

@@ -145,6 +145,13 @@ public sealed partial class Camera : Component
         return seen - Lean * seen.Y;
     }
 
+    /// <summary>About how many pixels of the picture a box in the world spans, corner to corner, seen at the depth of its centre.</summary>
+    public float PixelsAcross(Bounds box)
+    {
+        var halfHeight = HalfHeightAt(Vector3.Dot(box.Center - Transform.Position, Transform.Forward));
+        return halfHeight > 0 ? box.Size.Length * (PictureHeight > 0 ? PictureHeight : PixelHeight) / (2 * halfHeight) : float.PositiveInfinity;
+    }
+
     protected override void OnEnable() => EnabledCameras.Add(this);
 
     protected override void OnDisable() => EnabledCameras.Remove(this);

@@ -88,6 +88,26 @@ public sealed class CameraTests
         Assert.Same(renderer.Mesh!.At(cast), Assert.Single(list.Casters.ToArray()).Geometry);
     }
 
+    // What spans fewer pixels than the tier's bound drops segments too short to show; drawn into a taller picture it keeps them.
+    [Theory]
+    [InlineData(1, 0.2f, 960, MeshDetail.Light)]
+    [InlineData(2, 0.2f, 960, MeshDetail.Light)]
+    [InlineData(2, 0.2f, 4320, MeshDetail.Coarse)]
+    [InlineData(1, 1f, 960, MeshDetail.Coarse)]
+    public void ACoarseViewDrawsTheLightFormOfWhatSpansFewPixels(int tier, float radius, int pictureHeight, MeshDetail seen)
+    {
+        using var world = new TestWorld();
+        QualityPreset.Select(tier);
+        var camera = Overhead(0);
+        (camera.IsCoarse, camera.PictureHeight) = (true, pictureHeight);
+        var renderer = UiStage.Template($"MeshRenderer: {{ shapes: [{{ sphere: {radius} }}] }}").Instantiate().Require<MeshRenderer>();
+        var list = new DrawList();
+
+        list.Collect(camera);
+
+        Assert.Same(renderer.Mesh!.At(seen), Assert.Single(list.Visible.ToArray()).Geometry);
+    }
+
     private static Camera Overhead(float yaw)
     {
         var camera = new Entity("Camera").Add<Camera>();

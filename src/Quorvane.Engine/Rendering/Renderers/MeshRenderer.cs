@@ -23,7 +23,16 @@ public sealed class MeshRenderer : Renderer
         Mesh?.BakeAhead();
     }
 
-    public override MeshGeometry? GetGeometry(Camera camera) => Mesh?.At(camera.IsCoarse ? QualityPreset.Current.CoarseDetail : MeshDetail.Full);
+    public override MeshGeometry? GetGeometry(Camera camera)
+    {
+        if (Mesh is not { } mesh || !camera.IsCoarse)
+            return Mesh?.At(MeshDetail.Full);
+
+        // Measured on the tier's own geometry, which a coarse host has baked ahead, so that the full one is never baked for it.
+        var preset = QualityPreset.Current;
+        var bounds = GetMatrix(camera).TransformBounds(mesh.At(preset.CoarseDetail).Bounds);
+        return mesh.At(preset.CoarseDetailAt(camera.PixelsAcross(bounds)));
+    }
 
     // Shapes are seen in the shadow map only as the outline of their shadow, where a few segments fewer never show.
     public override MeshGeometry? GetShadowGeometry(Camera camera) => Mesh?.At(camera.IsCoarse ? MeshDetail.Light : MeshDetail.Full);
