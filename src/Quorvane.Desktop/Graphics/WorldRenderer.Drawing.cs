@@ -105,11 +105,13 @@ internal sealed partial class WorldRenderer
             return temporary.Texture;
 
         // The copies are made whole, whatever area the drawing is held within.
-        Switch(EnableCap.ScissorTest, false);
+        if (_isConfined)
+            _gl.Disable(EnableCap.ScissorTest);
         var copy = target == RenderTarget.CameraColor ? _buffer.ReadColor()
             : target == RenderTarget.CameraDepth ? _buffer.ReadDepth()
             : null;
-        Switch(EnableCap.ScissorTest, _isConfined);
+        if (_isConfined)
+            _gl.Enable(EnableCap.ScissorTest);
         _target?.Bind();
         return copy?.Texture;
     }

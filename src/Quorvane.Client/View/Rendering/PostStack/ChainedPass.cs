@@ -31,7 +31,6 @@ public abstract class ChainedPass(RenderPassEvent renderEvent, string name) : Re
     public override void FrameCleanup(IRenderCommands commands) => _targetManager.FrameCleanup(commands, _passOrder);
 
     /// <summary>Overwrites <paramref name="target"/>, whose old content need not be loaded.</summary>
-    /// <remarks>A pass that blends in place is given the same picture as its source and target.</remarks>
     protected static void BlitDstDiscardContent(
         IRenderCommands commands, RenderTarget source, RenderTarget target, Material? material, int pass)
     {
