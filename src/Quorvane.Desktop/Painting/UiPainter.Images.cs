@@ -115,7 +115,10 @@ public sealed partial class UiPainter
         PaintCovered(raster, target);
     }
 
-    /// <summary>Draws a large picture, on the pixel grid, only over the bands of it that are not clear.</summary>
+    /// <summary>
+    /// Draws a large picture, on the pixel grid, only over the bands of it that are not clear. What is left out stays clear
+    /// under the painter's tints and materials, which scale a pixel's colour and keep its alpha.
+    /// </summary>
     private void PaintCovered(SKImage raster, SKRect target)
     {
         var parts = RasterCover.Of(raster).Parts;
