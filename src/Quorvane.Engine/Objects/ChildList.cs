@@ -32,6 +32,12 @@ internal struct ChildList
         return _items.AsSpan(0, _count);
     }
 
+    /// <summary>
+    /// The children for a walk that calls nothing which could change them, such as marking transforms stale or a search:
+    /// it leaves the list free to change in place, where a hit effect comes under a holder that the hit has just turned.
+    /// </summary>
+    public readonly ReadOnlySpan<Entity> Peek() => _items.AsSpan(0, _count);
+
     /// <summary>The children as an array that no later change touches.</summary>
     public IReadOnlyList<Entity> Snapshot()
     {

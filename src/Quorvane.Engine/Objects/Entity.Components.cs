@@ -48,7 +48,7 @@ public sealed partial class Entity
         if (Get<T>() is { } own)
             return own;
 
-        foreach (var child in _children.Walk())
+        foreach (var child in _children.Peek())
         {
             if ((includeInactive || child.IsActive) && child.GetInChildren<T>(includeInactive) is { } match)
                 return match;
@@ -86,7 +86,7 @@ public sealed partial class Entity
         foreach (var match in All<T>())
             matches.Add(match);
 
-        foreach (var child in _children.Walk())
+        foreach (var child in _children.Peek())
         {
             if (includeInactive || child.IsActive)
                 child.Collect(matches, includeInactive);

@@ -35,6 +35,9 @@ public sealed partial class Entity
     /// <summary><see cref="Children"/> for per-frame walks, which must not allocate an enumerator.</summary>
     public ReadOnlySpan<Entity> ChildSpan => _children.Walk();
 
+    /// <summary>The children for a walk that calls no code that could change them; see <see cref="ChildList.Peek"/>.</summary>
+    internal ReadOnlySpan<Entity> ChildrenUntouched => _children.Peek();
+
     public void SetParent(Entity? parent, bool keepWorldPose = true)
     {
         if (parent == Parent)

@@ -125,7 +125,7 @@ public class Transform
             return;
 
         _isStale = true;
-        foreach (var child in Entity.ChildSpan)
+        foreach (var child in Entity.ChildrenUntouched)
             child.Transform.Invalidate();
     }
 

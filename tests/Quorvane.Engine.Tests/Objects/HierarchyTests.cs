@@ -6,14 +6,24 @@ public sealed class HierarchyTests : IDisposable
 
     public void Dispose() => _world.Dispose();
 
-    [Fact]
-    public void MovingEntitiesBetweenParentsAllocatesNothingOnceTheirListsHaveGrown()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void MovingEntitiesBetweenParentsAllocatesNothingOnceTheirListsHaveGrown(bool parentsJustMovedAndSearched)
     {
         var pool = new Entity("pool");
         var user = new Entity("user");
         var items = Enumerable.Range(0, 8).Select(i => new Entity($"item {i}", pool)).ToArray();
         ShuffleThrough(items, pool, user);
         _world.Frames();
+        if (parentsJustMovedAndSearched)
+        {
+            foreach (var parent in new[] { pool, user })
+            {
+                parent.Transform.Position += Vector3.One;
+                Assert.Null(parent.GetInChildren<Camera>(includeInactive: true));
+            }
+        }
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         ShuffleThrough(items, pool, user);
