@@ -87,6 +87,20 @@ public sealed class CreatureViewTests
         Assert.Equal(bars, models.Select(model => model.HealthBar));
     }
 
+    [Fact]
+    public void APooledLaneMinionModelsFirstSetUpAllocatesNothing()
+    {
+        using var match = ViewedMatch.Start(Hosting.Host, MatchType.None, "adc", "tank");
+        var factory = GameCore.Instance.GameObjectFactory;
+        var models = Enumerable.Range(0, 2).Select(_ => factory.CreateMinionRenderer<MinionRenderer>(MinionType.Melee)!).ToList();
+        models[0].Setup(maxHealth: 1800, currentHealth: 1800);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        models[1].Setup(maxHealth: 1800, currentHealth: 1800);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     private static bool IsParked(Component widget) => widget.Transform.Position.X > 10 * Screen.Width;
 
     private static void Hurt(NetworkedMatch match, Entity unit, int damage)
