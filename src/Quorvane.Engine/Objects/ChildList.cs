@@ -2,8 +2,9 @@ namespace Quorvane.Engine.Objects;
 
 /// <summary>
 /// An entity's children. A walk over them must survive callees that move or destroy children, so a list that was walked
-/// in the present frame, or handed out whole, is copied before its first change; any other list changes in place, so
-/// that moving entities between parents (as pools do at every take and return) allocates nothing once it has grown.
+/// in the present frame, or handed out whole, is copied before its first change that the walk could see; any other list
+/// changes in place, so that moving entities between parents (as pools do at every take and return) allocates nothing once
+/// it has grown.
 /// </summary>
 internal struct ChildList
 {
@@ -63,7 +64,11 @@ internal struct ChildList
 
     public void Add(Entity child)
     {
-        MakeChangeable(_count + 1);
+        // An entity added past the end lies outside every walk's span, so a walked list takes it in place while it has room,
+        // as a pooled model does when it comes under the entity whose start hooks are being walked.
+        if (_isHandedOut || _count == _items.Length)
+            MakeChangeable(_count + 1);
+
         _items[_count++] = child;
     }
 

@@ -8,15 +8,23 @@ public sealed class OverheadWidgetTests : IDisposable
     public void Dispose() => _world.Dispose();
 
     [Theory]
-    [InlineData(449, 0, 0)]
-    [InlineData(1000, 2, 0.9f)]
-    [InlineData(20000, 22, 0.99f)]
-    public void MarksStandEvery450PointsAndThinOutOnHugeBars(int maxHealth, int count, float lastShare)
+    [InlineData(449, 0, 0, false)]
+    [InlineData(1000, 2, 0.9f, false)]
+    [InlineData(20000, 22, 0.99f, false)]
+    [InlineData(1000, 2, 0.9f, true)]
+    [InlineData(20000, 22, 0.99f, true)]
+    public void MarksStandEvery450PointsAndThinOutOnHugeBars(int maxHealth, int count, float lastShare, bool shownLater)
     {
         var bar = Create<HealthBarUIRenderer>();
+        void Style(bool showSeparators) =>
+            bar.SetStyle(false, HealthBarBorderType.Default, null, isHealthAnimated: true, isSmall: false, showSeparators);
         bar.SetCurrentHealth(5000, 5000);
+        if (shownLater)
+            Style(showSeparators: false);
 
         bar.SetCurrentHealth(maxHealth, maxHealth);
+        if (shownLater)
+            Style(showSeparators: true);
 
         var marks = Part(bar, "Bar/Marks").Entity.Children.Where(mark => mark.IsActive).ToList();
         Assert.Equal(count, marks.Count);

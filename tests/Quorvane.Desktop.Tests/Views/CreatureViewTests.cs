@@ -87,6 +87,38 @@ public sealed class CreatureViewTests
         Assert.Equal(bars, models.Select(model => model.HealthBar));
     }
 
+    // The marks of a lane minion's bar stay hidden, and each part wears the materials of its side.
+    [Fact]
+    public void APooledLaneMinionModelIsLentToTheEnemyAgainAndAgainWithoutAllocating()
+    {
+        using var match = ViewedMatch.Start(Hosting.Host, MatchType.None, "adc", "tank");
+        var factory = GameCore.Instance.GameObjectFactory;
+        var models = Enumerable.Range(0, 2).Select(_ => factory.CreateMinionRenderer<MinionRenderer>(MinionType.Melee)!).ToList();
+        var ally = models[0].Renderers.Select(part => part.Material).ToList();
+        void Lend(MinionRenderer model)
+        {
+            model.Setup(maxHealth: 1800, currentHealth: 1800);
+            model.SetIsEnemy(true);
+        }
+
+        Lend(models[0]);
+        var enemy = models[0].Renderers.Select(part => part.Material).ToList();
+        models[0].ResetState();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Lend(models[1]);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        models[1].ResetState();
+        before = GC.GetAllocatedBytesForCurrentThread();
+        Lend(models[1]);
+        allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.Equal(enemy, models[1].Renderers.Select(part => part.Material));
+        Assert.All(enemy, material => Assert.DoesNotContain(material, ally));
+        Assert.Equal(ally, models[0].Renderers.Select(part => part.Material));
+    }
+
     private static bool IsParked(Component widget) => widget.Transform.Position.X > 10 * Screen.Width;
 
     private static void Hurt(NetworkedMatch match, Entity unit, int damage)

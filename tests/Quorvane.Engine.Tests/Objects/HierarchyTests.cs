@@ -63,6 +63,31 @@ public sealed class HierarchyTests : IDisposable
         Assert.Same(b, elsewhere.FindChild("b"));
     }
 
+    [Fact]
+    public void AChildThatComesUnderAParentDuringAWalkOfItsChildrenIsLeftOutOfTheWalkAndCopiesNoList()
+    {
+        var (parent, pool) = (new Entity("parent"), new Entity("pool"));
+        var a = new Entity("a", parent);
+        _ = new Entity("b", parent);
+        var model = new Entity("model", parent);
+        model.SetParent(pool);
+        _world.Frames();
+        var walked = new List<string>(4);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var child in parent.ChildSpan)
+        {
+            walked.Add(child.Name);
+            if (child == a)
+                model.SetParent(parent);
+        }
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(0, allocated);
+        Assert.Equal(["a", "b"], walked);
+        Assert.Equal(["a", "b", "model"], parent.Children.Select(child => child.Name));
+    }
+
     // Takes every item out in turn and puts it back, then brings each to the front and sends it to the back.
     private static void ShuffleThrough(Entity[] items, Entity pool, Entity user)
     {

@@ -74,6 +74,33 @@ public sealed class MeshTests
         }
     }
 
+    // Every enable of a drawn mesh asks for it to be baked ahead, and nearly all find it baked.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AskingToBakeAheadAMeshAlreadyBakedAllocatesNothing(bool isCoarse)
+    {
+        using var world = new TestWorld();
+        var before = Mesh.AheadIsCoarse;
+        Mesh.AheadIsCoarse = isCoarse;
+        try
+        {
+            var mesh = new Mesh { Shapes = [new MeshShape { Quad = new Vector2(1, 1) }] };
+            _ = (mesh.Geometry, mesh.At(QualityPreset.Current.CoarseDetail), mesh.At(MeshDetail.Light));
+            mesh.BakeAhead();
+
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < 10; i++)
+                mesh.BakeAhead();
+
+            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
+        }
+        finally
+        {
+            Mesh.AheadIsCoarse = before;
+        }
+    }
+
     // Light geometry stands in for the full one where a thing is a few pixels across: the same sub-meshes, the same place.
     [Theory]
     [InlineData("sphere: 0.6, detail: 20", 0.45f)]

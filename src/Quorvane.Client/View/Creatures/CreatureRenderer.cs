@@ -19,6 +19,9 @@ public abstract class CreatureRenderer : UnitRenderer
     /// <summary>Plays while it is after the local hero.</summary>
     [Authored] private FeedbackPlayer _targetPlayerFeedback = null!;
 
+    // Each part's materials on either side, made with the model: setting a part's first material made a new array at every
+    // loan of an enemy and at every return.
+    private Material[][] _enemyParts = [], _allyParts = [];
     private bool _isDead;
     private bool _isMoving;
     private bool _isAttacking;
@@ -43,8 +46,9 @@ public abstract class CreatureRenderer : UnitRenderer
 
         IsEnemy = isEnemy;
         RestyleHealthBar();
-        foreach (var renderer in Renderers)
-            renderer.Material = isEnemy ? _enemyMaterial : _allyMaterial;
+        var parts = isEnemy ? _enemyParts : _allyParts;
+        for (var i = 0; i < Renderers.Length; i++)
+            Renderers[i].SharedMaterials = parts[i];
     }
 
     public void SetIsTargetingLocalPlayer(bool isTargeting)
@@ -113,6 +117,8 @@ public abstract class CreatureRenderer : UnitRenderer
     {
         base.AwakeCallback();
         _ = MakeHealthBar();
+        _enemyParts = Array.ConvertAll(Renderers, renderer => WithFirst(renderer.SharedMaterials, _enemyMaterial));
+        _allyParts = Array.ConvertAll(Renderers, renderer => WithFirst(renderer.SharedMaterials, _allyMaterial));
     }
 
     protected override void StyleHealthBar(HealthBarUIRenderer bar) =>
@@ -124,6 +130,8 @@ public abstract class CreatureRenderer : UnitRenderer
         _animator.SetBool(AnimatorIsAliveParam, !_isDead);
         _animator.SetBool(AnimatorIsMovingParam, !_isDead && _isMoving);
     }
+
+    private static Material[] WithFirst(Material[] materials, Material first) => [first, .. materials.AsSpan(1)];
 
     private IEnumerable<Wait> Shoot(float duration)
     {

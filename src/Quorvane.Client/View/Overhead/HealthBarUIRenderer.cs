@@ -20,10 +20,12 @@ public sealed class HealthBarUIRenderer : BaseUIRendererBehaviour
     {
         var colors = isEnemy ? _healthPalette.EnemyColor : _healthPalette.TeamColor;
         HealthBar.SetStyleWithOverrides(colors, borderType == HealthBarBorderType.Default ? colors.BorderType : borderType);
-        HealthBar.SetShowSeparators(showSeparators);
         HealthBar.SetIsAnimated(isHealthAnimated);
         if (isSmall)
             HealthBar.Rect.Size = SmallSize;
+
+        // After the size, as marks held back while hidden are measured against the bar when shown.
+        HealthBar.SetShowSeparators(showSeparators);
 
         _icon.Enabled = icon != null;
         _icon.Sprite = icon;

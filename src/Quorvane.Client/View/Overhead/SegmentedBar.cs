@@ -29,6 +29,7 @@ public abstract class SegmentedBar : Component
     private Image? _lagging;
     private float _lagFrom, _lagTo, _lagElapsed;
     private int _currSeps = -1;
+    private (int Amount, float StepX)? _hiddenSeparators;
 
     public float CurrentFillAmount { get; protected set; } = 1;
 
@@ -60,7 +61,12 @@ public abstract class SegmentedBar : Component
 
     public void SetIsAnimated(bool isAnimated) => _isFillAnimated = isAnimated;
 
-    public void SetShowSeparators(bool show) => _separatorsParent.SetActive(show);
+    public void SetShowSeparators(bool show)
+    {
+        _separatorsParent.SetActive(show);
+        if (show && _hiddenSeparators is var (amount, stepX))
+            LayOutSeparators(amount, stepX);
+    }
 
     public void SetFillDirection(bool leftToRight)
     {
@@ -80,20 +86,12 @@ public abstract class SegmentedBar : Component
             amount = halved;
         }
 
-        if (amount == _currSeps)
-            return;
-
-        _currSeps = amount;
-        while (_separators.Count < amount)
-            _separators.Add(_separatorPrefab.Instantiate(_separatorsParent).Rect);
-
-        var width = MeasureWidth();
-        for (var i = 0; i < _separators.Count; i++)
-        {
-            var (mark, distance) = (_separators[i], stepX * width * (i + 1));
-            mark.Entity.SetActive(i < amount);
-            mark.AnchoredPosition = new Vector2(_fillLeftToRight ? distance : width - distance, mark.AnchoredPosition.Y);
-        }
+        // Hidden marks are laid out when they are shown: a lane minion's bar never shows them, and making them was most of
+        // what its model's first loan in a match allocated.
+        if (_separatorsParent.IsActive)
+            LayOutSeparators(amount, stepX);
+        else
+            _hiddenSeparators = (amount, stepX);
     }
 
     protected static void Draw(Image image, float amount) => image.Transform.LocalScale = new Vector3(amount, 1, 1);
@@ -124,6 +122,25 @@ public abstract class SegmentedBar : Component
             Draw(_lagging, _lagTo);
 
         StopAnimation();
+    }
+
+    private void LayOutSeparators(int amount, float stepX)
+    {
+        _hiddenSeparators = null;
+        if (amount == _currSeps)
+            return;
+
+        _currSeps = amount;
+        while (_separators.Count < amount)
+            _separators.Add(_separatorPrefab.Instantiate(_separatorsParent).Rect);
+
+        var width = MeasureWidth();
+        for (var i = 0; i < _separators.Count; i++)
+        {
+            var (mark, distance) = (_separators[i], stepX * width * (i + 1));
+            mark.Entity.SetActive(i < amount);
+            mark.AnchoredPosition = new Vector2(_fillLeftToRight ? distance : width - distance, mark.AnchoredPosition.Y);
+        }
     }
 
     private float MeasureWidth()

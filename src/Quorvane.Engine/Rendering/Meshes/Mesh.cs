@@ -39,15 +39,20 @@ public sealed class Mesh : Asset
         if (AheadIsCoarse is not { } isCoarse || _isBakingAhead)
             return;
 
-        Lazy<MeshGeometry>[] ahead = isCoarse ? [_details[(int)QualityPreset.Current.CoarseDetail], _details[(int)MeshDetail.Light]] : [_details[0]];
-        if (Array.TrueForAll(ahead, geometry => geometry.IsValueCreated))
+        // Checked without an array or a closure, as every enable of a drawn mesh comes here and nearly all find it baked.
+        var first = _details[(int)(isCoarse ? QualityPreset.Current.CoarseDetail : MeshDetail.Full)];
+        var second = isCoarse ? _details[(int)MeshDetail.Light] : first;
+        if (first.IsValueCreated && second.IsValueCreated)
             return;
 
         _isBakingAhead = true;
+        BakeOnAWorker(first, second);
+    }
+
+    private static void BakeOnAWorker(Lazy<MeshGeometry> first, Lazy<MeshGeometry> second) =>
         Task.Run(() =>
         {
-            foreach (var geometry in ahead.Distinct())
-                _ = geometry.Value;
+            _ = first.Value;
+            _ = second.Value;
         });
-    }
 }
