@@ -20,12 +20,14 @@ public sealed partial class SorbelConnection
 
     private async Task Run(Link link, string host, int port, ServerTrust trust, SorbelFrame handshake)
     {
+        TcpClient? socket = null;
+        Stream? stream = null;
         try
         {
-            using var socket = new TcpClient { NoDelay = true };
+            socket = new TcpClient { NoDelay = true };
             using var opening = Within(connectionTimeout, link);
             await socket.ConnectAsync(host, port, opening.Token);
-            await using Stream stream = usesTls ? new SslStream(socket.GetStream()) : socket.GetStream();
+            stream = usesTls ? new SslStream(socket.GetStream()) : socket.GetStream();
             if (stream is SslStream tls)
                 await tls.AuthenticateAsClientAsync(trust.OptionsFor(host), opening.Token);
 
@@ -38,7 +40,16 @@ public sealed partial class SorbelConnection
         }
         catch (Exception error)
         {
+            // Before the socket closes: the writer then fails on it too, and must find the link ended rather than report its
+            // own failure as the cause.
             Fail(link, error);
+        }
+        finally
+        {
+            if (stream is not null)
+                await stream.DisposeAsync();
+
+            socket?.Dispose();
         }
     }
 
