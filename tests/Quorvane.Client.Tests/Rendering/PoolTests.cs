@@ -13,6 +13,20 @@ public sealed class PoolTests
 
         new MatchPlayer(game.World).PlayToTheEnd();
 
-        Assert.DoesNotContain(game.World.Warnings, line => line.StartsWith("[GameObjectPool]", StringComparison.Ordinal));
+        AssertNoPoolGrew(game);
     }
+
+    // Seed 5 ran out of hit effects at the sizes measured from ordinary bot matches.
+    [Fact]
+    public void ADuoOfOneHeroShootingAllOutAtTheTopLevelNeverRunsAPoolDry()
+    {
+        using var game = AllOutShooters.Start(seed: 5);
+
+        new MatchPlayer(game.World) { Watching = AllOutShooters.LevelUpOnceRunning() }.PlayToTheEnd();
+
+        AssertNoPoolGrew(game);
+    }
+
+    private static void AssertNoPoolGrew(TestGame game) =>
+        Assert.DoesNotContain(game.World.Warnings, line => line.StartsWith("[GameObjectPool]", StringComparison.Ordinal));
 }

@@ -1,8 +1,9 @@
 namespace Quorvane.Simulation.Config.Rules;
 
 /// <summary>
-/// How many copies of each short-lived entity a match makes before it starts. Each is at least the most that a whole bot
-/// match of any mode has in use at once, so that no pool grows while a match is played.
+/// How many copies of each short-lived entity a match makes before it starts. Each covers, with room to spare, the most that
+/// a whole bot match of any mode has in use at once, and a duo of heroes at the top level firing every extra shot, so that
+/// no pool grows while a match is played.
 /// </summary>
 public sealed class PoolSizes : Asset
 {

@@ -23,6 +23,10 @@ public sealed class GameComponentPool<T>
 
     public int PoolSize => _pool.PoolSize;
 
+    public int Lent => _pool.Lent;
+
+    public int PeakLent => _pool.PeakLent;
+
     public T GetNextAvailable(Vector3? position = null) => _pool.GetNextAvailable(position).Require<T>();
 
     public void Return(T? component)

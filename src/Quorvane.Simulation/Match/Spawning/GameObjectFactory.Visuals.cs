@@ -60,6 +60,15 @@ public sealed partial class GameObjectFactory
 
     public void DestroyProjectileRenderer(ProjectileType type, Component? renderer) => _projectileRendererPools.Return(type, renderer);
 
+    private IEnumerable<PoolUse> VisualPoolUses() =>
+    [
+        .. _hitEffectPools.Uses("hitEffects"),
+        .. _minionRendererPools.Uses("minionVisuals"),
+        .. _jungleMinionRendererPools.Uses("jungleMinionVisuals"),
+        .. _projectileRendererPools.Uses("projectileVisuals"),
+        .. UseOf("experienceDropVisuals", _experienceDropRendererPool),
+    ];
+
     private static Template? FindVisual(string name) => Shell.Presentation.IsDrawn ? Assets.Find<Template>(name) : null;
 
     private static T? Copy<T>(Template? template)

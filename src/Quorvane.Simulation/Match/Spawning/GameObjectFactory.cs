@@ -125,6 +125,15 @@ public sealed partial class GameObjectFactory(GameConfig gameConfig)
             LoadVisualPools();
     }
 
+    /// <summary>Every pool of the match, named as its size is in content; none on a dedicated server.</summary>
+    public IEnumerable<PoolUse> PoolUses =>
+    [
+        .. UseOf("projectiles", _projectileControllerPool),
+        .. UseOf("experienceDrops", _expControllerPool),
+        .. UseOf("minions", _minionControllerPool),
+        .. VisualPoolUses(),
+    ];
+
     public void UnloadObjectPool()
     {
         _projectileControllerPool?.Destroy();
@@ -146,6 +155,9 @@ public sealed partial class GameObjectFactory(GameConfig gameConfig)
         foreach (var part in pooled.Entity.All<IPooledPart>())
             part.ResetState();
     }
+
+    private static IEnumerable<PoolUse> UseOf<T>(string name, GameComponentPool<T>? pool)
+        where T : Component => pool is null ? [] : [new PoolUse(name, pool.Lent, pool.PeakLent, pool.AllocatedAmount)];
 
     internal static Entity Place(Template template, Vector3 position) => template.Instantiate(position, Quaternion.Identity);
 

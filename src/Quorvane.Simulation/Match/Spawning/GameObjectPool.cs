@@ -34,6 +34,12 @@ public sealed class GameObjectPool
 
     public int PoolSize => _pool.Count;
 
+    /// <summary>The copies out of the pool now.</summary>
+    public int Lent => AllocatedAmount - _pool.Count;
+
+    /// <summary>The most copies out of the pool at once since it was made, which is what its size in content must cover.</summary>
+    public int PeakLent { get; private set; }
+
     public void Allocate(int count, ActionType actionType)
     {
         for (var i = 0; i < count; i++)
@@ -61,6 +67,7 @@ public sealed class GameObjectPool
             Allocate(1, ActionType.AddNew);
 
         var entity = _pool.Pop();
+        PeakLent = Math.Max(PeakLent, Lent);
         if (position is { } place)
             entity.Transform.Position = place;
 

@@ -15,6 +15,9 @@ internal sealed class VisualPools<TKind>
         }
     }
 
+    public IEnumerable<PoolUse> Uses(string name) =>
+        _pools.Select(pool => new PoolUse($"{name}.{pool.Key}", pool.Value.Lent, pool.Value.PeakLent, pool.Value.AllocatedAmount));
+
     public T? Take<T>(TKind kind)
         where T : class => _pools.GetValueOrDefault(kind)?.GetNextAvailable().Entity.Get<T>();
 
