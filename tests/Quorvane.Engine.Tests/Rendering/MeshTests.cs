@@ -104,9 +104,9 @@ public sealed class MeshTests
     // Light geometry stands in for the full one where a thing is a few pixels across: the same sub-meshes, the same place.
     [Theory]
     [InlineData("sphere: 0.6, detail: 20", 0.45f)]
-    [InlineData("tube: [[0, 0, 0, 0.4], [0, 1, -0.2, 0.2], [0.4, 1.2, -0.6, 0.05]], smooth: 2, detail: 12", 0.5f)]
+    [InlineData("tube: [[0, 0, 0, 0.4], [0, 1, -0.2, 0.2], [0.4, 1.2, -0.6, 0.05]], smooth: 2, detail: 12", 0.4f)]
     [InlineData("lathe: [[0, 0], [0.4, 0], [0.3, 0.5], [0, 0.7]], smooth: 2", 0.55f)]
-    [InlineData("plane: [8, 8], color: \"#80C060\", shade: \"#408030\", detail: 40", 0.4f)]
+    [InlineData("plane: [8, 8], color: \"#80C060\", shade: \"#408030\", detail: 40", 0.25f)]
     [InlineData("group: [{ torus: [0.4, 0.05], detail: 20 }, { disc: 0.3, slot: 1 }]", 0.65f)]
     public void LightGeometryKeepsTheShapeWithFewerTriangles(string shape, float share)
     {
