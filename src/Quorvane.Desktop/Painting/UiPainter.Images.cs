@@ -42,28 +42,42 @@ public sealed partial class UiPainter
         _canvas.RestoreToCount(saved);
     }
 
-    private static SKImage RasterizeGradient(Gradient gradient)
+    private static SKImage RasterizeGradient((Gradient Gradient, Color Tint) key)
     {
         using var column = new SKBitmap(1, GradientRows);
         for (var row = 0; row < GradientRows; row++)
-            column.SetPixel(0, row, gradient.Evaluate(1 - row / (GradientRows - 1f)).ToSkia());
+            column.SetPixel(0, row, (key.Gradient.Evaluate(1 - row / (GradientRows - 1f)) * key.Tint).ToSkia());
 
         return SKImage.FromBitmap(column);
     }
 
+    private static SKImage RasterizeSwatch(SKColor color)
+    {
+        using var pixel = new SKBitmap(1, 1);
+        pixel.SetPixel(0, 0, color);
+        return SKImage.FromBitmap(pixel);
+    }
+
+    /// <summary>
+    /// Fills with a picture of the colour, tinted already, so that the library draws it with the program of the pictures
+    /// beside it: a bar's track, fill and marks between its sprites would otherwise switch programs four times. Every
+    /// health bar's fill is one of these, and a layer for each would cost more than all the rest of a match's UI.
+    /// </summary>
     private void PaintPlain(Image image, SKRect area)
     {
         _paint.IsAntialias = _localToPixels.SkewX != 0;
-        if (image.Gradient != null)
-        {
-            // Every health bar is one of these, and a layer for each would cost more than all the rest of a match's UI.
-            _paint.ColorFilter = FilterFor(image.Color, null);
-            _canvas.DrawImage(_gradients.Get(image.Gradient), area, Smooth, _paint);
-            return;
-        }
+        var raster = image.Gradient != null
+            ? _gradients.Get((image.Gradient, image.Color.WithAlpha(1)))
+            : Swatch(image.Color);
+        _canvas.DrawImage(raster, area, Smooth, _paint);
+    }
 
-        _paint.Color = image.Color.ToSkia().WithAlpha(_paint.Color.Alpha);
-        _canvas.DrawRect(area, _paint);
+    /// <summary>A pixel of the colour faded as the paint is, which the paint then copies opaque: a faded copy takes a program of its own.</summary>
+    private SKImage Swatch(Color color)
+    {
+        var swatch = _swatches.Get(color.ToSkia().WithAlpha(_paint.Color.Alpha));
+        _paint.Color = SKColors.White;
+        return swatch;
     }
 
     private void PaintPanel(Image image, PanelStyle style, SKRect area)
@@ -143,12 +157,14 @@ public sealed partial class UiPainter
 
     private void PaintSliced(Sprite sprite, SvgArt art, SKRect area, float density)
     {
-        var raster = _sprites.Get((sprite, Pixels(art.Size.Width * density), Pixels(art.Size.Height * density)));
-        var border = Math.Min((int)MathF.Ceiling(art.Border * density), (Math.Min(raster.Width, raster.Height) - 1) / 2);
-        var middle = new SKRectI(border, border, raster.Width - border, raster.Height - border);
-        EnterRaster(area.Left, area.Top, density);
-        var target = SKRect.Create(Pixels(area.Width * density), Pixels(area.Height * density));
-        _canvas.DrawImageNinePatch(raster, middle, target, SKFilterMode.Linear, _paint);
+        var slices = new SlicedRaster(
+            _sprites.Get((sprite, Pixels(art.Size.Width * density), Pixels(art.Size.Height * density))),
+            (int)MathF.Ceiling(art.Border * density), Pixels(area.Width * density), Pixels(area.Height * density));
+        var target = SKRect.Create(slices.Width, slices.Height);
+        if (EnterRaster(area.Left, area.Top, density) && slices.Width * slices.Height <= SlicedRaster.MostPixels)
+            _canvas.DrawImage(_slices.Get(slices), target, Smooth, _paint);
+        else
+            _canvas.DrawImageNinePatch(slices.Art, slices.Middle, target, SKFilterMode.Linear, _paint);
     }
 
     private void PaintWindow(Image image, Sprite sprite, SKRect area, float density)

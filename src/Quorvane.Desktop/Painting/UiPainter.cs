@@ -23,7 +23,11 @@ public sealed partial class UiPainter : IDisposable
         new(key => SvgArt.Rasterize(key.Sprite, key.Width, key.Height), ArtSweeps);
 
     private readonly RasterCache<PanelRaster> _panels = new(key => key.Rasterize(), TextSweeps);
-    private readonly RasterCache<Gradient> _gradients = new(RasterizeGradient, ArtSweeps);
+    private readonly RasterCache<(Gradient Gradient, Color Tint)> _gradients = new(RasterizeGradient, ArtSweeps);
+    private readonly RasterCache<SKColor> _swatches = new(RasterizeSwatch, ArtSweeps);
+
+    // A sliced sprite whose size is animated makes a picture in each frame, so they are kept only briefly.
+    private readonly RasterCache<SlicedRaster> _slices = new(key => key.Rasterize(), TextSweeps);
     private readonly RasterCache<TextRaster> _texts = new(key => key.Rasterize(), TextSweeps);
 
     // A fill that is moving makes a new picture in each frame, and none of them is wanted for long.
@@ -67,6 +71,8 @@ public sealed partial class UiPainter : IDisposable
         _sprites.Dispose();
         _panels.Dispose();
         _gradients.Dispose();
+        _swatches.Dispose();
+        _slices.Dispose();
         _texts.Dispose();
         _sectors.Dispose();
         _paint.Dispose();
@@ -89,6 +95,8 @@ public sealed partial class UiPainter : IDisposable
         _sprites.Sweep();
         _panels.Sweep();
         _gradients.Sweep();
+        _swatches.Sweep();
+        _slices.Sweep();
         _texts.Sweep();
         _sectors.Sweep();
         DisposeFilters();
