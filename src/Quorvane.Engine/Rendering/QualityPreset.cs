@@ -15,7 +15,7 @@ public sealed record QualityPreset(int Samples, int ShadowMapSize, MeshDetail Co
 
     private static readonly QualityPreset[] Presets =
     [
-        new(4, 1024, MeshDetail.Light, 1024, SmallOnScreen),
+        new(4, 1024, MeshDetail.Least, 1024, SmallOnScreen),
         new(4, 1024, MeshDetail.Coarse, 1024, SmallOnScreen),
         new(4, 2048, MeshDetail.Coarse, 1024, SmallOnScreen),
     ];
@@ -29,6 +29,7 @@ public sealed record QualityPreset(int Samples, int ShadowMapSize, MeshDetail Co
     /// <summary>Takes effect with the next picture. An index out of range picks the nearest preset.</summary>
     public static void Select(int index) => Index = Math.Clamp(index, 0, Presets.Length - 1);
 
-    /// <summary>The detail of a mesh in a coarse view, by how many pixels it spans.</summary>
-    public MeshDetail CoarseDetailAt(float pixelsAcross) => pixelsAcross < LightBelowPixels ? MeshDetail.Light : CoarseDetail;
+    /// <summary>The detail of a mesh in a coarse view, by how many pixels it spans. A tier lighter than light stays so.</summary>
+    public MeshDetail CoarseDetailAt(float pixelsAcross) =>
+        pixelsAcross < LightBelowPixels && CoarseDetail < MeshDetail.Light ? MeshDetail.Light : CoarseDetail;
 }

@@ -69,7 +69,7 @@ public sealed class CameraTests
     // A coarse view draws the tier's meshes, and its shadow map always the lightest, with the same sub-meshes.
     [Theory]
     [InlineData(0, false, MeshDetail.Full, MeshDetail.Full)]
-    [InlineData(0, true, MeshDetail.Light, MeshDetail.Light)]
+    [InlineData(0, true, MeshDetail.Least, MeshDetail.Light)]
     [InlineData(1, true, MeshDetail.Coarse, MeshDetail.Light)]
     [InlineData(2, false, MeshDetail.Full, MeshDetail.Full)]
     public void ACoarseViewDrawsItsTiersMeshesAndCastsWithTheLightest(int tier, bool isCoarse, MeshDetail seen, MeshDetail cast)
@@ -77,7 +77,7 @@ public sealed class CameraTests
         using var world = new TestWorld();
         QualityPreset.Select(tier);
         var camera = Overhead(0);
-        camera.IsCoarse = isCoarse;
+        (camera.IsCoarse, camera.RenderShadows) = (isCoarse, true);
         var renderer = UiStage.Template("MeshRenderer: { materials: [Toy, Decal], shapes: [{ sphere: 1 }, { blob: 1, slot: 1 }] }")
             .Instantiate().Require<MeshRenderer>();
         var list = new DrawList();
@@ -90,6 +90,7 @@ public sealed class CameraTests
 
     // What spans fewer pixels than the tier's bound drops segments too short to show; drawn into a taller picture it keeps them.
     [Theory]
+    [InlineData(0, 0.2f, 960, MeshDetail.Least)]
     [InlineData(1, 0.2f, 960, MeshDetail.Light)]
     [InlineData(2, 0.2f, 960, MeshDetail.Light)]
     [InlineData(2, 0.2f, 4320, MeshDetail.Coarse)]

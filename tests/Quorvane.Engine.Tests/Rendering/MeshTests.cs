@@ -133,6 +133,23 @@ public sealed class MeshTests
         Assert.True(mesh.At(MeshDetail.Full).Bounds.Size.X > 2);
     }
 
+    // The least form drops what is marked out of it, and fine dressing as the light form does, and takes its stand-ins; the other
+    // forms never draw a stand-in.
+    [Theory]
+    [InlineData(MeshDetail.Full, 108, 0.8f)]
+    [InlineData(MeshDetail.Coarse, 108, 0.8f)]
+    [InlineData(MeshDetail.Light, 72, 0.8f)]
+    [InlineData(MeshDetail.Least, 72, -0.85f)]
+    public void TheLeastFormSwapsTheShapesMarkedForItOnly(MeshDetail detail, int indices, float middle)
+    {
+        using var world = new TestWorld();
+        var mesh = UiStage.Template("MeshRenderer: { shapes: [{ box: 1 }, { group: [{ box: 0.2 }], least: Out, at: [2, 0, 0] }, "
+            + "{ box: 0.4, least: Only, at: [-2, 0, 0] }, { box: 0.3, fine: true, at: [0, 0, 3] }] }").Instantiate().Require<MeshRenderer>().Mesh!;
+
+        Assert.Equal(indices, mesh.At(detail).Indices.Length);
+        Assert.Equal(middle, mesh.At(detail).Bounds.Center.X, 0.01f);
+    }
+
     [Theory]
     [InlineData("cylinder: [0.2, 0.12], detail: 6, flat: true")]
     [InlineData("ring: [1.1, 1.9], arc: 34, detail: 4")]

@@ -40,8 +40,10 @@ public sealed class Mesh : Asset
             return;
 
         // Checked without an array or a closure, as every enable of a drawn mesh comes here and nearly all find it baked.
-        var first = _details[(int)(isCoarse ? QualityPreset.Current.CoarseDetail : MeshDetail.Full)];
-        var second = isCoarse ? _details[(int)MeshDetail.Light] : first;
+        // The least form's tier has no shadow map, and draws nothing lighter, so it needs no light form.
+        var tier = QualityPreset.Current.CoarseDetail;
+        var first = _details[(int)(isCoarse ? tier : MeshDetail.Full)];
+        var second = isCoarse && tier < MeshDetail.Least ? _details[(int)MeshDetail.Light] : first;
         if (first.IsValueCreated && second.IsValueCreated)
             return;
 

@@ -30,7 +30,7 @@ internal sealed class MeshBaker
     {
         foreach (var shape in shapes)
         {
-            if (shape.Fine && inherited.IsLight)
+            if (IsLeftOut(shape, inherited))
                 continue;
 
             foreach (var copy in ShapeCopies.Of(shape))
@@ -44,6 +44,9 @@ internal sealed class MeshBaker
             }
         }
     }
+
+    private static bool IsLeftOut(MeshShape shape, ShapeLook look) =>
+        (shape.Fine && look.IsLight) || shape.Least == (look.IsLeast ? LeastForm.Out : LeastForm.Only);
 
     private ShapeSurface SurfaceOf(MeshShape shape, ShapeLook look)
     {

@@ -34,6 +34,8 @@ public sealed class MeshRenderer : Renderer
         return mesh.At(preset.CoarseDetailAt(camera.PixelsAcross(bounds)));
     }
 
-    // Shapes are seen in the shadow map only as the outline of their shadow, where a few segments fewer never show.
-    public override MeshGeometry? GetShadowGeometry(Camera camera) => Mesh?.At(camera.IsCoarse ? MeshDetail.Light : MeshDetail.Full);
+    // Shapes are seen in the shadow map only as the outline of their shadow, where a few segments fewer never show. A view without
+    // a shadow map casts what it sees (null), so that a tier that draws the least form never bakes the light one.
+    public override MeshGeometry? GetShadowGeometry(Camera camera) =>
+        camera.RenderShadows ? Mesh?.At(camera.IsCoarse ? MeshDetail.Light : MeshDetail.Full) : null;
 }

@@ -71,7 +71,7 @@ public abstract class Renderer : Component
     /// <summary>The triangles that this camera should draw, or null for none.</summary>
     public abstract MeshGeometry? GetGeometry(Camera camera);
 
-    /// <summary>The triangles that this camera's shadow map should take of it; they have the same sub-meshes as the seen ones.</summary>
+    /// <summary>The triangles that this camera's shadow map should take of it, or null for the seen ones; they have the same sub-meshes as those.</summary>
     public virtual MeshGeometry? GetShadowGeometry(Camera camera) => GetGeometry(camera);
 
     public Material MaterialOf(int subMesh) => SharedMaterials[Math.Min(subMesh, SharedMaterials.Length - 1)];

@@ -124,6 +124,9 @@ public sealed class MeshShape : IValidated
     /// <summary>Small dressing that the light geometry leaves out, where it would show only a few pixels across.</summary>
     public bool Fine { get; set; }
 
+    /// <summary>Whether the least form, which the lightest tier draws, leaves it out or draws only it.</summary>
+    public LeastForm Least { get; set; }
+
     /// <summary>The sub-mesh it joins, and so which of the renderer's materials draws it.</summary>
     public int? Slot { get; set; }
 

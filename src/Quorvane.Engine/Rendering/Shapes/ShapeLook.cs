@@ -9,7 +9,9 @@ internal readonly record struct ShapeLook(Color Color, Color? Shade, float Brigh
 
     public bool IsCoarse => Cut != MeshDetail.Full;
 
-    public bool IsLight => Cut == MeshDetail.Light;
+    public bool IsLight => Cut >= MeshDetail.Light;
+
+    public bool IsLeast => Cut == MeshDetail.Least;
 
     public ShapeLook With(MeshShape shape) => this with
     {
