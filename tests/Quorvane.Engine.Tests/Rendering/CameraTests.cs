@@ -66,18 +66,20 @@ public sealed class CameraTests
         }
     }
 
-    // A coarse view draws the tier's meshes, and its shadow map always the lightest, with the same sub-meshes.
+    // A coarse view draws the tier's meshes, and its shadow map always the light ones, with the same sub-meshes. A view without a
+    // shadow map casts what it sees, so that a tier drawing the least form never bakes a light one for nothing.
     [Theory]
-    [InlineData(0, false, MeshDetail.Full, MeshDetail.Full)]
-    [InlineData(0, true, MeshDetail.Least, MeshDetail.Light)]
-    [InlineData(1, true, MeshDetail.Coarse, MeshDetail.Light)]
-    [InlineData(2, false, MeshDetail.Full, MeshDetail.Full)]
-    public void ACoarseViewDrawsItsTiersMeshesAndCastsWithTheLightest(int tier, bool isCoarse, MeshDetail seen, MeshDetail cast)
+    [InlineData(0, false, true, MeshDetail.Full, MeshDetail.Full)]
+    [InlineData(0, true, true, MeshDetail.Least, MeshDetail.Light)]
+    [InlineData(0, true, false, MeshDetail.Least, MeshDetail.Least)]
+    [InlineData(1, true, true, MeshDetail.Coarse, MeshDetail.Light)]
+    [InlineData(2, false, true, MeshDetail.Full, MeshDetail.Full)]
+    public void ACoarseViewDrawsItsTiersMeshesAndCastsWithTheLightest(int tier, bool isCoarse, bool hasShadows, MeshDetail seen, MeshDetail cast)
     {
         using var world = new TestWorld();
         QualityPreset.Select(tier);
         var camera = Overhead(0);
-        (camera.IsCoarse, camera.RenderShadows) = (isCoarse, true);
+        (camera.IsCoarse, camera.RenderShadows) = (isCoarse, hasShadows);
         var renderer = UiStage.Template("MeshRenderer: { materials: [Toy, Decal], shapes: [{ sphere: 1 }, { blob: 1, slot: 1 }] }")
             .Instantiate().Require<MeshRenderer>();
         var list = new DrawList();
