@@ -99,6 +99,8 @@ internal sealed partial class WorldRenderer
 
     private GlTexture? Resolve(object? texture)
     {
+        if (texture is GlTexture own)
+            return own;
         if (texture is not RenderTarget target)
             return texture is null ? null : _pictures.Get(texture);
         if (_temporaries.TryGetValue(target, out var temporary))
