@@ -92,7 +92,9 @@ internal sealed partial class WorldRenderer
         if (unit > 0)
             _gl.ActiveTexture(TextureUnit.Texture0 + TextureUnits);
         Apply(state);
-        if (_target == _buffer.Drawing)
+
+        // Before any camera has drawn, there is no buffer; the UI is laid over the screen all the same.
+        if (_target is not null && _target == _buffer.Drawing)
             _buffer.MarkDrawn(state.WritesDepth);
         return true;
     }

@@ -10,9 +10,6 @@ public sealed class CanvasThreadTests : IDisposable
 
     public CanvasThreadTests()
     {
-        Assets.Load<Template>("SampleGlade").Instantiate();
-        PreviewCamera.Arena.Create(Vector3.Zero);
-
         // Faded, layered, textured and written: each is blended onto what is under it in its own way.
         var layer = UiStage.Layer();
         layer.Box("Hero", 600, 600, y: 500).Add<RawImage>().Texture = KnightStage.Create(200);
@@ -32,10 +29,14 @@ public sealed class CanvasThreadTests : IDisposable
         _world.Dispose();
     }
 
-    [Fact]
-    public void TheUiPaintedApartLooksAsPaintedOntoTheWorld()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheUiPaintedApartLooksAsPaintedOntoTheWorld(bool withWorld)
     {
-        var apart = Screenshot.Save("canvas-apart");
+        if (withWorld)
+            ShowTheGlade();
+        var apart = Screenshot.Save(withWorld ? "canvas-apart" : "canvas-apart-backdrop");
         Assert.True(Screenshot.PaintedApart);
 
         Screenshot.PaintsApart = false;
@@ -51,6 +52,7 @@ public sealed class CanvasThreadTests : IDisposable
     [Fact]
     public void AUiThatBlursWhatIsBehindItIsPaintedOntoTheWorld()
     {
+        ShowTheGlade();
         Screenshot.Capture();
         Assert.True(Screenshot.PaintedApart);
 
@@ -59,6 +61,13 @@ public sealed class CanvasThreadTests : IDisposable
         Screenshot.Capture();
 
         Assert.False(Screenshot.PaintedApart);
+    }
+
+    private void ShowTheGlade()
+    {
+        Assets.Load<Template>("SampleGlade").Instantiate();
+        PreviewCamera.Arena.Create(Vector3.Zero);
+        _world.Frames();
     }
 
     private static (int Worst, int Changed) Compare(Picture a, Picture b)
