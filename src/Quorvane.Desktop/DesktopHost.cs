@@ -17,7 +17,7 @@ internal sealed class DesktopHost : IDisposable
         World.Start(options);
         try
         {
-            using var renderer = new ScreenRenderer(_window.Gl);
+            using var renderer = new ScreenRenderer(_window);
             using var audio = new AudioOutput();
             start();
             RunFrames(renderer, audio);

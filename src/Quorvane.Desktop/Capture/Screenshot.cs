@@ -12,6 +12,12 @@ public static class Screenshot
     private static (GlWindow Window, ScreenRenderer Renderer)? _shared;
     private static GlFramebuffer? _target;
 
+    /// <summary>Whether the UI may be painted on a thread of its own while the world is drawn. Off, it is painted after the world.</summary>
+    public static bool PaintsApart { get; set; } = true;
+
+    /// <summary>Whether the last frame's UI was painted on a thread of its own.</summary>
+    public static bool PaintedApart { get; private set; }
+
     /// <summary>The folder artifacts/screens of the repository that this program was built in, or else of the current one.</summary>
     public static string Folder
     {
@@ -60,7 +66,8 @@ public static class Screenshot
             try
             {
                 var target = TargetOf(window.Gl, Scalar.RoundToInt((float)height * Screen.Width / Screen.Height), height);
-                renderer.Draw(target.Handle, target.Width, target.Height);
+                renderer.PaintsApart = PaintsApart;
+                PaintedApart = renderer.Draw(target.Handle, target.Width, target.Height);
                 return read(window.Gl, target);
             }
             finally
@@ -73,7 +80,7 @@ public static class Screenshot
     private static (GlWindow, ScreenRenderer) Open()
     {
         var window = GlWindow.OpenHidden();
-        return (window, new ScreenRenderer(window.Gl));
+        return (window, new ScreenRenderer(window));
     }
 
     private static GlFramebuffer TargetOf(GL gl, int width, int height)

@@ -10,6 +10,7 @@ internal sealed unsafe class GlTexture : IDisposable
     public GlTexture(GL gl, int width, int height, InternalFormat format, TargetFilter filter, nint pixels = 0)
     {
         _gl = gl;
+        (Width, Height) = (width, height);
         Handle = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, Handle);
         var (layout, type) = format == InternalFormat.DepthComponent24
@@ -23,6 +24,10 @@ internal sealed unsafe class GlTexture : IDisposable
     }
 
     public uint Handle { get; }
+
+    public int Width { get; }
+
+    public int Height { get; }
 
     public void Set(TextureParameterName name, GLEnum value)
     {

@@ -3,8 +3,12 @@ using SkiaSharp;
 
 namespace Quorvane.Desktop.Graphics;
 
-/// <summary>Draws one whole frame: the cameras' textures, the world, the UI over it and the backdrop beside it.</summary>
-internal sealed class ScreenRenderer : IDisposable
+/// <summary>
+/// Draws one whole frame: the cameras' textures, the world, the UI over it and the backdrop beside it. The UI is recorded
+/// first and then, while the world is drawn, played on the canvas thread into a clear picture that is laid over the world;
+/// a UI that reads what lies under it is played onto the screen after the world, on this thread.
+/// </summary>
+internal sealed partial class ScreenRenderer : IDisposable
 {
     public const int StencilBits = 8;
 
@@ -14,27 +18,38 @@ internal sealed class ScreenRenderer : IDisposable
     private readonly WorldRenderer _world;
     private readonly GRGlInterface _skiaGl;
     private readonly GRContext _skia;
+    private readonly CanvasThread? _canvas;
     private readonly UiPainter _painter = new();
-    private readonly Dictionary<RenderTexture, SKImage> _textures = [];
+    private readonly SKPictureRecorder _recorder = new();
     private (uint Framebuffer, int Width, int Height) _surfaceKey;
     private SKSurface? _surface;
 
-    public ScreenRenderer(GL gl)
+    /// <param name="window">Its context is current on the calling thread.</param>
+    public ScreenRenderer(GlWindow window)
     {
-        _gl = gl;
-        _world = new WorldRenderer(gl);
-
-        // Given any answer for the EGL functions, Skia would call them even where the context is not EGL's.
-        _skiaGl = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : GlWindow.FindFunction(name));
+        _gl = window.Gl;
+        _world = new WorldRenderer(_gl);
+        _skiaGl = SkiaInterface.Create();
         _skia = GRContext.CreateGl(_skiaGl) ?? throw new PlatformException("The 2D canvas cannot use this OpenGL driver.");
-        _painter.Textures = _textures.GetValueOrDefault;
+        _canvas = CanvasThread.TryStart(window);
+        _painter.Textures = TextureOf;
     }
 
-    public void Draw(uint framebuffer, int width, int height)
+    /// <summary>Whether the UI may be painted on the canvas thread; off, it is always painted on this one.</summary>
+    public bool PaintsApart { get; set; } = true;
+
+    /// <summary>Draws a frame. True when its UI was painted on the canvas thread.</summary>
+    public bool Draw(uint framebuffer, int width, int height)
     {
         var area = Letterbox.Fit(width, height);
         _world.BeginFrame();
         DrawTextures();
+        var canvas = PaintsApart ? _canvas : null;
+        var picture = Record(area, canvas?.Skia ?? _skia);
+        if (canvas is not null && _painter.ReadsBehind)
+            (canvas, picture) = (null, RecordAgain(picture, area));
+        canvas?.Begin(picture, area.Width, area.Height, TexturesDrawn());
+
         var camera = ScreenCamera();
         if (camera is not null)
             _world.Render(camera, area.Width, area.Height);
@@ -48,20 +63,25 @@ internal sealed class ScreenRenderer : IDisposable
             _gl.Clear(ClearBufferMask.ColorBufferBit);
         }
 
+        var bottom = height - area.Top - area.Height;
         if (camera is not null)
-            _world.Present(camera, framebuffer, area.Left, height - area.Top - area.Height);
+            _world.Present(camera, framebuffer, area.Left, bottom);
+        if (canvas is not null)
+            _world.LayOver(canvas.Finish(), framebuffer, area.Left, bottom);
         _world.EndFrame();
 
-        _skia.ResetContext();
-        PaintUi(SurfaceFor(framebuffer, width, height).Canvas, area);
-        _skia.Flush();
-        foreach (var image in _textures.Values)
-            image.Dispose();
-        _textures.Clear();
+        if (canvas is null)
+            PlayHere(picture, SurfaceFor(framebuffer, width, height).Canvas, area);
+        picture.Dispose();
+        ForgetTextures();
+        return canvas is not null;
     }
 
     public void Dispose()
     {
+        ForgetTextures();
+        _canvas?.Dispose();
+        _recorder.Dispose();
         _painter.Dispose();
         _surface?.Dispose();
         _skia.Dispose();
@@ -82,28 +102,38 @@ internal sealed class ScreenRenderer : IDisposable
         return best;
     }
 
-    private void DrawTextures()
+    /// <summary>Records the UI in the letterbox's own pixels, from its top left.</summary>
+    private SKPicture Record(Letterbox area, GRContext textures)
     {
-        for (var i = 0; i < Camera.All.Count; i++)
-        {
-            if (Camera.All[i] is not { IsOverlay: false, Target: { } target } camera || _textures.ContainsKey(target))
-                continue;
-
-            var picture = _world.Render(camera, target.Width, target.Height).ReadColor();
-            var info = new GRGlTextureInfo((uint)GLEnum.Texture2D, picture.Texture!.Handle, (uint)GLEnum.Rgba8);
-            using var texture = new GRBackendTexture(target.Width, target.Height, false, info);
-            _textures[target] = SKImage.FromTexture(_skia, texture, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888, SKAlphaType.Premul);
-        }
+        _wrapping = textures;
+        var bounds = SKRect.Create(area.Width, area.Height);
+        var canvas = _recorder.BeginRecording(bounds);
+        canvas.ClipRect(bounds);
+        canvas.Scale((float)area.Height / Screen.Height);
+        _painter.Paint(canvas);
+        return _recorder.EndRecording();
     }
 
-    private void PaintUi(SKCanvas canvas, Letterbox area)
+    /// <summary>Records for this thread's context what was recorded for the canvas thread's, if it shows any texture.</summary>
+    private SKPicture RecordAgain(SKPicture picture, Letterbox area)
     {
+        if (_textures.Count == 0)
+            return picture;
+
+        picture.Dispose();
+        ForgetTextures();
+        return Record(area, _skia);
+    }
+
+    private void PlayHere(SKPicture picture, SKCanvas canvas, Letterbox area)
+    {
+        _skia.ResetContext();
         var saved = canvas.Save();
         canvas.ClipRect(SKRect.Create(area.Left, area.Top, area.Width, area.Height));
         canvas.Translate(area.Left, area.Top);
-        canvas.Scale((float)area.Height / Screen.Height);
-        _painter.Paint(canvas);
+        canvas.DrawPicture(picture);
         canvas.RestoreToCount(saved);
+        _skia.Flush();
     }
 
     private SKSurface SurfaceFor(uint framebuffer, int width, int height)

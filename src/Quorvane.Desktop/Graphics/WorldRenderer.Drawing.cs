@@ -92,13 +92,17 @@ internal sealed partial class WorldRenderer
         if (unit > 0)
             _gl.ActiveTexture(TextureUnit.Texture0 + TextureUnits);
         Apply(state);
-        if (_target == _buffer.Drawing)
+
+        // Before any camera has drawn, there is no buffer; the UI is laid over the screen all the same.
+        if (_target is not null && _target == _buffer.Drawing)
             _buffer.MarkDrawn(state.WritesDepth);
         return true;
     }
 
     private GlTexture? Resolve(object? texture)
     {
+        if (texture is GlTexture own)
+            return own;
         if (texture is not RenderTarget target)
             return texture is null ? null : _pictures.Get(texture);
         if (_temporaries.TryGetValue(target, out var temporary))

@@ -47,7 +47,7 @@ internal sealed partial class WorldRenderer : IRenderCommands, IDisposable
             NativeHeap.KeepFreedMemory();
     }
 
-    /// <summary>Puts back the state that the 2D canvas, which shares the context, may have changed.</summary>
+    /// <summary>Puts back the state that the 2D canvas may have changed where it was painted on this context.</summary>
     public void BeginFrame()
     {
         Confine(false);
@@ -103,6 +103,20 @@ internal sealed partial class WorldRenderer : IRenderCommands, IDisposable
         _gl.Viewport(x, y, (uint)picture.Width, (uint)picture.Height);
         _target = null;
         Blit(RenderTarget.CameraColor, material, _buffer.IsMultisampled ? 0 : 1);
+    }
+
+    /// <summary>Lays a premultiplied picture over a framebuffer of the host's, its bottom left corner at a pixel.</summary>
+    public void LayOver(GlTexture picture, uint framebuffer, int x, int y)
+    {
+        Confine(false);
+        var material = Assets.Load<Material>("Present");
+        material.SetFloat("_Vignette", 0);
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        _gl.Viewport(x, y, (uint)picture.Width, (uint)picture.Height);
+        _target = null;
+        _drawValues.SetTexture(Material.TextureProperty, picture);
+        Cover(material, 0, DrawState.Overwrite with { Blend = BlendMode.Alpha });
+        _drawValues.SetTexture(Material.TextureProperty, null);
     }
 
     public void EndFrame()

@@ -115,6 +115,8 @@ public sealed partial class UiPainter
 
     private void BlurBehind(SKRect area, float size)
     {
+        ReadsBehind = true;
+
         // Blurring a shrunken copy looks the same and costs a fraction.
         var sigma = size * BlurUnitsPerSize;
         var reduction = MathF.Max(1, sigma * _pixelsPerUnit / ReducedBlurPixels);

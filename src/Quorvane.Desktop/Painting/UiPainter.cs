@@ -44,10 +44,17 @@ public sealed partial class UiPainter : IDisposable
     /// <summary>Gives the picture of a render texture, which stays the giver's to dispose of.</summary>
     public Func<RenderTexture, SKImage?>? Textures { get; set; }
 
+    /// <summary>
+    /// Whether the last painting reads what lies under it on the screen (a blur behind), and so must be played onto the
+    /// screen itself rather than onto a clear picture laid over it.
+    /// </summary>
+    public bool ReadsBehind { get; private set; }
+
     /// <summary>Paints onto a canvas whose matrix maps the logical screen, y down, to pixels.</summary>
     public void Paint(SKCanvas canvas)
     {
         _canvas = canvas;
+        ReadsBehind = false;
         _worldToPixels = canvas.TotalMatrix.PreConcat(SKMatrix.CreateTranslation(0, Screen.Height));
         var layers = Canvas.Layers;
         for (var i = LowestLayerInSight(layers); i < layers.Count; i++)

@@ -61,18 +61,10 @@ public sealed class SampleSceneTests : IDisposable
     [Fact]
     public void AStageDrawnIntoATextureShowsInTheUiWithAClearBackground()
     {
-        var stage = UiStage.Template("""
-            position: [100, 0, 0]
-            children:
-              Knight: { extends: SampleKnight, rotation: [0, 160, 0] }
-              Lens:
-                position: [0, 2, -7]
-                rotation: [8, 0, 0]
-                Camera: { fieldOfView: 22, target: { width: 400, height: 400 }, background: "#00000000" }
-            """).Instantiate();
+        var stage = KnightStage.Create(400);
         var plain = Screenshot.Capture();
 
-        UiStage.Layer().Box("Hero", 1000, 1000).Add<RawImage>().Texture = stage.GetInChildren<Camera>()!.Target;
+        UiStage.Layer().Box("Hero", 1000, 1000).Add<RawImage>().Texture = stage;
         _world.Frames();
         var shown = Screenshot.Save("sample-3d-stage");
 
