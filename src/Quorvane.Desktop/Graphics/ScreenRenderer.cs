@@ -63,11 +63,12 @@ internal sealed partial class ScreenRenderer : IDisposable
             _gl.Clear(ClearBufferMask.ColorBufferBit);
         }
 
+        // The UI is laid over in the world's copy to the screen where it can be: a software renderer fills every pixel of a pass.
         var bottom = height - area.Top - area.Height;
-        if (camera is not null)
-            _world.Present(camera, framebuffer, area.Left, bottom);
-        if (canvas is not null)
-            _world.LayOver(canvas.Finish(), framebuffer, area.Left, bottom);
+        var ui = canvas?.Finish();
+        var isLaid = camera is not null && _world.Present(camera, framebuffer, area.Left, bottom, ui);
+        if (ui is not null && !isLaid)
+            _world.LayOver(ui, framebuffer, area.Left, bottom);
         _world.EndFrame();
 
         if (canvas is null)

@@ -10,6 +10,10 @@ internal sealed partial class WorldRenderer : IRenderCommands, IDisposable
     private const int ArtIdleFrames = 3600;
     private const int TargetIdleFrames = 30;
 
+    // The passes of the shader that presents a picture: a plain copy or one that smooths edges, and each again with the UI over it.
+    private const int CopyPass = 0, SmoothEdgesPass = 1, UnderUiPasses = 2;
+    private const string UiTextureProperty = "_Ui";
+
     private readonly GL _gl;
     private readonly ProgramCache _programs;
     private readonly GpuCache<MeshGeometry, GlMesh> _meshes;
@@ -86,15 +90,18 @@ internal sealed partial class WorldRenderer : IRenderCommands, IDisposable
         return _buffer;
     }
 
-    /// <summary>Copies the picture that was drawn last into a framebuffer, with the finishing touches it needs.</summary>
-    public void Present(Camera camera, uint framebuffer, int x, int y)
+    /// <summary>
+    /// Copies the picture that was drawn last into a framebuffer, with the finishing touches it needs, and the UI's picture
+    /// of the same size over it where one is given. False when the UI is still to be laid over.
+    /// </summary>
+    public bool Present(Camera camera, uint framebuffer, int x, int y, GlTexture? ui)
     {
         Confine(false);
         var picture = _buffer.ReadColor();
         if (_buffer.IsMultisampled && !camera.RenderPostProcessing)
         {
             picture.CopyTo(framebuffer, ClearBufferMask.ColorBufferBit, x, y);
-            return;
+            return ui is null;
         }
 
         var material = Assets.Load<Material>("Present");
@@ -102,7 +109,10 @@ internal sealed partial class WorldRenderer : IRenderCommands, IDisposable
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         _gl.Viewport(x, y, (uint)picture.Width, (uint)picture.Height);
         _target = null;
-        Blit(RenderTarget.CameraColor, material, _buffer.IsMultisampled ? 0 : 1);
+        _drawValues.SetTexture(UiTextureProperty, ui);
+        Blit(RenderTarget.CameraColor, material, (_buffer.IsMultisampled ? CopyPass : SmoothEdgesPass) + (ui is null ? 0 : UnderUiPasses));
+        _drawValues.SetTexture(UiTextureProperty, null);
+        return true;
     }
 
     /// <summary>Lays a premultiplied picture over a framebuffer of the host's, its bottom left corner at a pixel.</summary>
@@ -115,7 +125,7 @@ internal sealed partial class WorldRenderer : IRenderCommands, IDisposable
         _gl.Viewport(x, y, (uint)picture.Width, (uint)picture.Height);
         _target = null;
         _drawValues.SetTexture(Material.TextureProperty, picture);
-        Cover(material, 0, DrawState.Overwrite with { Blend = BlendMode.Alpha });
+        Cover(material, CopyPass, DrawState.Overwrite with { Blend = BlendMode.Alpha });
         _drawValues.SetTexture(Material.TextureProperty, null);
     }
 
