@@ -61,12 +61,11 @@ internal sealed class CanvasThread : IDisposable
     }
 
     /// <summary>Starts playing a picture, cleared transparent, into a texture of the given size.</summary>
-    /// <param name="fence">Zero, or a fence after the caller's drawing of the textures that the picture shows.</param>
+    /// <param name="fence">A fence after what the caller drew so far, which the picture may show or which read the texture last.</param>
     public void Begin(SKPicture picture, int width, int height, nint fence)
     {
-        // A frame whose drawing failed between the two left its picture playing; a thread that failed plays no more.
-        if (_isBusy)
-            Finish();
+        // A thread that failed plays no more.
+        Settle();
         _failure?.Throw();
 
         _isBusy = true;
@@ -81,6 +80,16 @@ internal sealed class CanvasThread : IDisposable
         _isBusy = false;
         _failure?.Throw();
         return _texture!;
+    }
+
+    /// <summary>Waits, without a word of any failure, for a picture that was begun and not finished.</summary>
+    public void Settle()
+    {
+        if (!_isBusy)
+            return;
+
+        _done.Wait();
+        _isBusy = false;
     }
 
     /// <summary>Ends the thread, which lets go of everything it made.</summary>

@@ -36,14 +36,11 @@ internal sealed partial class ScreenRenderer
     }
 
     /// <summary>
-    /// A fence after the drawing of the textures that the UI shows, for the canvas thread to wait on before it reads them;
-    /// zero when it shows none.
+    /// A fence after everything this context was given so far, for the canvas thread to wait on before it draws: the textures
+    /// that the UI shows, and the last frame's read of the UI's own texture, which it is about to draw over.
     /// </summary>
-    private nint TexturesDrawn()
+    private nint DrawnSoFar()
     {
-        if (_textures.Count == 0)
-            return 0;
-
         var fence = _gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
         _gl.Flush();
         return fence;

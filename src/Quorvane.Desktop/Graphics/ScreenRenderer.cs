@@ -48,33 +48,41 @@ internal sealed partial class ScreenRenderer : IDisposable
         var picture = Record(area, canvas?.Skia ?? _skia);
         if (canvas is not null && _painter.ReadsBehind)
             (canvas, picture) = (null, RecordAgain(picture, area));
-        canvas?.Begin(picture, area.Width, area.Height, TexturesDrawn());
-
-        var camera = ScreenCamera();
-        if (camera is not null)
-            _world.Render(camera, area.Width, area.Height);
-
-        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-
-        // A software renderer fills every cleared pixel, and the world's picture covers all of them when it fills the window.
-        if (camera is null || area != new Letterbox(0, 0, width, height))
+        canvas?.Begin(picture, area.Width, area.Height, DrawnSoFar());
+        try
         {
-            _gl.ClearColor(Backdrop.R, Backdrop.G, Backdrop.B, 1);
-            _gl.Clear(ClearBufferMask.ColorBufferBit);
+            var camera = ScreenCamera();
+            if (camera is not null)
+                _world.Render(camera, area.Width, area.Height);
+
+            _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+
+            // A software renderer fills every cleared pixel, and the world's picture covers all of them when it fills the window.
+            if (camera is null || area != new Letterbox(0, 0, width, height))
+            {
+                _gl.ClearColor(Backdrop.R, Backdrop.G, Backdrop.B, 1);
+                _gl.Clear(ClearBufferMask.ColorBufferBit);
+            }
+
+            // The UI is laid over in the world's copy to the screen where it can be: a software renderer fills every pixel of a pass.
+            var bottom = height - area.Top - area.Height;
+            var ui = canvas?.Finish();
+            var isLaid = camera is not null && _world.Present(camera, framebuffer, area.Left, bottom, ui);
+            if (ui is not null && !isLaid)
+                _world.LayOver(ui, framebuffer, area.Left, bottom);
+            _world.EndFrame();
+
+            if (canvas is null)
+                PlayHere(picture, SurfaceFor(framebuffer, width, height).Canvas, area);
+        }
+        finally
+        {
+            // A frame that failed halfway leaves the canvas thread idle and nothing of its own behind for the next.
+            canvas?.Settle();
+            picture.Dispose();
+            ForgetTextures();
         }
 
-        // The UI is laid over in the world's copy to the screen where it can be: a software renderer fills every pixel of a pass.
-        var bottom = height - area.Top - area.Height;
-        var ui = canvas?.Finish();
-        var isLaid = camera is not null && _world.Present(camera, framebuffer, area.Left, bottom, ui);
-        if (ui is not null && !isLaid)
-            _world.LayOver(ui, framebuffer, area.Left, bottom);
-        _world.EndFrame();
-
-        if (canvas is null)
-            PlayHere(picture, SurfaceFor(framebuffer, width, height).Canvas, area);
-        picture.Dispose();
-        ForgetTextures();
         return canvas is not null;
     }
 
