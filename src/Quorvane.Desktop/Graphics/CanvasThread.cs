@@ -76,8 +76,7 @@ internal sealed class CanvasThread : IDisposable
     /// <summary>Waits for the texture, finished; the caller binds it afresh to see what the other context drew.</summary>
     public GlTexture Finish()
     {
-        _done.Wait();
-        _isBusy = false;
+        Settle();
         _failure?.Throw();
         return _texture!;
     }
