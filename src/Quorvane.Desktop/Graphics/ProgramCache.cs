@@ -12,26 +12,56 @@ internal sealed class ProgramCache(GL gl)
 
     // Equal passes of shaders that were loaded again share their programs; the weak table only spares comparing their text.
     private readonly Dictionary<ShaderPass, Dictionary<int, GlProgram?>> _byText = [];
-    private readonly ConditionalWeakTable<ShaderPass, Dictionary<int, GlProgram?>> _byReference = [];
+    private readonly ConditionalWeakTable<ShaderPass, PassVariants> _byReference = [];
+
+    // Draws that follow each other mostly share their pass.
+    private ShaderPass? _lastPass;
+    private PassVariants? _last;
 
     /// <summary>Null for a pass that does not compile, which is a mistake in the content and ends the game.</summary>
     public GlProgram? Get(Shader shader, int passIndex, bool isTextured)
     {
         var pass = shader.Passes[passIndex];
+        if (!ReferenceEquals(pass, _lastPass))
+        {
+            _last = VariantsOf(pass);
+            _lastPass = pass;
+        }
+
+        var variants = _last!;
+        if (variants.KeywordsVersion != ShaderGlobals.KeywordsVersion)
+            FindKeywords(shader, variants);
+
+        var keywords = variants.GlobalKeywords | (isTextured ? variants.TexturedKeyword : 0);
+        return variants.Programs.TryGetValue(keywords, out var program)
+            ? program
+            : variants.Programs[keywords] = Compile(shader, pass, keywords);
+    }
+
+    private static void FindKeywords(Shader shader, PassVariants variants)
+    {
+        var (global, textured) = (0, 0);
+        for (var i = 0; i < shader.Keywords.Count; i++)
+        {
+            if (shader.Keywords[i] == TexturedKeyword)
+                textured |= 1 << i;
+            else if (ShaderGlobals.IsKeywordEnabled(shader.Keywords[i]))
+                global |= 1 << i;
+        }
+
+        (variants.GlobalKeywords, variants.TexturedKeyword) = (global, textured);
+        variants.KeywordsVersion = ShaderGlobals.KeywordsVersion;
+    }
+
+    private PassVariants VariantsOf(ShaderPass pass)
+    {
         if (!_byReference.TryGetValue(pass, out var variants))
         {
             _byText.TryAdd(pass, []);
-            _byReference.Add(pass, variants = _byText[pass]);
+            _byReference.Add(pass, variants = new PassVariants(_byText[pass]));
         }
 
-        var keywords = 0;
-        for (var i = 0; i < shader.Keywords.Count; i++)
-        {
-            if (shader.Keywords[i] == TexturedKeyword ? isTextured : ShaderGlobals.IsKeywordEnabled(shader.Keywords[i]))
-                keywords |= 1 << i;
-        }
-
-        return variants.TryGetValue(keywords, out var program) ? program : variants[keywords] = Compile(shader, pass, keywords);
+        return variants;
     }
 
     private GlProgram? Compile(Shader shader, ShaderPass pass, int keywords)

@@ -5,12 +5,20 @@ namespace Quorvane.Desktop.Graphics;
 
 internal sealed partial class WorldRenderer
 {
+    /// <summary>The most textures that a pass may sample; a core profile has at least this many units.</summary>
+    private const int MostTextures = 16;
+
     private static readonly ShaderProperty Model = "_Model";
     private static readonly PropertyBlock NoValues = new();
 
     private readonly PropertyBlock _drawValues = new();
     private DrawState? _state;
     private GlProgram? _program;
+
+    // What each texture unit has bound since the frame began, as far as it is known; the copies made while finding them.
+    private readonly GlTexture?[] _bound = new GlTexture?[MostTextures];
+    private readonly GlTexture?[] _found = new GlTexture?[MostTextures];
+    private int _knownUnits;
 
     private static object? FindTexture(ReadOnlySpan<PropertyBlock> blocks, ShaderProperty name)
     {
@@ -74,7 +82,19 @@ internal sealed partial class WorldRenderer
             _gl.UseProgram(program.Handle);
         _program = program;
 
-        var unit = 0;
+        UploadValues(program, blocks);
+        Apply(state);
+
+        // Before any camera has drawn, there is no buffer; the UI is laid over the screen all the same.
+        if (_target is not null && _target == _buffer.Drawing)
+            _buffer.MarkDrawn(state.WritesDepth);
+        return true;
+    }
+
+    private void UploadValues(GlProgram program, ReadOnlySpan<PropertyBlock> blocks)
+    {
+        // The textures are all found before any unit is switched to: finding one may make it, which binds it to the active unit.
+        var units = 0;
         foreach (var uniform in program.Uniforms)
         {
             if (!uniform.IsTexture)
@@ -83,20 +103,27 @@ internal sealed partial class WorldRenderer
                 continue;
             }
 
+            _found[units] = Resolve(FindTexture(blocks, uniform.Name));
+            uniform.Upload(_gl, new Vector4(units++, 0, 0, 0));
+        }
+
+        var isSwitched = false;
+        for (var unit = 0; unit < units; unit++)
+        {
+            var texture = _found[unit];
+            _found[unit] = null;
+            if ((_knownUnits & (1 << unit)) != 0 && _bound[unit] == texture)
+                continue;
+
             _gl.ActiveTexture(TextureUnit.Texture0 + unit);
-            _gl.BindTexture(TextureTarget.Texture2D, Resolve(FindTexture(blocks, uniform.Name))?.Handle ?? 0);
-            uniform.Upload(_gl, new Vector4(unit++, 0, 0, 0));
+            _gl.BindTexture(TextureTarget.Texture2D, texture?.Handle ?? 0);
+            (_bound[unit], isSwitched) = (texture, true);
+            _knownUnits |= 1 << unit;
         }
 
         // A spare unit stays active, so that making a texture never unbinds one that is in use.
-        if (unit > 0)
+        if (isSwitched)
             _gl.ActiveTexture(TextureUnit.Texture0 + TextureUnits);
-        Apply(state);
-
-        // Before any camera has drawn, there is no buffer; the UI is laid over the screen all the same.
-        if (_target is not null && _target == _buffer.Drawing)
-            _buffer.MarkDrawn(state.WritesDepth);
-        return true;
     }
 
     private GlTexture? Resolve(object? texture)
@@ -125,6 +152,13 @@ internal sealed partial class WorldRenderer
         if (state == _state)
             return;
 
+        if (_state is { } was)
+        {
+            _state = state;
+            ApplyChanges(was, state);
+            return;
+        }
+
         _state = state;
         Switch(EnableCap.DepthTest, state.TestsDepth);
         Switch(EnableCap.CullFace, !state.IsDoubleSided);
@@ -134,7 +168,33 @@ internal sealed partial class WorldRenderer
         Switch(EnableCap.PolygonOffsetFill, state.Blend != BlendMode.Opaque);
         _gl.DepthMask(state.WritesDepth);
         _gl.FrontFace(state.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        switch (state.Blend)
+        SetBlendFunction(state.Blend);
+    }
+
+    // Each call into the driver costs, even one that sets what is already set.
+    private void ApplyChanges(DrawState was, DrawState state)
+    {
+        if (state.TestsDepth != was.TestsDepth)
+            Switch(EnableCap.DepthTest, state.TestsDepth);
+        if (state.IsDoubleSided != was.IsDoubleSided)
+            Switch(EnableCap.CullFace, !state.IsDoubleSided);
+        if ((state.Blend != BlendMode.Opaque) != (was.Blend != BlendMode.Opaque))
+        {
+            Switch(EnableCap.Blend, state.Blend != BlendMode.Opaque);
+            Switch(EnableCap.PolygonOffsetFill, state.Blend != BlendMode.Opaque);
+        }
+
+        if (state.WritesDepth != was.WritesDepth)
+            _gl.DepthMask(state.WritesDepth);
+        if (state.IsMirrored != was.IsMirrored)
+            _gl.FrontFace(state.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        if (state.Blend != was.Blend)
+            SetBlendFunction(state.Blend);
+    }
+
+    private void SetBlendFunction(BlendMode blend)
+    {
+        switch (blend)
         {
             case BlendMode.Additive:
                 _gl.BlendFuncSeparate(BlendingFactor.One, BlendingFactor.One, BlendingFactor.Zero, BlendingFactor.One);

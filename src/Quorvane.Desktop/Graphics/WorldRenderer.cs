@@ -68,6 +68,9 @@ internal sealed partial class WorldRenderer : IRenderCommands, IDisposable
             _gl.BindSampler(unit, 0);
         _state = null;
         _program = null;
+        _gl.ActiveTexture(TextureUnit.Texture0 + TextureUnits);
+        Array.Clear(_bound);
+        _knownUnits = 0;
     }
 
     /// <summary>Draws a camera's picture. It stays in the returned buffer until the next one of the same target.</summary>

@@ -44,11 +44,11 @@ public sealed class CameraTests
         using var world = new TestWorld();
         var camera = Overhead(0);
         var ball = UiStage.Template("MeshRenderer: { shapes: [{ sphere: 1 }] }");
-        var glass = Place("Glass", 0);
-        var faded = Place("Toy", 0);
-        var mark = Place("Decal", 0);
-        var solid = Place("Toy", 0);
-        var outside = Place("Toy", 30);
+        var glass = Place(ball, "Glass", Vector3.Zero);
+        var faded = Place(ball, "Toy", Vector3.Zero);
+        var mark = Place(ball, "Decal", Vector3.Zero);
+        var solid = Place(ball, "Toy", Vector3.Zero);
+        var outside = Place(ball, "Toy", Vector3.Right * 30);
         faded.OwnMaterials[0].SetFloat("_AlphaMultiplier", 0.5f);
         var list = new DrawList();
 
@@ -57,13 +57,31 @@ public sealed class CameraTests
         Assert.Equal([solid, mark, faded, glass], list.Visible.ToArray().Select(item => item.Renderer));
         Assert.Equal([solid, outside], list.Casters.ToArray().Select(item => item.Renderer));
         Assert.Same(solid.Mesh, faded.Mesh);
+    }
 
-        MeshRenderer Place(string material, float x)
-        {
-            var renderer = ball.Instantiate(Vector3.Right * x, Quaternion.Identity).Require<MeshRenderer>();
-            renderer.Material = Assets.Load<Material>(material);
-            return renderer;
-        }
+    // Solid things go from near to far, so that the depth test spares the pixels behind them; see-through ones by their sorting
+    // order and then from far to near, so that each is blended over what lies behind it; twins keep the order they were made in.
+    [Fact]
+    public void SolidThingsGoNearToFarAndSeeThroughOnesByTheirOrderThenFarToNear()
+    {
+        using var world = new TestWorld();
+        var camera = Overhead(0);
+        var ball = UiStage.Template("MeshRenderer: { shapes: [{ sphere: 1 }] }");
+        var farGlass = Place(ball, "Glass", Vector3.Forward * 4);
+        var nearSolid = Place(ball, "Toy", Vector3.Forward * -4);
+        var nearGlass = Place(ball, "Glass", Vector3.Forward * -4);
+        var farSolid = Place(ball, "Toy", Vector3.Forward * 4);
+        var firstTwin = Place(ball, "Glass", Vector3.Zero);
+        var secondTwin = Place(ball, "Glass", Vector3.Zero);
+        var underAll = Place(ball, "Glass", Vector3.Forward * -6);
+        underAll.SortingOrder = -1;
+        var list = new DrawList();
+
+        list.Collect(camera);
+
+        Assert.Equal(
+            [nearSolid, farSolid, underAll, farGlass, firstTwin, secondTwin, nearGlass],
+            list.Visible.ToArray().Select(item => item.Renderer));
     }
 
     // A coarse view draws the tier's meshes, and its shadow map always the light ones, with the same sub-meshes. A view without a
@@ -109,6 +127,13 @@ public sealed class CameraTests
         list.Collect(camera);
 
         Assert.Same(renderer.Mesh!.At(seen), Assert.Single(list.Visible.ToArray()).Geometry);
+    }
+
+    private static MeshRenderer Place(Template template, string material, Vector3 at)
+    {
+        var renderer = template.Instantiate(at, Quaternion.Identity).Require<MeshRenderer>();
+        renderer.Material = Assets.Load<Material>(material);
+        return renderer;
     }
 
     private static Camera Overhead(float yaw)

@@ -23,9 +23,11 @@ public sealed class Shader : FileAsset
     /// <summary>The index of the pass with that name, or -1.</summary>
     public int FindPass(string name)
     {
-        for (var i = 0; i < Passes.Count; i++)
+        // The list itself and not the interface: every draw asks for its pass.
+        var passes = Source.Passes;
+        for (var i = 0; i < passes.Count; i++)
         {
-            if (Passes[i].Name == name)
+            if (passes[i].Name == name)
                 return i;
         }
 

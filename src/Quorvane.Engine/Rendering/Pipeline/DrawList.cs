@@ -7,6 +7,8 @@ public sealed class DrawList
 {
     private readonly List<DrawItem> _visible = [];
     private readonly List<DrawItem> _casters = [];
+    private readonly List<DrawItem> _collected = [];
+    private readonly List<DrawKey> _keys = [];
 
     /// <summary>By queue; up to the opaque one from near to far, after it by sorting order and then from far to near.</summary>
     public ReadOnlySpan<DrawItem> Visible => CollectionsMarshal.AsSpan(_visible);
@@ -52,21 +54,23 @@ public sealed class DrawList
                 Add(item, shadowGeometry, isSeen);
         }
 
-        CollectionsMarshal.AsSpan(_visible).Sort(Compare);
+        Sort();
     }
 
-    private static int Compare(DrawItem a, DrawItem b)
+    private void Sort()
     {
-        var order = a.Queue.CompareTo(b.Queue);
-        if (order == 0 && a.Queue <= RenderQueues.Opaque)
-            order = a.Depth.CompareTo(b.Depth);
-        if (order == 0)
-            order = a.Renderer.SortingOrder.CompareTo(b.Renderer.SortingOrder);
-        if (order == 0)
-            order = b.Depth.CompareTo(a.Depth);
-        if (order == 0)
-            order = a.Renderer.InstanceId.CompareTo(b.Renderer.InstanceId);
-        return order == 0 ? a.SubMesh.CompareTo(b.SubMesh) : order;
+        _collected.Clear();
+        _collected.AddRange(_visible);
+        _keys.Clear();
+        var collected = CollectionsMarshal.AsSpan(_collected);
+        for (var i = 0; i < collected.Length; i++)
+            _keys.Add(DrawKey.Of(collected[i], i));
+
+        CollectionsMarshal.AsSpan(_keys).Sort(DrawKey.Compare);
+        var visible = CollectionsMarshal.AsSpan(_visible);
+        var keys = CollectionsMarshal.AsSpan(_keys);
+        for (var i = 0; i < keys.Length; i++)
+            visible[i] = collected[keys[i].Index];
     }
 
     private void Add(DrawItem item, MeshGeometry shadowGeometry, bool isSeen)
