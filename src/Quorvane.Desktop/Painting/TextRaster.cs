@@ -11,6 +11,26 @@ internal readonly record struct TextRaster(TextLayout Layout, TextStyle Style, S
     /// <summary>Pixels around the block of lines.</summary>
     public float Margin => MathF.Ceiling(Layout.FontSize * (Style.Outline + Style.Shadow + OverhangShare) * Density);
 
+    /// <summary>
+    /// Alike when they make the same picture. A text that comes and goes, such as a number that rises over a hit, is set
+    /// anew by each label that shows it, and would otherwise be rasterised again for each.
+    /// </summary>
+    public bool Equals(TextRaster other) =>
+        Style == other.Style && Color == other.Color && Density.Equals(other.Density) && IsSetAlike(Layout, other.Layout);
+
+    public override int GetHashCode()
+    {
+        var hash = new HashCode();
+        hash.Add(Style);
+        hash.Add(Color);
+        hash.Add(Density);
+        hash.Add(Layout.Size);
+        hash.Add(Layout.FontSize);
+        for (var i = 0; i < Layout.Runs.Count; i++)
+            hash.Add(Layout.Runs[i]);
+        return hash.ToHashCode();
+    }
+
     public SKImage Rasterize()
     {
         using var surface = SKSurface.Create(new SKImageInfo(Side(Layout.Size.X), Side(Layout.Size.Y)));
@@ -48,5 +68,21 @@ internal readonly record struct TextRaster(TextLayout Layout, TextStyle Style, S
             paint.StrokeWidth = 2 * Style.Outline * run.Size;
             canvas.DrawText(run.Text, run.X, run.Y + drop * run.Size, SKTextAlign.Left, font, paint);
         }
+    }
+
+    private static bool IsSetAlike(TextLayout one, TextLayout other)
+    {
+        if (ReferenceEquals(one, other))
+            return true;
+        if (!one.Size.Equals(other.Size) || !one.FontSize.Equals(other.FontSize) || one.Runs.Count != other.Runs.Count)
+            return false;
+
+        for (var i = 0; i < one.Runs.Count; i++)
+        {
+            if (one.Runs[i] != other.Runs[i])
+                return false;
+        }
+
+        return true;
     }
 }

@@ -56,6 +56,7 @@ public sealed partial class UiPainter : IDisposable
         _canvas = canvas;
         ReadsBehind = false;
         _worldToPixels = canvas.TotalMatrix.PreConcat(SKMatrix.CreateTranslation(0, Screen.Height));
+        LookAround(canvas);
         var layers = Canvas.Layers;
         for (var i = LowestLayerInSight(layers); i < layers.Count; i++)
         {
@@ -117,8 +118,14 @@ public sealed partial class UiPainter : IDisposable
 
         foreach (var graphic in entity.All<Graphic>())
         {
-            if (graphic.Enabled && Enter(entity))
-                PaintGraphic(graphic, entity.Rect.LocalRect.ToSkia(), alpha);
+            if (!graphic.Enabled)
+                continue;
+
+            var area = entity.Rect.LocalRect.ToSkia();
+            if (IsSurelyUnseen(graphic, entity.Transform, area, alpha))
+                continue;
+            if (Enter(entity))
+                PaintGraphic(graphic, area, alpha);
         }
 
         if (entity.Get<Mask>() is not { Enabled: true } mask)
