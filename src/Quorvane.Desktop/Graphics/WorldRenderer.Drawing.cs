@@ -5,9 +5,6 @@ namespace Quorvane.Desktop.Graphics;
 
 internal sealed partial class WorldRenderer
 {
-    /// <summary>The most textures that a pass may sample; a core profile has at least this many units.</summary>
-    private const int MostTextures = 16;
-
     private static readonly ShaderProperty Model = "_Model";
     private static readonly PropertyBlock NoValues = new();
 
@@ -16,8 +13,8 @@ internal sealed partial class WorldRenderer
     private GlProgram? _program;
 
     // What each texture unit has bound since the frame began, as far as it is known; the copies made while finding them.
-    private readonly GlTexture?[] _bound = new GlTexture?[MostTextures];
-    private readonly GlTexture?[] _found = new GlTexture?[MostTextures];
+    private readonly GlTexture?[] _bound = new GlTexture?[TextureUnits];
+    private readonly GlTexture?[] _found = new GlTexture?[TextureUnits];
     private int _knownUnits;
 
     private static object? FindTexture(ReadOnlySpan<PropertyBlock> blocks, ShaderProperty name)

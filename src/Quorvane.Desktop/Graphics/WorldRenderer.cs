@@ -6,6 +6,7 @@ namespace Quorvane.Desktop.Graphics;
 internal sealed partial class WorldRenderer : IRenderCommands, IDisposable
 {
     private const string CoarseKeyword = "COARSE";
+    // The most textures that a pass may sample; the unit after them is the spare one.
     private const int TextureUnits = 8;
     private const int ArtIdleFrames = 3600;
     private const int TargetIdleFrames = 30;

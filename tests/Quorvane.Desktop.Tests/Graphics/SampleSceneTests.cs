@@ -42,6 +42,24 @@ public sealed class SampleSceneTests : IDisposable
     }
 
     [Fact]
+    public void AMirroredThingShowsItsOutsideAndTheThingsAfterItKeepTheirs()
+    {
+        // The tower is round, so mirrored it looks the same; drawn with its faces the wrong way round, its far inside shows.
+        var tower = _glade.FindChild("Tower")!;
+        var plain = Screenshot.Capture();
+
+        tower.Transform.LocalScale = new Vector3(-1, 1, 1);
+        var mirrored = Screenshot.Capture();
+
+        // Its flat-shaded top is not quite round: about 140 pixels. With its faces wrong, and those of what is drawn after it, 22,000.
+        var changed = Enumerable.Range(0, plain.Width * plain.Height)
+            .Count(i => Changed(plain[i % plain.Width, i / plain.Width], mirrored[i % plain.Width, i / plain.Width]));
+        Assert.InRange(changed, 0, 1000);
+
+        static bool Changed(Color one, Color other) => MathF.Abs(one.R - other.R) + MathF.Abs(one.G - other.G) + MathF.Abs(one.B - other.B) > 0.15f;
+    }
+
+    [Fact]
     public void ATargetGetsARedLineAroundIt()
     {
         var enemy = _glade.FindChild("Enemy")!;
