@@ -144,48 +144,31 @@ internal sealed partial class WorldRenderer
         return copy?.Texture;
     }
 
+    // Each call into the driver costs, even one that sets what is already set: only what changed is set, all of it at first.
     private void Apply(DrawState state)
     {
         if (state == _state)
             return;
 
-        if (_state is { } was)
-        {
-            _state = state;
-            ApplyChanges(was, state);
-            return;
-        }
-
+        var (was, isKnown) = (_state.GetValueOrDefault(), _state.HasValue);
         _state = state;
-        Switch(EnableCap.DepthTest, state.TestsDepth);
-        Switch(EnableCap.CullFace, !state.IsDoubleSided);
-        Switch(EnableCap.Blend, state.Blend != BlendMode.Opaque);
-
-        // Lets marks lie exactly on the ground without flickering.
-        Switch(EnableCap.PolygonOffsetFill, state.Blend != BlendMode.Opaque);
-        _gl.DepthMask(state.WritesDepth);
-        _gl.FrontFace(state.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        SetBlendFunction(state.Blend);
-    }
-
-    // Each call into the driver costs, even one that sets what is already set.
-    private void ApplyChanges(DrawState was, DrawState state)
-    {
-        if (state.TestsDepth != was.TestsDepth)
+        if (!isKnown || state.TestsDepth != was.TestsDepth)
             Switch(EnableCap.DepthTest, state.TestsDepth);
-        if (state.IsDoubleSided != was.IsDoubleSided)
+        if (!isKnown || state.IsDoubleSided != was.IsDoubleSided)
             Switch(EnableCap.CullFace, !state.IsDoubleSided);
-        if ((state.Blend != BlendMode.Opaque) != (was.Blend != BlendMode.Opaque))
+        if (!isKnown || (state.Blend != BlendMode.Opaque) != (was.Blend != BlendMode.Opaque))
         {
             Switch(EnableCap.Blend, state.Blend != BlendMode.Opaque);
+
+            // Lets marks lie exactly on the ground without flickering.
             Switch(EnableCap.PolygonOffsetFill, state.Blend != BlendMode.Opaque);
         }
 
-        if (state.WritesDepth != was.WritesDepth)
+        if (!isKnown || state.WritesDepth != was.WritesDepth)
             _gl.DepthMask(state.WritesDepth);
-        if (state.IsMirrored != was.IsMirrored)
+        if (!isKnown || state.IsMirrored != was.IsMirrored)
             _gl.FrontFace(state.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        if (state.Blend != was.Blend)
+        if (!isKnown || state.Blend != was.Blend)
             SetBlendFunction(state.Blend);
     }
 
