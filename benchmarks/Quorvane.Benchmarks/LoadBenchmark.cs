@@ -14,11 +14,13 @@ internal sealed class LoadBenchmark : IBenchmark
         using var game = TestGame.Veteran();
         game.AwaitLobby();
         Screenshot.DrawOnly();
+        Screenshot.Finish();
 
         var started = Stopwatch.GetTimestamp();
         game.StartLocalMatch(HudMatch.Duo);
         game.World.RunUntil(() => GameCore.IsMatchRunning);
         Screenshot.DrawOnly();
+        Screenshot.Finish();
         return [new Figure("match", Stopwatch.GetElapsedTime(started).TotalSeconds, "s")];
     }
 }

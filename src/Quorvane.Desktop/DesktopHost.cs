@@ -34,6 +34,7 @@ internal sealed class DesktopHost : IDisposable
     {
         var events = new WindowEvents(_window);
         var isPaused = false;
+        var isDrawn = false;
         while (!_isInterrupted && !events.IsClosed && !World.IsQuitRequested)
         {
             events.Poll();
@@ -45,11 +46,15 @@ internal sealed class DesktopHost : IDisposable
             }
 
             World.RunFrame();
-            if (!isPaused)
+
+            // The frame drawn last was finished while this one's world ran, and is shown before this one is drawn.
+            if (isDrawn)
+                _window.Show();
+            isDrawn = !isPaused;
+            if (isDrawn)
             {
                 var (width, height) = _window.PixelSize;
                 renderer.Draw(0, width, height);
-                _window.Show();
             }
 
             _pacer.Wait(Clock.TargetFrameRate);

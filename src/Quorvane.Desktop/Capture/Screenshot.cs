@@ -11,6 +11,7 @@ public static class Screenshot
     private static readonly Lock Gate = new();
     private static (GlWindow Window, ScreenRenderer Renderer)? _shared;
     private static GlFramebuffer? _target;
+    private static bool _isFinishing;
 
     /// <summary>Whether the UI may be painted on a thread of its own while the world is drawn. Off, it is painted after the world.</summary>
     public static bool PaintsApart { get; set; } = true;
@@ -48,12 +49,38 @@ public static class Screenshot
         return new Picture(target.Width, target.Height, pixels);
     });
 
-    /// <summary>Draws a frame to the last pixel and keeps nothing, for measuring speed.</summary>
-    public static void DrawOnly(int height = DefaultHeight) => Drawn(height, static (gl, _) =>
+    /// <summary>
+    /// Draws a frame as the game's window does and keeps nothing, for measuring speed: the picture is finished while the caller
+    /// goes on, and at the latest before the next one is drawn, as the window shows it, or in <see cref="Finish"/>.
+    /// </summary>
+    public static void DrawOnly(int height = DefaultHeight) => Drawn(height, static (_, _) => _isFinishing = true);
+
+    /// <summary>Waits until the picture that <see cref="DrawOnly"/> left is finished.</summary>
+    public static void Finish()
     {
-        gl.Finish();
-        return true;
-    });
+        lock (Gate)
+        {
+            if (_shared is not { Window: var window } || !_isFinishing)
+                return;
+
+            window.MakeCurrent();
+            try
+            {
+                FinishLast(window.Gl);
+            }
+            finally
+            {
+                window.ReleaseCurrent();
+            }
+        }
+    }
+
+    private static void FinishLast(GL gl)
+    {
+        if (_isFinishing)
+            gl.Finish();
+        _isFinishing = false;
+    }
 
     private static T Drawn<T>(int height, Func<GL, GlFramebuffer, T> read)
     {
@@ -65,6 +92,7 @@ public static class Screenshot
             window.MakeCurrent();
             try
             {
+                FinishLast(window.Gl);
                 var target = TargetOf(window.Gl, Scalar.RoundToInt((float)height * Screen.Width / Screen.Height), height);
                 renderer.PaintsApart = PaintsApart;
                 PaintedApart = renderer.Draw(target.Handle, target.Width, target.Height);

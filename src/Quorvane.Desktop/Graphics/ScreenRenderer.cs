@@ -74,6 +74,9 @@ internal sealed partial class ScreenRenderer : IDisposable
 
             if (canvas is null)
                 PlayHere(picture, SurfaceFor(framebuffer, width, height).Canvas, area);
+
+            // A software renderer starts on what was sent only when asked to: the frame is finished while the next one's world runs.
+            _gl.Flush();
         }
         finally
         {
