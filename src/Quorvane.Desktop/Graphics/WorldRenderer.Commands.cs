@@ -85,6 +85,7 @@ internal sealed partial class WorldRenderer
     public void DrawRenderers(string passName, RenderFilter filter)
     {
         var hasFadedDepth = false;
+        var sent = 0;
         foreach (ref readonly var item in _drawList.Visible)
         {
             if (!filter.Admits(item))
@@ -95,6 +96,10 @@ internal sealed partial class WorldRenderer
             hasFadedDepth |= item.IsFaded;
             var state = DrawState.Of(item.Material);
             Draw(item, passName, item.IsFaded ? state with { Blend = BlendMode.Alpha } : state);
+
+            // A software renderer starts on what was sent only when asked to: sent in parts, the first are drawn while the rest are set up.
+            if (_isSoftware && ++sent % DrawsPerFlush == 0)
+                _gl.Flush();
         }
     }
 

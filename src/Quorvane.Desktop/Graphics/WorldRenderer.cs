@@ -10,6 +10,7 @@ internal sealed partial class WorldRenderer : IRenderCommands, IDisposable
     private const int TextureUnits = 8;
     private const int ArtIdleFrames = 3600;
     private const int TargetIdleFrames = 30;
+    private const int DrawsPerFlush = 60;
 
     // The passes of the shader that presents a picture: a plain copy or one that smooths edges, and each again with the UI over it.
     private const int CopyPass = 0, SmoothEdgesPass = 1, UnderUiPasses = 2;
