@@ -34,7 +34,7 @@ internal sealed class DesktopHost : IDisposable
     {
         var events = new WindowEvents(_window);
         var isPaused = false;
-        var isDrawn = false;
+        var isLeftToShow = false;
         while (!_isInterrupted && !events.IsClosed && !World.IsQuitRequested)
         {
             events.Poll();
@@ -47,14 +47,19 @@ internal sealed class DesktopHost : IDisposable
 
             World.RunFrame();
 
-            // The frame drawn last was finished while this one's world ran, and is shown before this one is drawn.
-            if (isDrawn)
+            // A late frame was finished while this one's world ran, and is shown before this one is drawn.
+            if (isLeftToShow)
                 _window.Show();
-            isDrawn = !isPaused;
-            if (isDrawn)
+            isLeftToShow = false;
+            if (!isPaused)
             {
                 var (width, height) = _window.PixelSize;
                 renderer.Draw(0, width, height);
+
+                // A frame with time to spare is shown at once, so that it comes no later than it must.
+                isLeftToShow = _pacer.IsLate(Clock.TargetFrameRate);
+                if (!isLeftToShow)
+                    _window.Show();
             }
 
             _pacer.Wait(Clock.TargetFrameRate);
