@@ -2,7 +2,10 @@ using Silk.NET.OpenGL;
 
 namespace Quorvane.Desktop.Graphics;
 
-/// <summary>Where a camera's picture is drawn, with readable copies of its colour and depth made only on demand.</summary>
+/// <summary>
+/// Where a camera's picture is drawn. Its colour and depth are read where they are drawn, except where that is not possible:
+/// then copies are made, only on demand.
+/// </summary>
 internal sealed class CameraBuffer : IDisposable
 {
     private readonly GlFramebuffer _color;
@@ -14,8 +17,11 @@ internal sealed class CameraBuffer : IDisposable
     {
         _color = new GlFramebuffer(gl, width, height).WithTexture(InternalFormat.Rgba8, TargetFilter.Bilinear);
         _depth = new GlFramebuffer(gl, width, height).WithTexture(InternalFormat.DepthComponent24, TargetFilter.Point);
-        Drawing = samples > 1 ? new GlFramebuffer(gl, width, height).WithRenderbuffer(InternalFormat.Rgba8, samples) : _color;
-        Drawing.WithRenderbuffer(InternalFormat.DepthComponent24, samples > 1 ? samples : 0);
+        Drawing = samples > 1
+            ? new GlFramebuffer(gl, width, height)
+                .WithRenderbuffer(InternalFormat.Rgba8, samples)
+                .WithRenderbuffer(InternalFormat.DepthComponent24, samples)
+            : _color.WithDepthTexture();
     }
 
     public GlFramebuffer Drawing { get; }
@@ -37,13 +43,19 @@ internal sealed class CameraBuffer : IDisposable
         return _color;
     }
 
-    /// <summary>The depth so far. May change which framebuffer is bound.</summary>
-    public GlFramebuffer ReadDepth()
+    /// <summary>
+    /// The depth so far. A pass that draws into the picture itself must not read the depth it is drawn with, so it gets a
+    /// copy. May change which framebuffer is bound.
+    /// </summary>
+    public GlTexture ReadDepth(bool isDrawingInto)
     {
+        if (Drawing.DepthTexture is { } drawn && !isDrawingInto)
+            return drawn;
+
         if (_isDepthStale)
             Drawing.CopyTo(_depth.Handle, ClearBufferMask.DepthBufferBit);
         _isDepthStale = false;
-        return _depth;
+        return _depth.Texture!;
     }
 
     public void Dispose()

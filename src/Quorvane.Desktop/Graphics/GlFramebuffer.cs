@@ -16,6 +16,9 @@ internal sealed class GlFramebuffer(GL gl, int width, int height) : IDisposable
     /// <summary>The attachment that shaders can read, if it has one.</summary>
     public GlTexture? Texture { get; private set; }
 
+    /// <summary>Depth that shaders can read beside the colour of <see cref="Texture"/>, if it has it.</summary>
+    public GlTexture? DepthTexture { get; private set; }
+
     public static GlFramebuffer Create(GL gl, TargetDescription description)
     {
         var format = description.Format switch
@@ -39,6 +42,15 @@ internal sealed class GlFramebuffer(GL gl, int width, int height) : IDisposable
             gl.ReadBuffer(ReadBufferMode.None);
         }
 
+        return this;
+    }
+
+    public GlFramebuffer WithDepthTexture()
+    {
+        DepthTexture = new GlTexture(gl, width, height, InternalFormat.DepthComponent24, TargetFilter.Point);
+        Bind();
+        gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, DepthTexture.Handle, 0);
         return this;
     }
 
@@ -71,6 +83,7 @@ internal sealed class GlFramebuffer(GL gl, int width, int height) : IDisposable
     {
         gl.DeleteFramebuffer(Handle);
         Texture?.Dispose();
+        DepthTexture?.Dispose();
         _renderbuffers.ForEach(gl.DeleteRenderbuffer);
     }
 

@@ -135,13 +135,13 @@ internal sealed partial class WorldRenderer
         // The copies are made whole, whatever area the drawing is held within.
         if (_isConfined)
             _gl.Disable(EnableCap.ScissorTest);
-        var copy = target == RenderTarget.CameraColor ? _buffer.ReadColor()
-            : target == RenderTarget.CameraDepth ? _buffer.ReadDepth()
+        var copy = target == RenderTarget.CameraColor ? _buffer.ReadColor().Texture
+            : target == RenderTarget.CameraDepth ? _buffer.ReadDepth(isDrawingInto: _target == _buffer.Drawing)
             : null;
         if (_isConfined)
             _gl.Enable(EnableCap.ScissorTest);
         _target?.Bind();
-        return copy?.Texture;
+        return copy;
     }
 
     // Each call into the driver costs, even one that sets what is already set: only what changed is set, all of it at first.

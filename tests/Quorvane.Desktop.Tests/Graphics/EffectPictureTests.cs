@@ -26,10 +26,15 @@ public sealed class EffectPictureTests : IDisposable
 
     public void Dispose() => _world.Dispose();
 
-    [Fact]
-    public void OcclusionDarkensCreases()
+    // The view from above, as wide as a match's, is drawn without smoothed edges on a software renderer, and its depth is then
+    // read where it was drawn rather than copied out.
+    [Theory]
+    [InlineData("occlusion", 45, 13)]
+    [InlineData("occlusion-wide", 74.3f, 22.4f)]
+    public void OcclusionDarkensCreases(string name, float pitch, float span)
     {
-        var (off, on) = Compare("occlusion", "type: Occlusion, radius: 0.5, power: 4");
+        new PreviewCamera(pitch, 0, span).Aim(_camera, Vector3.Zero);
+        var (off, on) = Compare(name, "type: Occlusion, radius: 0.5, power: 4");
 
         var crease = new Vector3(-1.5f, 0, -1.05f);
         Assert.True(on.Brightness(_camera, crease) < off.Brightness(_camera, crease) * 0.85f);
