@@ -8,15 +8,18 @@ namespace Quorvane.Desktop.Graphics;
 /// </summary>
 internal sealed class CameraBuffer : IDisposable
 {
+    private readonly GL _gl;
     private readonly GlFramebuffer _color;
-    private readonly GlFramebuffer _depth;
+
+    // Where the depth is copied to be read, made when first needed: a picture with one sample a pixel seldom needs it.
+    private GlFramebuffer? _depth;
     private bool _isColorStale;
     private bool _isDepthStale;
 
     public CameraBuffer(GL gl, int width, int height, int samples)
     {
+        _gl = gl;
         _color = new GlFramebuffer(gl, width, height).WithTexture(InternalFormat.Rgba8, TargetFilter.Bilinear);
-        _depth = new GlFramebuffer(gl, width, height).WithTexture(InternalFormat.DepthComponent24, TargetFilter.Point);
         Drawing = samples > 1
             ? new GlFramebuffer(gl, width, height)
                 .WithRenderbuffer(InternalFormat.Rgba8, samples)
@@ -52,6 +55,13 @@ internal sealed class CameraBuffer : IDisposable
         if (Drawing.DepthTexture is { } drawn && !isDrawingInto)
             return drawn;
 
+        if (_depth is null)
+        {
+            _depth = new GlFramebuffer(_gl, Drawing.Width, Drawing.Height)
+                .WithTexture(InternalFormat.DepthComponent24, TargetFilter.Point);
+            _isDepthStale = true;
+        }
+
         if (_isDepthStale)
             Drawing.CopyTo(_depth.Handle, ClearBufferMask.DepthBufferBit);
         _isDepthStale = false;
@@ -63,6 +73,6 @@ internal sealed class CameraBuffer : IDisposable
         if (IsMultisampled)
             Drawing.Dispose();
         _color.Dispose();
-        _depth.Dispose();
+        _depth?.Dispose();
     }
 }
