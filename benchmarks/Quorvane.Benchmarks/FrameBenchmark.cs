@@ -11,6 +11,12 @@ internal sealed class FrameBenchmark : IBenchmark
     private const int WorkFrames = 1200;
     private const int DrawnFrames = 180;
 
+    /// <summary>
+    /// Found while the match warms up and kept: a search of the whole world in each frame took milliseconds between two timed
+    /// frames, in which the driver went on with the frame before, so the timed frames missed part of their drawing.
+    /// </summary>
+    private List<PlayerController> _heroes = [];
+
     public string Name => "frame";
 
     public IEnumerable<Figure> Run()
@@ -19,7 +25,10 @@ internal sealed class FrameBenchmark : IBenchmark
         game.StartLocalMatch(MatchType.Duo);
         game.World.RunUntil(() => GameCore.IsMatchRunning);
         for (var frame = 0; frame < WarmUpSeconds * GameConstants.FrameRate; frame++)
+        {
+            _heroes = World.FindAll<PlayerController>();
             Step(game.World, isDrawn: false);
+        }
 
         var work = Measure(game.World, WorkFrames, isDrawn: false);
         List<Figure> figures =
@@ -48,10 +57,10 @@ internal sealed class FrameBenchmark : IBenchmark
         return sorted[sorted.Count / 2];
     }
 
-    private static List<(double Milliseconds, long Bytes)> Measure(TestWorld world, int frames, bool isDrawn) =>
+    private List<(double Milliseconds, long Bytes)> Measure(TestWorld world, int frames, bool isDrawn) =>
         [.. Enumerable.Range(0, frames).Select(_ => Step(world, isDrawn))];
 
-    private static (double Milliseconds, long Bytes) Step(TestWorld world, bool isDrawn)
+    private (double Milliseconds, long Bytes) Step(TestWorld world, bool isDrawn)
     {
         KeepTheFightGoing();
         var allocated = GC.GetAllocatedBytesForCurrentThread();
@@ -63,9 +72,9 @@ internal sealed class FrameBenchmark : IBenchmark
         return (Stopwatch.GetElapsedTime(started).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated);
     }
 
-    private static void KeepTheFightGoing()
+    private void KeepTheFightGoing()
     {
-        foreach (var hero in World.FindAll<PlayerController>())
+        foreach (var hero in _heroes)
         {
             var health = hero.Entity.Require<HealthController>();
             health.CantDie = true;
