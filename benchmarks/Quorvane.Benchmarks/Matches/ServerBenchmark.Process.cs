@@ -15,7 +15,7 @@ internal sealed partial class ServerBenchmark
     /// How much longer the match runs before its memory is read: a young generation left at its default size fills for
     /// minutes, so a reading at the first minute would miss most of what a longer match holds.
     /// </summary>
-    private static readonly TimeSpan PlayingOn = TimeSpan.FromMinutes(2);
+    private static readonly TimeSpan PlayingOn = TimeSpan.FromSeconds(150);
 
     /// <summary>The real program, natively compiled as a host runs it, in real time: each match is given up as soon as its first wave walks.</summary>
     private static IEnumerable<Figure> AsProcess()
@@ -48,7 +48,7 @@ internal sealed partial class ServerBenchmark
 
     /// <summary>
     /// One real remote player and three bots: the share of a core and the pings over a minute from the moment the first wave
-    /// walks, and the memory two minutes later.
+    /// walks, and the memory two and a half minutes later.
     /// </summary>
     private static Figure[] PlayWithOneRemotePlayer(DedicatedRoom room)
     {
@@ -57,9 +57,8 @@ internal sealed partial class ServerBenchmark
         var linesBefore = ana.Lines.Length;
         var load = ShareOfACore(room.Server, Playing);
         var pings = ana.Lines.Skip(linesBefore).Select(PingOf).OfType<int>().ToArray();
-        var readyBefore = room.Server.Lines.Count(IsReady);
         Thread.Sleep(PlayingOn);
-        if (room.Server.Lines.Count(IsReady) != readyBefore)
+        if (ana.Lines.Any(line => line.StartsWith("winner: ", StringComparison.Ordinal)))
             throw new InvalidOperationException("The match ended before its memory was read.");
 
         Figure[] figures =
@@ -74,8 +73,6 @@ internal sealed partial class ServerBenchmark
         room.Reports("Ready").Wait();
         return figures;
     }
-
-    private static bool IsReady(string line) => line.Contains("Room Ready", StringComparison.Ordinal);
 
     /// <summary>The ping that the remote player saw, from the line it prints each second.</summary>
     private static int? PingOf(string line) =>
