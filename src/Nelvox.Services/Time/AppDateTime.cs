@@ -20,6 +20,8 @@ public sealed class AppDateTime : AutoCreateManager<AppDateTime>
     private bool _waitingClock;
     private bool _validatedCache;
     private DateTime? _latestValidTimeCache;
+    private DateTime _wallClockOrigin;
+    private double _lastFrameRealTime;
 
     static AppDateTime() => World.OnReset(() => OnValidationChanged = null);
 
@@ -64,6 +66,7 @@ public sealed class AppDateTime : AutoCreateManager<AppDateTime>
         _dateChangedDetector = new DateChangedDetector();
         _ntpClock = new NtpClock(settings.Servers, settings.Port);
         _httpClock = new HTTPClock(settings.Url);
+        (_wallClockOrigin, _lastFrameRealTime) = (WallClockOrigin(), Clock.RealTime);
 
         // At once rather than on the first frame: start-up fixes the chest timers' clock before that.
         if (!HasTimeServer)
@@ -82,6 +85,7 @@ public sealed class AppDateTime : AutoCreateManager<AppDateTime>
 
     protected override void OnFrame()
     {
+        NoticeMovedClock();
         _ntpClock.Step();
         if (_waitingClock && (_ntpClock.Ready || _httpClock.Ready))
             Trust((_ntpClock.Ready ? _ntpClock.ServerTime : _httpClock.ServerTime) - Clock.UtcNow);
@@ -109,6 +113,12 @@ public sealed class AppDateTime : AutoCreateManager<AppDateTime>
         base.OnDestroy();
     }
 
+    /// <summary>
+    /// When the monotonic clock would have read zero, by the wall clock: it moves when the wall clock is moved or the
+    /// machine sleeps.
+    /// </summary>
+    private static DateTime WallClockOrigin() => Clock.UtcNow - TimeSpan.FromSeconds(Clock.RealTime);
+
     private static DateTime ReadLatestValidTime()
     {
         const DateTimeStyles AsUtc = DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal;
@@ -123,6 +133,30 @@ public sealed class AppDateTime : AutoCreateManager<AppDateTime>
     {
         if (_validatedCache && HasTimeServer && !_dateChangedDetector.IsDateSameSinceLastValidation())
             SetValidated(false);
+    }
+
+    /// <summary>
+    /// A wall clock moved while the game runs withdraws the trust at once, as one moved between two runs does, and the time
+    /// servers are asked again. The boot time tells a moved clock from a sleep, after which the wall clock has run on
+    /// against the monotonic one too, and from a long stall; it costs more than a frame should, so it is read only when the
+    /// wall clock has moved against the monotonic one, or the monotonic one leapt since the last frame (as it does for a
+    /// process whose clocks are all moved together, while the system's uptime is not).
+    /// </summary>
+    private void NoticeMovedClock()
+    {
+        var (origin, realTime) = (WallClockOrigin(), Clock.RealTime);
+        var hasLeapt = realTime - _lastFrameRealTime >= DateChangedDetector.Threshold.TotalSeconds;
+        _lastFrameRealTime = realTime;
+        if (!hasLeapt && (origin - _wallClockOrigin).Duration() < DateChangedDetector.Threshold)
+            return;
+
+        _wallClockOrigin = origin;
+        if (!_validatedCache)
+            return;
+
+        CheckTime();
+        if (!_validatedCache)
+            SyncClock();
     }
 
     private void SyncClock()

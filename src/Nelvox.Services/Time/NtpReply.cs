@@ -20,7 +20,10 @@ public static class NtpReply
     private const int TransmitTimeOffset = 40;
     private const int TimestampLength = 8;
 
-    private static readonly DateTime Era = new(1900, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+    private const uint FirstEraMark = 0x8000_0000;
+
+    private static readonly DateTime FirstEra = new(1900, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+    private static readonly DateTime SecondEra = FirstEra.AddSeconds(1L << 32);
 
     /// <summary>Earlier than any build of this program, so no honest server's clock reads before it.</summary>
     private static readonly DateTime EarliestPlausible = new(2025, 1, 1, 0, 0, 0, DateTimeKind.Utc);
@@ -58,7 +61,11 @@ public static class NtpReply
         return null;
     }
 
-    /// <summary>Reads a reply's transmit time. A short reply, or one without a time, has none.</summary>
+    /// <summary>
+    /// Reads a reply's transmit time. A short reply, or one without a time, has none. The seconds wrap every 136 years, so
+    /// they are read in the years 1968 to 2104: a count with its top bit set is of the era that began in 1900, any other of
+    /// the era that began in February 2036.
+    /// </summary>
     public static bool TryReadTransmitTime(ReadOnlySpan<byte> reply, out DateTime time)
     {
         time = default;
@@ -66,8 +73,10 @@ public static class NtpReply
             return false;
 
         var timestamp = BinaryPrimitives.ReadUInt64BigEndian(reply[TransmitTimeOffset..]);
+        var seconds = (uint)(timestamp >> 32);
         var milliseconds = ((timestamp & uint.MaxValue) * 1000) >> 32;
-        time = Era + TimeSpan.FromSeconds((long)(timestamp >> 32), (long)milliseconds);
+        var era = (seconds & FirstEraMark) != 0 ? FirstEra : SecondEra;
+        time = era + TimeSpan.FromSeconds(seconds, (long)milliseconds);
         return timestamp != 0;
     }
 }

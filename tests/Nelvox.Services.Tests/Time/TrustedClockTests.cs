@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 using Nelvox.Bridge;
@@ -10,10 +11,12 @@ namespace Nelvox.Tests.Time;
 public sealed class TrustedClockTests : IDisposable
 {
     private static readonly TimeSpan Hour = TimeSpan.FromHours(1);
+    private static readonly DateTime FirstEra = new(1900, 1, 1, 0, 0, 0, DateTimeKind.Utc);
 
     private readonly TestWorld _world = new();
     private readonly UdpClient _sntp = Listener(IPAddress.Loopback, 0);
-    private DateTime _bootTime = new(2024, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+    // A day that is not the month's number and an afternoon hour, so that each language writes it in its own way.
+    private DateTime _bootTime = new(2024, 3, 4, 17, 6, 7, DateTimeKind.Utc);
 
     private static TimeSpan Shift => AppDateTime.UtcNow - Clock.UtcNow;
 
@@ -23,6 +26,7 @@ public sealed class TrustedClockTests : IDisposable
 
     public void Dispose()
     {
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         _world.Dispose();
         _sntp.Dispose();
     }
@@ -67,7 +71,7 @@ public sealed class TrustedClockTests : IDisposable
     [InlineData("stratum 0", false)]
     [InlineData("stratum 16", false)]
     [InlineData("a reply to another request", false)]
-    [InlineData("a time in 1900", false)]
+    [InlineData("a time in 1970", false)]
     [InlineData("47 bytes", false)]
     public void OnlyASynchronisedServersReplyToOurOwnRequestIsBelieved(string reply, bool isBelieved)
     {
@@ -91,8 +95,8 @@ public sealed class TrustedClockTests : IDisposable
             case "a reply to another request":
                 packet[31] ^= 1;
                 break;
-            case "a time in 1900":
-                BinaryPrimitives.WriteUInt64BigEndian(packet.AsSpan(40), 5UL << 32);
+            case "a time in 1970":
+                BinaryPrimitives.WriteUInt64BigEndian(packet.AsSpan(40), (ulong)(DateTime.UnixEpoch - FirstEra).TotalSeconds << 32);
                 break;
             case "47 bytes":
                 packet = packet[..47];
@@ -179,6 +183,98 @@ public sealed class TrustedClockTests : IDisposable
     }
 
     [Theory]
+    [InlineData("2026-03-02T12:00:00.5")]
+    [InlineData("2036-02-07T06:28:15.5")]
+    [InlineData("2036-02-07T06:28:16.5")]
+    [InlineData("2036-03-01T00:00:00")]
+    [InlineData("2104-02-26T09:42:23")]
+    public void AServersTimeIsReadInTheEraNearestToday(string sent)
+    {
+        var time = DateTime.Parse(sent, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal);
+        var request = NtpReply.Request();
+
+        var refusal = NtpReply.Check(Reply(request, time), request, out var read);
+
+        Assert.Null(refusal);
+        Assert.Equal(time, read);
+    }
+
+    [Theory]
+    [InlineData("moved a day ahead", 24, false, true)]
+    [InlineData("moved a day back", -24, false, true)]
+    [InlineData("moved a day ahead with the process's monotonic clock", 24, true, true)]
+    [InlineData("run on through a sleep of an hour", 1, false, false)]
+    [InlineData("stalled for an hour", 1, true, false)]
+    public void AClockMovedWhileTheGameRunsStandsStillUntilAServerAnswers(string change, int hours, bool isMonotonicToo, bool isMoved)
+    {
+        Launch(SntpSource);
+        Answer(_sntp, Clock.UtcNow + Hour);
+        _world.AwaitBackground(() => AppDateTime.Validated);
+        var trusted = AppDateTime.UtcNow;
+
+        var shift = TimeSpan.FromHours(hours);
+        if (isMonotonicToo)
+            _world.Time.Advance(shift.TotalSeconds);
+        else
+            _world.Time.UtcNow += shift;
+
+        if (isMoved)
+            _bootTime += shift;
+
+        _world.Frames(1);
+        Assert.True(isMoved == AppDateTime.Invalid, change);
+        if (!isMoved)
+        {
+            Assert.Equal(trusted + shift, AppDateTime.UtcNow, TimeSpan.FromSeconds(1));
+            return;
+        }
+
+        Assert.Equal(trusted, AppDateTime.UtcNow, TimeSpan.FromSeconds(1));
+        Answer(_sntp, Clock.UtcNow - shift + Hour);
+        _world.AwaitBackground(() => AppDateTime.Validated);
+        Assert.Equal(trusted, AppDateTime.UtcNow, TimeSpan.FromSeconds(1));
+    }
+
+    [Theory]
+    [InlineData("", "de-DE", false)]
+    [InlineData("en-US", "de-DE", false)]
+    [InlineData("de-DE", "en-US", false)]
+    [InlineData("ja-JP", "fr-FR", false)]
+    [InlineData("ko-KR", "tr-TR", false)]
+    [InlineData("th-TH", "", false)]
+    [InlineData("de-DE", "de-DE", false)]
+    [InlineData("en-US", "de-DE", true)]
+    [InlineData("de-DE", "de-DE", true)]
+    public void AnEarlierBuildsBootTimeIsReadInAnyLanguage(string writtenIn, string readIn, bool isRebooted)
+    {
+        var stored = _bootTime - (isRebooted ? Hour : TimeSpan.Zero);
+        Preferences.SetString("AppDateTimeBoot", stored.ToString("G", CultureInfo.GetCultureInfo(writtenIn)));
+        Preferences.SetString("AppDateTimeServerOffset", "01:00:00");
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(readIn);
+
+        Launch(SntpSource);
+
+        Assert.Equal(!isRebooted, AppDateTime.Validated);
+        Assert.Equal(isRebooted ? TimeSpan.Zero : Hour, Shift);
+    }
+
+    [Fact]
+    public void AValidationSurvivesAChangeOfLanguage()
+    {
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("en-US");
+        Launch(SntpSource);
+        Answer(_sntp, Clock.UtcNow + Hour);
+        _world.AwaitBackground(() => AppDateTime.Validated);
+
+        _world.Relaunch(Hour.TotalSeconds);
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
+        Launch(SntpSource);
+
+        Assert.True(AppDateTime.Validated);
+        Assert.Equal(Hour.TotalSeconds, Shift.TotalSeconds, 0.1);
+    }
+
+    [Theory]
     [InlineData(" 1700000000\n", true)]
     [InlineData("soon", false)]
     [InlineData("9223372036854775807", false)]
@@ -196,13 +292,15 @@ public sealed class TrustedClockTests : IDisposable
     private static UdpClient Listener(IPAddress address, int port) =>
         new(new IPEndPoint(address, port)) { Client = { ReceiveTimeout = (int)TimeSpan.FromMinutes(1).TotalMilliseconds } };
 
-    /// <summary>What a synchronised stratum-2 server answers to the request.</summary>
+    /// <summary>What a synchronised stratum-2 server answers to the request; its seconds wrap every 2^32.</summary>
     private static byte[] Reply(byte[] request, DateTime time)
     {
         var reply = new byte[48];
         (reply[0], reply[1]) = (0x24, 2);
         request.AsSpan(40, 8).CopyTo(reply.AsSpan(24));
-        var stamp = (ulong)((time - new DateTime(1900, 1, 1)).TotalSeconds * (1UL << 32));
+        var sinceEra = (ulong)(time - FirstEra).Ticks;
+        var fraction = sinceEra % TimeSpan.TicksPerSecond * (1UL << 32) / TimeSpan.TicksPerSecond;
+        var stamp = (sinceEra / TimeSpan.TicksPerSecond << 32) | fraction;
         BinaryPrimitives.WriteUInt64BigEndian(reply.AsSpan(32), stamp);
         BinaryPrimitives.WriteUInt64BigEndian(reply.AsSpan(40), stamp);
         return reply;

@@ -2,17 +2,20 @@ using System.Text.Json.Nodes;
 using Nelvox;
 using Nelvox.Bridge;
 using Nelvox.Bridge.Desktop;
+using Nelvox.Settings;
 
 namespace Quorvane.Client.Tests.Metagame;
 
 /// <summary>A client with its managers and caches but no screens, on a device that can be relaunched.</summary>
 public sealed class PlayerSession : IDisposable
 {
+    private readonly TimeSettings? _time;
     private string _language;
 
-    public PlayerSession(string language = "C", string testGroup = "A")
+    /// <param name="time">The time sources; none, so that the device clock is trusted, when not given.</param>
+    public PlayerSession(string language = "C", string testGroup = "A", TimeSettings? time = null)
     {
-        _language = language;
+        (_language, _time) = (language, time);
         Preferences.SetString("ABGroup", testGroup);
         Launch();
     }
@@ -67,7 +70,11 @@ public sealed class PlayerSession : IDisposable
 
     private void Launch()
     {
-        PlatformBridge.Install(new DeviceLibrary(_ => _language, DeviceLibrary.SystemBootTime));
+        // Booted when the world's monotonic clock began, by its wall clock: moving the calendar alone moves it.
+        PlatformBridge.Install(new DeviceLibrary(_ => _language, () => World.Time.UtcNow.AddSeconds(-World.Time.Seconds)));
+        if (_time is not null)
+            DeploymentSettings.Current = new DeploymentSettings { Time = _time };
+
         ServiceModules.Start();
 
         // Disabled, so that it does not go on to load a first screen.
