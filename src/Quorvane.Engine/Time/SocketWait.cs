@@ -1,47 +1,35 @@
 using System.Diagnostics;
-using System.Net;
 using System.Net.Sockets;
 
 namespace Quorvane.Engine.Time;
 
 /// <summary>
-/// Waits on a transport's sockets and on a wake from another thread at once: the wake is a datagram that this process
-/// sends itself over loopback, the one thing besides a timeout that ends a wait on sockets.
+/// Waits on a transport's sockets and on a wake from another thread at once: the wake is a byte that this process sends
+/// itself on a socket of its own, the one thing besides a timeout that ends a wait on sockets.
 /// </summary>
 internal sealed class SocketWait : IDisposable
 {
     private const int MicrosecondsPerMillisecond = 1000;
 
     private readonly IWatchedSockets _watched;
-    private readonly Socket _bell = new(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp);
-    private readonly Socket _ringer = new(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp);
+    private readonly Doorbell _doorbell;
     private readonly List<Socket> _ready = [];
-    private readonly byte[] _drained = new byte[16];
-
-    private static readonly byte[] Ringing = [1];
 
     public SocketWait(IWatchedSockets watched)
+        : this(watched, Doorbell.Open())
+    {
+    }
+
+    internal SocketWait(IWatchedSockets watched, Doorbell doorbell)
     {
         _watched = watched;
-        _bell.Bind(new IPEndPoint(IPAddress.Loopback, 0));
-        _bell.Blocking = false;
-        _ringer.Connect(_bell.LocalEndPoint!);
+        _doorbell = doorbell;
     }
 
     public IWatchedSockets Watched => _watched;
 
     /// <summary>From any thread. A ring that comes after its wait has ended is drained by the next wait, which goes on waiting.</summary>
-    public void Ring()
-    {
-        try
-        {
-            _ringer.Send(Ringing);
-        }
-        catch (ObjectDisposedException)
-        {
-            // The transport closed as the wake came: the wait it was for is over.
-        }
-    }
+    public void Ring() => _doorbell.Ring();
 
     /// <summary>True when the sockets left the main thread something to do or <paramref name="woken"/> was set.</summary>
     public bool Wait(int milliseconds, EventWaitHandle woken)
@@ -56,10 +44,10 @@ internal sealed class SocketWait : IDisposable
             var wait = Math.Clamp(Math.Min(left, _watched.MillisecondsToDue), 0, int.MaxValue / MicrosecondsPerMillisecond);
             _ready.Clear();
             _ready.AddRange(_watched.Sockets);
-            _ready.Add(_bell);
+            _ready.Add(_doorbell.Bell);
             Socket.Select(_ready, null, null, wait * MicrosecondsPerMillisecond);
-            if (_ready.Remove(_bell))
-                Drain();
+            if (_ready.Remove(_doorbell.Bell))
+                _doorbell.Drain();
 
             // Each look at a quiet socket is a call into the system; a wait that ran out with nothing due needs none.
             if ((_ready.Count > 0 || _watched.MillisecondsToDue == 0) && _watched.Service())
@@ -69,15 +57,5 @@ internal sealed class SocketWait : IDisposable
         }
     }
 
-    public void Dispose()
-    {
-        _ringer.Dispose();
-        _bell.Dispose();
-    }
-
-    private void Drain()
-    {
-        while (_bell.Available > 0)
-            _bell.Receive(_drained);
-    }
+    public void Dispose() => _doorbell.Dispose();
 }
