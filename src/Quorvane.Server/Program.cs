@@ -37,7 +37,7 @@ try
 {
     ServerDefines.Load(Environment.GetEnvironmentVariable);
     var room = RoomSettings.Read(Environment.GetEnvironmentVariable);
-    Network.TransportFactory = () => new UdpTransport(loopbackOnly: room.IsLoopback);
+    Network.TransportFactory = () => new UdpTransport(room.Loopback);
     scheduler = new RoomScheduler(room);
     matchFactory = MatchFactory.CreateDefault();
     matchFactory.CheckContent(MatchType.Server.GetMatchTypeMode(ServerDefines.GameMode));

@@ -13,6 +13,9 @@ public sealed class RunningProgram : IDisposable
     /// <summary>Only ends a test that has hung.</summary>
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
+    private const int LocalAddressColumn = 1;
+    private const int InodeColumn = 9;
+
     private readonly Process _process;
     private readonly Channel<string> _unread = Channel.CreateUnbounded<string>();
     private readonly List<string> _lines = [];
@@ -56,6 +59,23 @@ public sealed class RunningProgram : IDisposable
         File.ReadLines($"/proc/{_process.Id}/smaps_rollup")
             .Where(line => line.StartsWith("Private_Dirty:", StringComparison.Ordinal))
             .Sum(line => double.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture)) / 1024;
+
+    /// <summary>The UDP addresses and ports that this process holds a socket on, as the system lists them: on Linux only.</summary>
+    public IPEndPoint[] UdpEndPoints
+    {
+        get
+        {
+            var sockets = new DirectoryInfo($"/proc/{_process.Id}/fd").EnumerateFiles()
+                .Select(link => link.LinkTarget)
+                .Where(target => target?.StartsWith("socket:[", StringComparison.Ordinal) == true)
+                .Select(target => target!["socket:[".Length..^1])
+                .ToHashSet();
+            return [.. ((string[])["udp", "udp6"]).SelectMany(table => File.ReadLines($"/proc/{_process.Id}/net/{table}").Skip(1))
+                .Select(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+                .Where(columns => sockets.Contains(columns[InodeColumn]))
+                .Select(columns => ParseEndPoint(columns[LocalAddressColumn]))];
+        }
+    }
 
     private Process Refreshed
     {
@@ -123,5 +143,16 @@ public sealed class RunningProgram : IDisposable
 
             _unread.Writer.TryWrite(line);
         }
+    }
+
+    /// <summary>An address as the system's socket tables write it: hexadecimal words in the machine's order, then the port.</summary>
+    private static IPEndPoint ParseEndPoint(string local)
+    {
+        var (address, port) = (local.Split(':')[0], local.Split(':')[1]);
+        var bytes = Convert.FromHexString(address);
+        for (var word = 0; word < bytes.Length && BitConverter.IsLittleEndian; word += sizeof(uint))
+            Array.Reverse(bytes, word, sizeof(uint));
+
+        return new IPEndPoint(new IPAddress(bytes), int.Parse(port, NumberStyles.HexNumber, CultureInfo.InvariantCulture));
     }
 }

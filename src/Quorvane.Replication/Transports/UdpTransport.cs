@@ -27,7 +27,7 @@ public sealed class UdpTransport : ITransport, IWatchedSockets
     private const int MaxPeersPerAddress = 8;
 
     private readonly WakingManager _manager;
-    private readonly bool _loopbackOnly;
+    private readonly IPAddress? _loopback;
     private readonly Dictionary<int, NetPeer> _peers = [];
     private readonly Queue<(NetPeer Peer, double Due)> _closing = new();
     private readonly Dictionary<IPAddress, int> _accepted = [];
@@ -49,6 +49,12 @@ public sealed class UdpTransport : ITransport, IWatchedSockets
     private static readonly UdpLogBridge LogBridge = new();
 
     public UdpTransport(bool loopbackOnly = false)
+        : this(loopbackOnly ? IPAddress.Loopback : null)
+    {
+    }
+
+    /// <summary>Listens on <paramref name="loopback"/> alone, and on IPv4's too for IPv6's; null listens on every interface.</summary>
+    public UdpTransport(IPAddress? loopback)
     {
         // The library's logger is one for the process; worlds in tests each load their own bridge, and the latest one hears it.
         NetDebug.Logger = LogBridge;
@@ -57,14 +63,14 @@ public sealed class UdpTransport : ITransport, IWatchedSockets
         events.PeerConnectedEvent += OnConnected;
         events.NetworkReceiveEvent += (peer, reader, _, method) => OnReceived(peer, reader, method);
         events.PeerDisconnectedEvent += (peer, _) => OnDisconnected(peer);
-        _loopbackOnly = loopbackOnly;
+        _loopback = loopback;
         _manager = new WakingManager(events)
         {
             AutoRecycle = true,
             UpdateTime = UpdateIntervalMs,
             DisconnectTimeout = (int)(Network.SilenceLimitSeconds * 1000),
             MaxFragmentsCount = MaxFragments,
-            IPv6Enabled = !loopbackOnly && Socket.OSSupportsIPv6,
+            IPv6Enabled = loopback is null or { AddressFamily: AddressFamily.InterNetworkV6 } && Socket.OSSupportsIPv6,
         };
     }
 
@@ -85,7 +91,12 @@ public sealed class UdpTransport : ITransport, IWatchedSockets
         if (port is < IPEndPoint.MinPort or > IPEndPoint.MaxPort)
             return false;
 
-        var (v4, v6) = _loopbackOnly ? (IPAddress.Loopback, IPAddress.IPv6Loopback) : (IPAddress.Any, IPAddress.IPv6Any);
+        var (v4, v6) = _loopback switch
+        {
+            null => (IPAddress.Any, IPAddress.IPv6Any),
+            { AddressFamily: AddressFamily.InterNetwork } => (_loopback, IPAddress.IPv6Loopback),
+            _ => (IPAddress.Loopback, _loopback),
+        };
         if (!_manager.StartThreadless(v4, v6, port))
             return false;
 
@@ -198,7 +209,7 @@ public sealed class UdpTransport : ITransport, IWatchedSockets
 
         var address = Array.Find(lookup.Result, found => found.AddressFamily == AddressFamily.InterNetwork) ?? lookup.Result[0];
         _hasWork = true;
-        var bound = _loopbackOnly ? _manager.Start(IPAddress.Loopback, IPAddress.IPv6Loopback, 0) : _manager.Start(0);
+        var bound = _loopback is not null ? _manager.Start(IPAddress.Loopback, IPAddress.IPv6Loopback, 0) : _manager.Start(0);
         return bound && _manager.Connect(new IPEndPoint(address, _remotePort), ProtocolKey) is not null;
     }
 

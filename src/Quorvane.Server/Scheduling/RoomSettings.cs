@@ -20,8 +20,11 @@ public sealed class RoomSettings(string address, string roomType, int pingInterv
     /// <summary>Who vouches for an https scheduler, in place of the system's authorities.</summary>
     public X509Certificate2? Authority { get; private init; }
 
-    /// <summary>Whether players are told to look on this very machine, so that no other need reach it.</summary>
-    public bool IsLoopback { get; private init; }
+    /// <summary>
+    /// The loopback address under which players are told to find this server, and so the only one it listens on, since no
+    /// other machine need reach it; null for an outside host.
+    /// </summary>
+    public IPAddress? Loopback { get; private init; }
 
     /// <exception cref="FormatException">A setting cannot be used; the message names it.</exception>
     public static RoomSettings Read(Func<string, string?> variables)
@@ -50,8 +53,21 @@ public sealed class RoomSettings(string address, string roomType, int pingInterv
         return new RoomSettings(hostAndPort, roomType, ServerDefines.TivernUpdateInterval, secret)
         {
             Authority = variables("TIVERN_CA_FILE") is { Length: > 0 } file ? ReadAuthority(file) : null,
-            IsLoopback = host == "localhost" || host == IPAddress.Loopback.ToString(),
+            Loopback = LoopbackOf(host),
         };
+    }
+
+    /// <summary>Any of 127.0.0.0/8, ::1 and localhost, written as a player's client would read them.</summary>
+    private static IPAddress? LoopbackOf(string host)
+    {
+        if (string.Equals(host, "localhost", StringComparison.OrdinalIgnoreCase))
+            return IPAddress.Loopback;
+        if (!IPAddress.TryParse(host, out var address))
+            return null;
+
+        // An IPv4 address written as IPv6 reaches the IPv4 socket.
+        address = address.IsIPv4MappedToIPv6 ? address.MapToIPv4() : address;
+        return IPAddress.IsLoopback(address) ? address : null;
     }
 
     private static X509Certificate2 ReadAuthority(string file)

@@ -39,6 +39,25 @@ public sealed class ServerStartTests
         Assert.NotEqual(0, await second.Server.ExitCode());
     }
 
+    /// <summary>Players are told to look on this machine, so it listens there alone, and holds no UDP port but its own.</summary>
+    [Theory]
+    [InlineData(null, "127.0.0.1")]
+    [InlineData("localhost", "127.0.0.1")]
+    [InlineData("LOCALHOST", "127.0.0.1")]
+    [InlineData("127.0.0.2", "127.0.0.2")]
+    [InlineData("127.255.255.254", "127.255.255.254")]
+    [InlineData("::ffff:127.0.0.3", "127.0.0.3")]
+    [InlineData("::1", "127.0.0.1 [::1]")]
+    [InlineData("[::1]", "127.0.0.1 [::1]")]
+    public async Task ALoopbackHostIsTheOnlyAddressListenedOn(string? host, string addresses)
+    {
+        using var room = new DedicatedRoom(host is null ? [] : [("SERVER_HOST", host)]);
+        await room.Reports("Ready");
+
+        var held = room.Server.UdpEndPoints.Select(endPoint => endPoint.ToString()).Order();
+        Assert.Equal(addresses.Split(' ').Select(address => $"{address}:{room.Port}").Order(), held);
+    }
+
     [Fact]
     public async Task TheSchedulerHearsOfTheRoomAndCanEndIt()
     {
