@@ -7,7 +7,7 @@ internal sealed class DesktopHost : IDisposable
 {
     private readonly GlWindow _window = GlWindow.Open();
     private readonly FramePacer _pacer = new();
-    private volatile bool _isInterrupted;
+    private readonly StopRequests _stopRequests = new();
 
     /// <param name="start">Fills the new world.</param>
     public void Run(WorldOptions options, Action start)
@@ -35,7 +35,7 @@ internal sealed class DesktopHost : IDisposable
         var events = new WindowEvents(_window);
         var isPaused = false;
         var isLeftToShow = false;
-        while (!_isInterrupted && !events.IsClosed && !World.IsQuitRequested)
+        while (!_stopRequests.IsRequested && !events.IsClosed && !World.IsQuitRequested)
         {
             events.Poll();
             if (events.IsMinimized != isPaused)
@@ -68,8 +68,7 @@ internal sealed class DesktopHost : IDisposable
 
     private void OnSignal(PosixSignalContext context)
     {
-        // The first signal lets the frame end and the hooks run; a second one ends a game that hangs.
-        context.Cancel = !_isInterrupted;
-        _isInterrupted = true;
+        // The first request lets the frame end and the hooks run; a later one ends a game that hangs.
+        context.Cancel = !_stopRequests.EndsAtOnce(Environment.TickCount64);
     }
 }

@@ -125,6 +125,21 @@ public sealed class RunningProgram : IDisposable
         shell.WaitForExit();
     }
 
+    /// <summary>
+    /// Sends a signal several times in a row, as a launcher that passes on the signal it was sent along with the program
+    /// does. Each copy waits until the one before has been taken, since the system folds a signal into one still pending.
+    /// </summary>
+    public void Send(string signal, int copies)
+    {
+        var giveUpAt = DateTime.UtcNow + Patience;
+        for (var copy = 0; copy < copies; copy++)
+        {
+            Send(signal);
+            while (HasPendingSignal() && DateTime.UtcNow < giveUpAt)
+                Thread.SpinWait(1);
+        }
+    }
+
     public void Kill() => _process.Kill(entireProcessTree: true);
 
     public void Dispose()
@@ -132,6 +147,21 @@ public sealed class RunningProgram : IDisposable
         Kill();
         _process.WaitForExit();
         _process.Dispose();
+    }
+
+    private bool HasPendingSignal()
+    {
+        const string Pending = "ShdPnd:";
+        try
+        {
+            var line = File.ReadLines($"/proc/{_process.Id}/status").FirstOrDefault(line => line.StartsWith(Pending, StringComparison.Ordinal));
+            return line is not null && ulong.Parse(line[Pending.Length..].Trim(), NumberStyles.HexNumber, CultureInfo.InvariantCulture) != 0;
+        }
+        catch (IOException)
+        {
+            // It has ended, and has nothing pending.
+            return false;
+        }
     }
 
     private async Task Read(StreamReader stream)

@@ -39,15 +39,43 @@ public sealed class HudFlowTests
         var world = game.World;
         world.RunUntil(() => world.Shows("Toast/Message"));
 
-        var banner = ScreenRect(world.FindUi("Toast"));
-        var bars = World.FindAll<HealthBarUIRenderer>().Where(bar => bar.Entity.IsActiveInHierarchy).Select(bar => ScreenRect(bar.Entity.FindChild("Bar")!)).ToList();
+        var banner = ScreenRect(world.FindUi("Toast").Rect, world.FindUi("Toast").Rect.LocalRect);
+        var bars = HealthBars();
         Assert.Contains(bars, bar => bar.Y < banner.Max.Y && bar.Max.Y > banner.Y);
         Assert.DoesNotContain(bars, banner.Overlaps);
+    }
 
-        static Rect ScreenRect(Entity entity)
+    [Theory]
+    [InlineData("en_US")]
+    [InlineData("pt_BR")]
+    public void TheNextPerkCardNamesItsPerkClearOfTheTowersBarsAndOfThePerksTakenFromIt(string language)
+    {
+        using var game = HudMatch.Calm(options: new GameOptions { Language = language });
+        var world = game.World;
+        var card = world.FindUi("Perks/Preview").Require<StoreSkillView>();
+        world.RunUntil(() => world.Shows("Toast/Message"));
+        Assert.DoesNotContain(HealthBars(), NameOnTheCard().Overlaps);
+
+        for (var pick = 0; pick < 3; pick++)
         {
-            var (min, max) = (entity.Rect.ToScreen(entity.Rect.LocalRect.Min), entity.Rect.ToScreen(entity.Rect.LocalRect.Max));
-            return new Rect(min.X, min.Y, max.X - min.X, max.Y - min.Y);
+            Store.GainLevelsToUpgrade();
+            world.Run(2);
+        }
+
+        // The next preview pops in a while after a pick.
+        world.Run(1);
+        var name = NameOnTheCard();
+        var taken = card.OwnedSkills.Where(icon => icon.Entity.IsActiveInHierarchy).Select(icon => icon.Rect).Append(world.FindUi("ShowMore/Expand").Rect);
+        Assert.Equal(3, taken.Count());
+        Assert.DoesNotContain(taken, icon => ScreenRect(icon, icon.LocalRect).Overlaps(name));
+        Assert.DoesNotContain(TextAudit.Problems(), problem => problem.Contains("/Preview/", StringComparison.Ordinal));
+
+        Rect NameOnTheCard()
+        {
+            Assert.True(world.Shows("Preview/Content/Name"));
+            var label = world.FindUi("Preview/Content/Name").Require<Label>();
+            Assert.Equal(ManagerGame.Localization.GetLocalizedString(card.StoreSkillData!.NameKey), label.Text);
+            return ScreenRect(label.Rect, label.Layout.Within(label.Rect.LocalRect));
         }
     }
 
@@ -207,6 +235,20 @@ public sealed class HudFlowTests
         game.World.Tap("Hud/Leave");
         game.AwaitLobby();
         game.World.Run(6);
+    }
+
+    private static List<Rect> HealthBars() =>
+    [
+        .. from bar in World.FindAll<HealthBarUIRenderer>()
+           where bar.Entity.IsActiveInHierarchy
+           let rect = bar.Entity.FindChild("Bar")!.Rect
+           select ScreenRect(rect, rect.LocalRect),
+    ];
+
+    private static Rect ScreenRect(UiRect rect, Rect local)
+    {
+        var (min, max) = (rect.ToScreen(local.Min), rect.ToScreen(local.Max));
+        return new Rect(min.X, min.Y, max.X - min.X, max.Y - min.Y);
     }
 
     private static string Text(TestWorld world, string path) => world.FindUi(path).Require<Label>().Text;

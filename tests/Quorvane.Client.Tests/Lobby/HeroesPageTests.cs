@@ -53,19 +53,19 @@ public sealed class HeroesPageTests : CollectionTest
         Assert.Equal((0, 49), (Heroes.GetSelectedHero().Level, Player.Gold));
     }
 
-    [Fact]
-    public void UpgradeMarksWaitForTheGoldThatPaysForTheUpgrade()
+    [Theory]
+    [InlineData(0, 0, false)]
+    [InlineData(1, -100, true)]
+    [InlineData(1, -51, true)]
+    [InlineData(1, 0, true)]
+    public void TheGridTheTabAndThePageMarkAnUpgradeOnTokensAloneWhateverTheGold(int tokens, int gold, bool isMarked)
     {
-        Give(RewardFakeProto.Gold(-51), RewardFakeProto.Tokens("adc", 1));
+        Give(RewardFakeProto.Tokens("adc", tokens), RewardFakeProto.Gold(gold));
         Game.Run(2);
-        Assert.Equal((false, false), (ArrowShown(), Game.Shows("HeroesTab/Badge")));
+        Assert.Equal((isMarked, isMarked), (Game.FindUi("Hero1/Face/Arrow").Get<Image>()!.Enabled, Game.Shows("HeroesTab/Badge")));
 
-        Give(RewardFakeProto.Gold(1));
-        Tap("MainTab", "HeroesTab");
-        Game.Run(2);
-        Assert.Equal((true, true), (ArrowShown(), Game.Shows("HeroesTab/Badge")));
-
-        bool ArrowShown() => Game.FindUi("Hero1/Face/Arrow").Get<Image>()!.Enabled;
+        Tap("Hero1");
+        Assert.Same(Assets.Load<Sprite>(isMarked ? "button-green" : "button-blue"), Game.FindUi("Upgrade/Face").Get<Image>()!.Sprite);
     }
 
     [Theory]

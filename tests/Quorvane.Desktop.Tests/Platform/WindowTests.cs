@@ -45,6 +45,21 @@ public sealed class WindowTests : IDisposable
     }
 
     [LinuxTheory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public async Task SignalsThatComeTogetherAreOneRequestAndTheQuitSaveIsWritten(int copies)
+    {
+        using var game = Play("", ("SDL_VIDEO_DRIVER", "offscreen"));
+        await game.Expect("matches are against bots");
+
+        game.Send("TERM", copies);
+        Assert.Equal(0, await game.ExitCode());
+        Assert.Equal(
+            ["MetaOnboarding", "ServerModel_Player", "ServerModel_PlayerChests", "ServerModel_PlayerHeroes", "SettingsPlayerData", "StarterOfferData"],
+            Directory.GetFiles(_data.Path, "*.bin", SearchOption.AllDirectories).Select(Path.GetFileNameWithoutExtension).Order(StringComparer.Ordinal));
+    }
+
+    [LinuxTheory]
     [InlineData("200 200", "320x625")]
     [InlineData("1900 500", "1900x625")]
     [InlineData("400 900", "400x900")]
@@ -86,6 +101,6 @@ public sealed class WindowTests : IDisposable
     /// <summary>The game, cut off from the developer's own display and speakers.</summary>
     private RunningProgram Play(string arguments, params (string, string)[] environment) => new(
         "Quorvane.Desktop",
-        ["--data-dir", _data.Path, .. arguments.Split(' ')],
+        ["--data-dir", _data.Path, .. arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries)],
         [("DISPLAY", ""), ("SDL_VIDEO_DRIVER", ""), ("XDG_RUNTIME_DIR", _data.Path), ("SDL_AUDIO_DRIVER", "none"), .. environment]);
 }

@@ -50,8 +50,7 @@ public sealed class HeroCell : Component
 
         var tokens = hero == null ? default : TokenProgress.Of(hero);
         tokens.ShowOn(_labelProgress, _fillProgressTokens, _shine);
-        _iconLevelUpgrade.Enabled = isOwned && tokens.IsReady
-            && MainInitializer.CacheCollection.HeroCache.HasGoldToUpgradeChar(heroKey, MainInitializer.CacheCollection.PlayerCache.Gold);
+        _iconLevelUpgrade.Enabled = isOwned && tokens.IsReady;
 
         if (hero == null)
             _labelMisc.Text = TokenProgress.WhereToFind(heroKey);

@@ -110,9 +110,6 @@ public sealed partial class UIPageHeroes : UIPageOnScrollRect, IMetaCacheObserve
         if (ReferencesSceneMetagame.ScrollRectPages?.CurrentPage == Rect)
         {
             ManagerGame.Analytics.HandleEnterPageHeroes();
-
-            // Gold changes without the hero cache noticing, and the cells' upgrade marks depend on it.
-            UpdateHeroCells();
             UpdateDisplayCharacter(_displayCharKey);
         }
 

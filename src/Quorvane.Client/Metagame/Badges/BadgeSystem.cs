@@ -45,7 +45,7 @@ public sealed class BadgeSystem : AutoCreateManager<BadgeSystem>, IMetaCacheObse
 
     public int GetBadgeNumber(BadgeType type) => type switch
     {
-        BadgeType.CharUpgrade => _caches.HeroCache.Heroes.Keys.Count(CanUpgrade),
+        BadgeType.CharUpgrade => _caches.HeroCache.Heroes.Values.Count(HasTokensToUpgrade),
         BadgeType.PlayerNameChange when string.IsNullOrEmpty(ManagerGame.Persistence.PlayerData.Name) && IsOnboarded => 1,
         BadgeType.ShowRanking when _caches.HeroCache.ShowRankingBadge && IsOnboarded => 1,
         BadgeType.NewSkill when CanClaimSkill() => 1,
@@ -118,8 +118,7 @@ public sealed class BadgeSystem : AutoCreateManager<BadgeSystem>, IMetaCacheObse
         }
     }
 
-    // A mark that promises an upgrade the gold cannot pay for only leads to a refusal.
-    private bool CanUpgrade(string heroKey) => _caches.HeroCache.HasGoldAndTokensToUpgradeChar(heroKey, _caches.PlayerCache.Gold);
+    private bool HasTokensToUpgrade(MetaHeroModel hero) => hero.Amount >= _configs.HeroConfig.GetTotalAmountToUpgrade(hero.Key, hero.Level);
 
     private bool CanClaimSkill()
     {

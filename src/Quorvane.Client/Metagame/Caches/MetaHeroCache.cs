@@ -107,10 +107,8 @@ public sealed partial class MetaHeroCache(MetaHeroConfig heroConfig) : MetaCache
 
     public bool HasGoldToUpgradeChar(string key, int playerGold) => playerGold >= heroConfig.GetGoldCostToUpgrade(key, Heroes[key].Level);
 
-    public bool HasGoldAndTokensToUpgradeChar(int playerGold) => HasGoldAndTokensToUpgradeChar(SelectedHeroKey, playerGold);
-
-    public bool HasGoldAndTokensToUpgradeChar(string key, int playerGold) =>
-        HasTokensToUpgradeChar(key) && HasGoldToUpgradeChar(key, playerGold);
+    public bool HasGoldAndTokensToUpgradeChar(int playerGold) =>
+        HasTokensToUpgradeChar(SelectedHeroKey) && HasGoldToUpgradeChar(SelectedHeroKey, playerGold);
 
     public bool HasCharToUpgrade() => Heroes.Keys.Any(HasTokensToUpgradeChar);
 
