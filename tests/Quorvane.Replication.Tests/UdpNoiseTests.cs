@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 using LiteNetLib;
+using Quorvane.Replication.Tests.Fixtures;
 
 namespace Quorvane.Replication.Tests;
 
@@ -19,7 +20,7 @@ public sealed class UdpNoiseTests
         var listener = new Listener();
         var random = new Random(7);
 
-        noise.Send(ConnectRequest("not our protocol"), server);
+        noise.Send(ConnectionRequests.From((IPEndPoint)noise.Client.LocalEndPoint!, ConnectionRequests.KeyField("not our protocol")), server);
         for (var sent = 0; sent < Datagrams; sent++)
         {
             noise.Send(Noise(random), server);
@@ -45,6 +46,49 @@ public sealed class UdpNoiseTests
         Assert.Equal(0, listener.Connected);
     }
 
+    /// <summary>Key fields that are not the protocol's, some of them not text at all.</summary>
+    public static TheoryData<byte[]> MalformedKeys =>
+    [
+        ConnectionRequests.KeyField("quorvane/\xF5"), // A byte that is not UTF-8.
+        ConnectionRequests.KeyField("quorvane/1\xF5"), // The key, then such a byte.
+        ConnectionRequests.KeyField([.. "quorvane"u8, 0xC0, 0xAF, (byte)'1']), // An overlong encoding.
+        [0xFF, 0xFF, .. "quorvane/1"u8], // A length beyond the datagram.
+        [0x0A, 0x00, .. "quorvane/1"u8], // A length one short.
+        [0x00, 0x00], // No text.
+        [],
+    ];
+
+    [Theory]
+    [MemberData(nameof(MalformedKeys))]
+    public void AMalformedRequestIsRefusedQuietlyAndItsSenderCanStillConnect(byte[] keyField)
+    {
+        using var world = new TestWorld();
+        using var transport = new UdpTransport(loopbackOnly: true);
+        Assert.True(transport.Listen(0, maxPeers: 4));
+        var server = new IPEndPoint(IPAddress.Loopback, transport.LocalPort);
+        var listener = new Listener();
+        int from;
+        using (var sender = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0)))
+        {
+            var endPoint = (IPEndPoint)sender.Client.LocalEndPoint!;
+            from = endPoint.Port;
+            sender.Send(ConnectionRequests.From(endPoint, keyField), server);
+        }
+
+        // Over loopback the datagram is queued as it is sent, so this poll handles the request before the peer dials.
+        transport.Poll(listener);
+
+        using var peer = new UdpPeer("127.0.0.1", server.Port, fromPort: from);
+        world.AwaitBackground(() =>
+        {
+            transport.Poll(listener);
+            return peer.IsConnected && listener.Connected > 0;
+        });
+
+        Assert.Equal(1, listener.Connected);
+        Assert.Empty(world.Warnings.Concat(world.Errors));
+    }
+
     [Fact]
     public void ALibraryComplaintIsLoggedWithTheValuesItNames()
     {
@@ -56,20 +100,6 @@ public sealed class UdpNoiseTests
         world.Frames(1);
 
         Assert.Equal("UDP: [R]Error code: 10054 - ConnectionReset", Assert.Single(world.Warnings));
-    }
-
-    /// <summary>The library's request to connect: its protocol, a time, an id, the address it was sent to, then the key.</summary>
-    private static byte[] ConnectRequest(string key)
-    {
-        var request = new List<byte> { 6 };
-        request.AddRange(BitConverter.GetBytes(13));
-        request.AddRange(BitConverter.GetBytes(638_000_000_000_000_000L));
-        request.AddRange(BitConverter.GetBytes(1));
-        request.Add(16);
-        request.AddRange(new byte[16]);
-        request.AddRange(BitConverter.GetBytes((ushort)(key.Length + 1)));
-        request.AddRange(key.Select(letter => (byte)letter));
-        return [.. request];
     }
 
     /// <summary>Channeled datagrams for the first connection number, and junk of every kind.</summary>

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using LiteNetLib;
+using LiteNetLib.Utils;
 
 namespace Quorvane.Replication.Transports;
 
@@ -47,6 +48,9 @@ public sealed class UdpTransport : ITransport, IWatchedSockets
     private int _lastPeer;
 
     private static readonly UdpLogBridge LogBridge = new();
+
+    /// <summary>The key as a dialling library writes it into its request.</summary>
+    private static readonly byte[] WrittenKey = NetDataWriter.FromString(ProtocolKey).CopyData();
 
     public UdpTransport(bool loopbackOnly = false)
         : this(loopbackOnly ? IPAddress.Loopback : null)
@@ -220,7 +224,7 @@ public sealed class UdpTransport : ITransport, IWatchedSockets
 
         // Never a plain rejection: the library keeps a peer for it without channels, which faults on its next datagram.
         if (_manager.ConnectedPeersCount >= _maxPeers || fromThere >= MaxPeersPerAddress
-            || !request.Data.TryGetString(out var key) || key != ProtocolKey)
+            || !HasProtocolKey(request.Data))
         {
             request.RejectForce();
             return;
@@ -231,6 +235,12 @@ public sealed class UdpTransport : ITransport, IWatchedSockets
         _accepted[address] = fromThere + 1;
         _hasWork = true;
     }
+
+    /// <summary>
+    /// Compares bytes, not text: decoding throws on bytes that are not UTF-8, and a request that throws here is neither
+    /// accepted nor refused, so that the library holds it and its sender cannot connect again.
+    /// </summary>
+    private static bool HasProtocolKey(NetDataReader data) => data.GetRemainingBytesSpan().StartsWith(WrittenKey);
 
     private void OnConnected(NetPeer peer)
     {

@@ -14,16 +14,18 @@ public sealed class UdpPeer : IDisposable
     private int _pongs;
 
     /// <param name="pingMs">How often the library pings the other end on its own.</param>
-    public UdpPeer(string from, int port, int pingMs = 1000)
+    /// <param name="fromPort">The local port, which the system chooses when it is 0.</param>
+    public UdpPeer(string from, int port, int pingMs = 1000, int fromPort = 0)
     {
         var events = new EventBasedNetListener();
         events.PeerConnectedEvent += _ => _isConnected = true;
         events.PeerDisconnectedEvent += (_, _) => (_isConnected, _hasEnded) = (false, true);
         events.NetworkLatencyUpdateEvent += (_, _) => Interlocked.Increment(ref _pongs);
 
-        // Raised on the library's thread, so the test need not poll this end.
-        _manager = new NetManager(events) { UnsyncedEvents = true, PingInterval = pingMs };
-        _manager.Start(IPAddress.Parse(from), IPAddress.IPv6Loopback, 0);
+        // Raised on the library's thread, so the test need not poll this end. Over IPv4 alone: the same port may be taken
+        // on the IPv6 loopback.
+        _manager = new NetManager(events) { UnsyncedEvents = true, PingInterval = pingMs, IPv6Enabled = false };
+        _manager.Start(IPAddress.Parse(from), IPAddress.IPv6Loopback, fromPort);
         _manager.Connect(new IPEndPoint(IPAddress.Loopback, port), ProtocolKey);
     }
 
