@@ -83,11 +83,12 @@ public sealed class TestMatch : IDisposable
     }
 
     /// <summary>Connects a bare client to a dedicated server that does not ask for anything.</summary>
-    public BareClient Connect()
+    /// <param name="from">The address that the server sees it connect from.</param>
+    public BareClient Connect(string from = MemoryTransport.Unnamed)
     {
         var client = new Entity(nameof(BareClient)).Add<BareClient>();
         client.Entity.KeepAcrossScenes();
-        client.Connect(new MemoryTransport(_network));
+        client.Connect(new MemoryTransport(_network, from));
         return client;
     }
 

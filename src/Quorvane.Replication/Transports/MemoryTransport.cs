@@ -1,10 +1,14 @@
 using System.Buffers;
+using System.Text;
 
 namespace Quorvane.Replication.Transports;
 
 /// <summary>A transport without sockets: what is sent waits in the receiver's mailbox until its next poll.</summary>
-public sealed class MemoryTransport(MemoryNetwork network) : ITransport
+/// <param name="from">The address that a listener reports for this transport once it has dialled.</param>
+public sealed class MemoryTransport(MemoryNetwork network, string from = MemoryTransport.Unnamed) : ITransport
 {
+    public const string Unnamed = "memory";
+
     private readonly HashSet<int> _peers = [];
     private Mailbox? _mailbox;
     private int _address;
@@ -34,7 +38,7 @@ public sealed class MemoryTransport(MemoryNetwork network) : ITransport
         _address = network.NextCallerAddress;
         _mailbox = network.Open(_address);
         _peers.Add(port);
-        if (!Post(port, Letter.Hello))
+        if (!Post(port, Letter.Hello, Encoding.UTF8.GetBytes(from)))
             _mailbox?.Enqueue((port, (byte)Letter.Goodbye, [], 0));
     }
 
@@ -87,10 +91,10 @@ public sealed class MemoryTransport(MemoryNetwork network) : ITransport
             case Letter.Hello:
                 _peers.Add(sender);
                 Post(sender, Letter.Welcome);
-                listener.OnConnected(sender, "memory");
+                listener.OnConnected(sender, Encoding.UTF8.GetString(packet.Span));
                 break;
             case Letter.Welcome:
-                listener.OnConnected(sender, "memory");
+                listener.OnConnected(sender, Unnamed);
                 break;
             case Letter.Goodbye when _peers.Remove(sender):
                 listener.OnDisconnected(sender);

@@ -25,4 +25,23 @@ public sealed class IdlePeerTests
         await ana.Expect("minions walk");
         await crowd.AllDropped.WaitAsync(RunningProgram.Patience);
     }
+
+    [Fact]
+    public async Task PeersThatComeBackAtOnceFromSixteenAddressesLeaveAPlayerFromAnotherItsPlace()
+    {
+        const int addresses = 16;
+        using var room = new DedicatedRoom();
+        await room.Reports("Ready");
+        using var crowd = new IdlePeers(
+            addresses * PerAddress,
+            Capacity,
+            room.Port,
+            peer => new IPAddress([127, 0, 4, (byte)(1 + peer / PerAddress)]),
+            comeBack: true);
+        await crowd.Arrived.WaitAsync(RunningProgram.Patience);
+
+        using var ana = room.Join("ana");
+        Assert.Equal("Team1", await ana.Expect("team: (.+)"));
+        await ana.Expect("minions walk");
+    }
 }

@@ -90,6 +90,33 @@ public sealed class AdmissionTests
     }
 
     [Fact]
+    public void WhenTooManyWaitTheBusiestAddressesGiveWayToThoseThatHoldFewer()
+    {
+        const int addresses = 10;
+        const int perAddress = 8;
+        using var match = TestMatch.Dedicated();
+        var lone = match.Connect(from: "lone");
+        var crowd = Enumerable.Range(0, addresses * perAddress).Select(Crowd).ToList();
+        match.World.Frames(3);
+
+        // Then a player from an address of its own, and the crowd reconnecting as fast as it is dropped.
+        var player = match.Connect(from: "player");
+        crowd.AddRange(Enumerable.Range(0, WaitingConnections.MaxWaiting + addresses).Select(Crowd));
+        match.World.Frames(3);
+
+        Assert.Equal((false, false), (lone.WasDropped, player.WasDropped));
+        var held = crowd.Where(peer => !peer.Client.WasDropped).CountBy(peer => peer.From).Select(count => count.Value).ToList();
+        Assert.Equal(WaitingConnections.MaxWaiting - 2, held.Sum());
+        Assert.InRange(held.Max() - held.Min(), 0, 1);
+        player.RequestMatch("a");
+        match.World.Frames(3);
+        Assert.False(player.WasRefused);
+        Assert.Single(match.Referee.InGamePlayers);
+
+        (string From, BareClient Client) Crowd(int peer) => ($"crowd-{peer % addresses}", match.Connect(from: $"crowd-{peer % addresses}"));
+    }
+
+    [Fact]
     public void AConnectionGetsOnlyOneHero()
     {
         using var match = TestMatch.Dedicated();
