@@ -58,7 +58,9 @@ public sealed class WaitingConnections
 
         while (_waiting.Count > MaxWaiting)
         {
-            var most = _byAddress.Values.Max();
+            var most = 0;
+            foreach (var held in _byAddress.Values)
+                most = Math.Max(most, held);
 
             // The server lists its connections in the order in which they opened.
             var oldest = 0;
