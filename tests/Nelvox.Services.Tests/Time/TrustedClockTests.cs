@@ -240,6 +240,30 @@ public sealed class TrustedClockTests : IDisposable
         Assert.Equal(trusted, AppDateTime.UtcNow, TimeSpan.FromSeconds(1));
     }
 
+    [Fact]
+    public void AClockMovedWhileTheGameIsMinimisedIsAskedAgainBeforeItComesBack()
+    {
+        Launch(SntpSource);
+        Answer(_sntp, Clock.UtcNow + Hour);
+        _world.AwaitBackground(() => AppDateTime.Validated);
+        World.SetPaused(true);
+        _world.Run(60);
+        var trusted = AppDateTime.UtcNow;
+
+        var shift = TimeSpan.FromDays(1);
+        (_world.Time.UtcNow, _bootTime) = (_world.Time.UtcNow + shift, _bootTime + shift);
+        _world.Frames(1);
+        Assert.True(AppDateTime.Invalid);
+        Assert.Equal(trusted, AppDateTime.UtcNow, TimeSpan.FromSeconds(1));
+
+        Answer(_sntp, Clock.UtcNow - shift + Hour);
+        _world.AwaitBackground(() => AppDateTime.Validated);
+        World.SetPaused(false);
+        _world.Frames(1);
+        Assert.True(AppDateTime.Validated);
+        Assert.Equal(trusted, AppDateTime.UtcNow, TimeSpan.FromSeconds(1));
+    }
+
     [Theory]
     [InlineData("", "de-DE", false)]
     [InlineData("en-US", "de-DE", false)]
