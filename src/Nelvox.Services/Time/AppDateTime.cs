@@ -21,6 +21,7 @@ public sealed class AppDateTime : AutoCreateManager<AppDateTime>
     private bool _validatedCache;
     private DateTime? _latestValidTimeCache;
     private DateTime _wallClockOrigin;
+    private DateTime _lastFrameUtc;
     private double _lastFrameRealTime;
 
     static AppDateTime() => World.OnReset(() => OnValidationChanged = null);
@@ -66,7 +67,8 @@ public sealed class AppDateTime : AutoCreateManager<AppDateTime>
         _dateChangedDetector = new DateChangedDetector();
         _ntpClock = new NtpClock(settings.Servers, settings.Port);
         _httpClock = new HTTPClock(settings.Url);
-        (_wallClockOrigin, _lastFrameRealTime) = (WallClockOrigin(), Clock.RealTime);
+        (_lastFrameUtc, _lastFrameRealTime) = (Clock.UtcNow, Clock.RealTime);
+        _wallClockOrigin = WallClockOrigin(_lastFrameUtc, _lastFrameRealTime);
 
         // At once rather than on the first frame: start-up fixes the chest timers' clock before that.
         if (!HasTimeServer)
@@ -117,7 +119,7 @@ public sealed class AppDateTime : AutoCreateManager<AppDateTime>
     /// When the monotonic clock would have read zero, by the wall clock: it moves when the wall clock is moved or the
     /// machine sleeps.
     /// </summary>
-    private static DateTime WallClockOrigin() => Clock.UtcNow - TimeSpan.FromSeconds(Clock.RealTime);
+    private static DateTime WallClockOrigin(DateTime utcNow, double realTime) => utcNow - TimeSpan.FromSeconds(realTime);
 
     private static DateTime ReadLatestValidTime()
     {
@@ -144,9 +146,12 @@ public sealed class AppDateTime : AutoCreateManager<AppDateTime>
     /// </summary>
     private void NoticeMovedClock()
     {
-        var (origin, realTime) = (WallClockOrigin(), Clock.RealTime);
-        var hasLeapt = realTime - _lastFrameRealTime >= DateChangedDetector.Threshold.TotalSeconds;
-        _lastFrameRealTime = realTime;
+        var (utcNow, realTime, lastFrameUtc) = (Clock.UtcNow, Clock.RealTime, _lastFrameUtc);
+        var origin = WallClockOrigin(utcNow, realTime);
+
+        // Either way: a process whose clocks are all moved back sees its monotonic clock go back as far.
+        var hasLeapt = Math.Abs(realTime - _lastFrameRealTime) >= DateChangedDetector.Threshold.TotalSeconds;
+        (_lastFrameUtc, _lastFrameRealTime) = (utcNow, realTime);
         if (!hasLeapt && (origin - _wallClockOrigin).Duration() < DateChangedDetector.Threshold)
             return;
 
@@ -154,6 +159,8 @@ public sealed class AppDateTime : AutoCreateManager<AppDateTime>
         if (!_validatedCache)
             return;
 
+        // Should the trust go, time stands where the last frame left it rather than at the last periodic save.
+        LastValidTime = lastFrameUtc + _serverOffset;
         CheckTime();
         if (!_validatedCache)
             SyncClock();

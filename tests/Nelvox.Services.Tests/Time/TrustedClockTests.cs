@@ -200,19 +200,24 @@ public sealed class TrustedClockTests : IDisposable
     }
 
     [Theory]
-    [InlineData("moved a day ahead", 24, false, true)]
-    [InlineData("moved a day back", -24, false, true)]
-    [InlineData("moved a day ahead with the process's monotonic clock", 24, true, true)]
-    [InlineData("run on through a sleep of an hour", 1, false, false)]
-    [InlineData("stalled for an hour", 1, true, false)]
-    public void AClockMovedWhileTheGameRunsStandsStillUntilAServerAnswers(string change, int hours, bool isMonotonicToo, bool isMoved)
+    [InlineData("moved a day ahead", 24 * 60, false, true)]
+    [InlineData("moved a day back", -24 * 60, false, true)]
+    [InlineData("moved a few minutes ahead", 3, false, true)]
+    [InlineData("moved a day ahead with the process's monotonic clock", 24 * 60, true, true)]
+    [InlineData("moved a day back with the process's monotonic clock", -24 * 60, true, true)]
+    [InlineData("run on through a sleep of an hour", 60, false, false)]
+    [InlineData("stalled for an hour", 60, true, false)]
+    public void AClockMovedWhileTheGameRunsStandsStillUntilAServerAnswers(string change, int minutes, bool isMonotonicToo, bool isMoved)
     {
         Launch(SntpSource);
         Answer(_sntp, Clock.UtcNow + Hour);
         _world.AwaitBackground(() => AppDateTime.Validated);
+
+        // Some minutes on, so that the time last saved is not the time of the move.
+        _world.Run(4 * 60);
         var trusted = AppDateTime.UtcNow;
 
-        var shift = TimeSpan.FromHours(hours);
+        var shift = TimeSpan.FromMinutes(minutes);
         if (isMonotonicToo)
             _world.Time.Advance(shift.TotalSeconds);
         else
@@ -232,6 +237,30 @@ public sealed class TrustedClockTests : IDisposable
         Assert.Equal(trusted, AppDateTime.UtcNow, TimeSpan.FromSeconds(1));
         Answer(_sntp, Clock.UtcNow - shift + Hour);
         _world.AwaitBackground(() => AppDateTime.Validated);
+        Assert.Equal(trusted, AppDateTime.UtcNow, TimeSpan.FromSeconds(1));
+    }
+
+    [Fact]
+    public void AClockMovedWhileTheGameIsMinimisedIsAskedAgainBeforeItComesBack()
+    {
+        Launch(SntpSource);
+        Answer(_sntp, Clock.UtcNow + Hour);
+        _world.AwaitBackground(() => AppDateTime.Validated);
+        World.SetPaused(true);
+        _world.Run(60);
+        var trusted = AppDateTime.UtcNow;
+
+        var shift = TimeSpan.FromDays(1);
+        (_world.Time.UtcNow, _bootTime) = (_world.Time.UtcNow + shift, _bootTime + shift);
+        _world.Frames(1);
+        Assert.True(AppDateTime.Invalid);
+        Assert.Equal(trusted, AppDateTime.UtcNow, TimeSpan.FromSeconds(1));
+
+        Answer(_sntp, Clock.UtcNow - shift + Hour);
+        _world.AwaitBackground(() => AppDateTime.Validated);
+        World.SetPaused(false);
+        _world.Frames(1);
+        Assert.True(AppDateTime.Validated);
         Assert.Equal(trusted, AppDateTime.UtcNow, TimeSpan.FromSeconds(1));
     }
 
