@@ -33,10 +33,12 @@ internal readonly record struct TextRaster(TextLayout Layout, TextStyle Style, S
 
     public SKImage Rasterize()
     {
-        using var surface = SKSurface.Create(new SKImageInfo(Side(Layout.Size.X), Side(Layout.Size.Y)));
+        // Painted into pixels of its own rather than a surface's: a surface's canvas costs a kilobyte of bookkeeping at each text.
+        using var pixels = new SKBitmap(new SKImageInfo(Side(Layout.Size.X), Side(Layout.Size.Y)));
+        using var canvas = new SKCanvas(pixels);
         using var font = Typefaces.CreateFont(Style.Weight, Layout.FontSize);
         using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
-        var canvas = surface.Canvas;
+        canvas.Clear(SKColors.Transparent);
         canvas.Translate(Margin, Margin);
         canvas.Scale(Density);
 
@@ -69,7 +71,11 @@ internal readonly record struct TextRaster(TextLayout Layout, TextStyle Style, S
                 blob?.Dispose();
         }
 
-        return surface.Snapshot();
+        canvas.Flush();
+
+        // Kept unchanged from here on, the pixels are shared by the picture and not copied.
+        pixels.SetImmutable();
+        return SKImage.FromBitmap(pixels);
     }
 
     private static void Draw(SKCanvas canvas, SKTextBlob? blob, float x, float y, SKPaint paint)
