@@ -42,7 +42,7 @@ internal readonly record struct TextRaster(TextLayout Layout, TextStyle Style, S
         canvas.Translate(Margin, Margin);
         canvas.Scale(Density);
 
-        // Each run's glyphs are shaped once for its shadow, outline and fill: shaping is what a new text mostly allocates.
+        // Each run is shaped once for its shadow, outline and fill, not at each.
         var blobs = new SKTextBlob?[Layout.Runs.Count];
         try
         {
