@@ -4,12 +4,22 @@ using Quorvane.Desktop.Capture;
 
 namespace Quorvane.Benchmarks;
 
-/// <summary>A fight of four heroes and their minions in the middle of the arena, with the HUD, at 490 x 960.</summary>
+/// <summary>
+/// A fight of four heroes and their minions in the middle of the arena, with the HUD, at 490 x 960. The game's own work is
+/// measured on frames that are not drawn; each quality tier's on frames that are, with what every thread of the process
+/// allocates in them, the canvas thread's and the workers' with the main thread's.
+/// </summary>
 internal sealed class FrameBenchmark : IBenchmark
 {
     private const int WarmUpSeconds = 24;
     private const int WorkFrames = 1200;
     private const int DrawnFrames = 180;
+
+    /// <summary>
+    /// Before a tier's frames are timed: what a player's frames no longer meet after the first seconds at a tier, such as each
+    /// pooled effect's first buffers and the meshes' geometry for the tier, is met here.
+    /// </summary>
+    private const int TierWarmUpFrames = 180;
 
     /// <summary>
     /// Found while the match warms up and kept: a search of the whole world in each frame took milliseconds between two timed
@@ -40,10 +50,12 @@ internal sealed class FrameBenchmark : IBenchmark
         foreach (var tier in Enum.GetValues<GraphicsQuality>())
         {
             RenderQuality.SetQualityLevel(tier);
-            Measure(game.World, DrawnFrames / 3, isDrawn: true);
-            var times = Measure(game.World, DrawnFrames, isDrawn: true).Select(frame => frame.Milliseconds);
+            Measure(game.World, TierWarmUpFrames, isDrawn: true);
+            var drawn = Measure(game.World, DrawnFrames, isDrawn: true);
             var name = tier.ToString().ToLowerInvariant();
-            figures.Add(new Figure($"{name}.rate", 1000 / Median(times), "fps"));
+            figures.Add(new Figure($"{name}.rate", 1000 / Median(drawn.Select(frame => frame.Milliseconds)), "fps"));
+            figures.Add(new Figure($"{name}.allocated.mean", drawn.Average(frame => frame.AllThreadsBytes), "bytes"));
+            figures.Add(new Figure($"{name}.allocated.median", Median(drawn.Select(frame => (double)frame.AllThreadsBytes)), "bytes"));
             figures.Add(new Figure($"{name}.triangles", DrawList.TrianglesSeenBy(Camera.Main!), "triangles"));
             Screenshot.Save($"bench-frame-{name}");
         }
@@ -57,19 +69,24 @@ internal sealed class FrameBenchmark : IBenchmark
         return sorted[sorted.Count / 2];
     }
 
-    private List<(double Milliseconds, long Bytes)> Measure(TestWorld world, int frames, bool isDrawn) =>
+    private List<(double Milliseconds, long Bytes, long AllThreadsBytes)> Measure(TestWorld world, int frames, bool isDrawn) =>
         [.. Enumerable.Range(0, frames).Select(_ => Step(world, isDrawn))];
 
-    private (double Milliseconds, long Bytes) Step(TestWorld world, bool isDrawn)
+    private (double Milliseconds, long Bytes, long AllThreadsBytes) Step(TestWorld world, bool isDrawn)
     {
         KeepTheFightGoing();
+
+        // Counted outside the timed part: a precise count of every thread's allocation stops them all for a moment.
+        var allThreads = GC.GetTotalAllocatedBytes(precise: true);
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         var started = Stopwatch.GetTimestamp();
         world.Frames();
         if (isDrawn)
             Screenshot.DrawOnly();
 
-        return (Stopwatch.GetElapsedTime(started).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated);
+        var milliseconds = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        return (milliseconds, allocated, GC.GetTotalAllocatedBytes(precise: true) - allThreads);
     }
 
     private void KeepTheFightGoing()

@@ -20,7 +20,7 @@ internal sealed class CanvasThread : IDisposable
     private SKSurface? _surface;
     private GlTexture? _texture;
     private (int Width, int Height) _size;
-    private SKPicture? _picture;
+    private RecordedPicture _picture;
     private nint _fence;
     private ExceptionDispatchInfo? _failure;
     private volatile bool _isEnding;
@@ -62,7 +62,7 @@ internal sealed class CanvasThread : IDisposable
 
     /// <summary>Starts playing a picture, cleared transparent, into a texture of the given size.</summary>
     /// <param name="fence">A fence after what the caller drew so far, which the picture may show or which read the texture last.</param>
-    public void Begin(SKPicture picture, int width, int height, nint fence)
+    public void Begin(RecordedPicture picture, int width, int height, nint fence)
     {
         // A thread that failed plays no more.
         Settle();
@@ -145,9 +145,9 @@ internal sealed class CanvasThread : IDisposable
         // Pictures that the other context drew into must be bound again to be seen here, whatever the library thinks is bound.
         _skia!.ResetContext();
         surface.Canvas.Clear(SKColors.Transparent);
-        surface.Canvas.DrawPicture(_picture);
+        _picture.DrawOn(surface.Canvas);
         _skia.Flush(submit: true, synchronous: true);
-        _picture = null;
+        _picture = default;
     }
 
     private SKSurface SurfaceOf(int width, int height)

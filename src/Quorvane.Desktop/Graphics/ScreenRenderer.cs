@@ -115,7 +115,7 @@ internal sealed partial class ScreenRenderer : IDisposable
     }
 
     /// <summary>Records the UI in the letterbox's own pixels, from its top left.</summary>
-    private SKPicture Record(Letterbox area, GRContext textures)
+    private RecordedPicture Record(Letterbox area, GRContext textures)
     {
         _wrapping = textures;
         var bounds = SKRect.Create(area.Width, area.Height);
@@ -123,11 +123,11 @@ internal sealed partial class ScreenRenderer : IDisposable
         canvas.ClipRect(bounds);
         canvas.Scale((float)area.Height / Screen.Height);
         _painter.Paint(canvas);
-        return _recorder.EndRecording();
+        return RecordedPicture.End(_recorder);
     }
 
     /// <summary>Records for this thread's context what was recorded for the canvas thread's, if it shows any texture.</summary>
-    private SKPicture RecordAgain(SKPicture picture, Letterbox area)
+    private RecordedPicture RecordAgain(RecordedPicture picture, Letterbox area)
     {
         if (_textures.Count == 0)
             return picture;
@@ -137,13 +137,13 @@ internal sealed partial class ScreenRenderer : IDisposable
         return Record(area, _skia);
     }
 
-    private void PlayHere(SKPicture picture, SKCanvas canvas, Letterbox area)
+    private void PlayHere(RecordedPicture picture, SKCanvas canvas, Letterbox area)
     {
         _skia.ResetContext();
         var saved = canvas.Save();
         canvas.ClipRect(SKRect.Create(area.Left, area.Top, area.Width, area.Height));
         canvas.Translate(area.Left, area.Top);
-        canvas.DrawPicture(picture);
+        picture.DrawOn(canvas);
         canvas.RestoreToCount(saved);
         _skia.Flush();
     }

@@ -1,3 +1,4 @@
+using System.Text;
 using Silk.NET.OpenGL;
 using Matrix4x4 = System.Numerics.Matrix4x4;
 
@@ -7,6 +8,9 @@ internal sealed partial class WorldRenderer
 {
     private readonly Dictionary<RenderTarget, GlFramebuffer> _temporaries = [];
 
+    // The driver is handed each group's name in bytes that are kept: a name passed as a string is copied to native memory at every call.
+    private readonly Dictionary<string, byte[]> _groupNames = [];
+
     /// <summary>Null while drawing into a framebuffer of the host's.</summary>
     private GlFramebuffer? _target;
 
@@ -15,8 +19,12 @@ internal sealed partial class WorldRenderer
 
     public void BeginGroup(string name)
     {
-        if (_hasDebugGroups)
-            _gl.PushDebugGroup(DebugSource.DebugSourceApplication, 0, (uint)name.Length, name);
+        if (!_hasDebugGroups)
+            return;
+
+        if (!_groupNames.TryGetValue(name, out var bytes))
+            _groupNames[name] = bytes = Encoding.UTF8.GetBytes(name + '\0');
+        _gl.PushDebugGroup(DebugSource.DebugSourceApplication, 0, (uint)bytes.Length - 1, in bytes[0]);
     }
 
     public void EndGroup()

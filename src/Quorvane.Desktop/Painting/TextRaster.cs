@@ -33,40 +33,69 @@ internal readonly record struct TextRaster(TextLayout Layout, TextStyle Style, S
 
     public SKImage Rasterize()
     {
-        using var surface = SKSurface.Create(new SKImageInfo(Side(Layout.Size.X), Side(Layout.Size.Y)));
+        // Painted into pixels of its own rather than a surface's: a surface's canvas costs a kilobyte of bookkeeping at each text.
+        using var pixels = new SKBitmap(new SKImageInfo(Side(Layout.Size.X), Side(Layout.Size.Y)));
+        using var canvas = new SKCanvas(pixels);
         using var font = Typefaces.CreateFont(Style.Weight, Layout.FontSize);
         using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
-        var canvas = surface.Canvas;
+        canvas.Clear(SKColors.Transparent);
         canvas.Translate(Margin, Margin);
         canvas.Scale(Density);
 
-        if (Style.Shadow > 0)
-            PaintOutlines(canvas, font, paint, Style.Shadow);
-        if (Style.Outline > 0)
-            PaintOutlines(canvas, font, paint, 0);
-
-        paint.Style = SKPaintStyle.Fill;
-        foreach (var run in Layout.Runs)
+        // Each run is shaped once for its shadow, outline and fill, not at each.
+        var blobs = new SKTextBlob?[Layout.Runs.Count];
+        try
         {
-            font.Size = run.Size;
-            paint.Color = run.Color?.ToSkia() ?? Color;
-            canvas.DrawText(run.Text, run.X, run.Y, SKTextAlign.Left, font, paint);
+            for (var i = 0; i < blobs.Length; i++)
+            {
+                font.Size = Layout.Runs[i].Size;
+                blobs[i] = SKTextBlob.Create(Layout.Runs[i].Text, font);
+            }
+
+            if (Style.Shadow > 0)
+                PaintOutlines(canvas, blobs, paint, Style.Shadow);
+            if (Style.Outline > 0)
+                PaintOutlines(canvas, blobs, paint, 0);
+
+            paint.Style = SKPaintStyle.Fill;
+            for (var i = 0; i < blobs.Length; i++)
+            {
+                var run = Layout.Runs[i];
+                paint.Color = run.Color?.ToSkia() ?? Color;
+                Draw(canvas, blobs[i], run.X, run.Y, paint);
+            }
+        }
+        finally
+        {
+            foreach (var blob in blobs)
+                blob?.Dispose();
         }
 
-        return surface.Snapshot();
+        canvas.Flush();
+
+        // Kept unchanged from here on, the pixels are shared by the picture and not copied.
+        pixels.SetImmutable();
+        return SKImage.FromBitmap(pixels);
+    }
+
+    private static void Draw(SKCanvas canvas, SKTextBlob? blob, float x, float y, SKPaint paint)
+    {
+        // No blob is made of a text without glyphs, and it draws nothing.
+        if (blob is not null)
+            canvas.DrawText(blob, x, y, paint);
     }
 
     private int Side(float units) => Math.Clamp((int)MathF.Ceiling(units * Density + 2 * Margin), 1, LargestSide);
 
-    private void PaintOutlines(SKCanvas canvas, SKFont font, SKPaint paint, float drop)
+    private void PaintOutlines(SKCanvas canvas, SKTextBlob?[] blobs, SKPaint paint, float drop)
     {
         paint.Style = SKPaintStyle.StrokeAndFill;
         paint.Color = Style.OutlineColor.ToSkia();
-        foreach (var run in Layout.Runs)
+        for (var i = 0; i < blobs.Length; i++)
         {
-            font.Size = run.Size;
+            var run = Layout.Runs[i];
             paint.StrokeWidth = 2 * Style.Outline * run.Size;
-            canvas.DrawText(run.Text, run.X, run.Y + drop * run.Size, SKTextAlign.Left, font, paint);
+            Draw(canvas, blobs[i], run.X, run.Y + drop * run.Size, paint);
         }
     }
 

@@ -11,6 +11,9 @@ public sealed partial class UiPainter : IDisposable
     private const int FramesPerSweep = 30;
     private const int ArtSweeps = 20;
     private const int TextSweeps = 2;
+
+    // A number that rises over a hit comes back again and again while a fight goes on, some seconds apart.
+    private const int LabelSweeps = 20;
     private const float Invisible = 0.004f;
 
     // Graphics reach beyond their rectangles with shadows, outlines and overflowing text.
@@ -28,7 +31,7 @@ public sealed partial class UiPainter : IDisposable
 
     // A sliced sprite whose size is animated makes a picture in each frame, so they are kept only briefly.
     private readonly RasterCache<SlicedRaster> _slices = new(key => key.Rasterize(), TextSweeps);
-    private readonly RasterCache<TextRaster> _texts = new(key => key.Rasterize(), TextSweeps);
+    private readonly RasterCache<TextRaster> _texts = new(key => key.Rasterize(), LabelSweeps);
 
     // A fill that is moving makes a new picture in each frame, and none of them is wanted for long.
     private readonly RasterCache<SpriteSector> _sectors = new(key => key.Rasterize(), TextSweeps);

@@ -76,10 +76,52 @@ public sealed class TextAndLayoutTests : IDisposable
         Assert.Equal(0, flexible.Rect.LocalPosition.X);
     }
 
+    [Fact]
+    public void ATextThatComesBackOnAnotherLabelIsNotSetAnew()
+    {
+        var shown = AddLabel("68", 200, 50).Layout;
+        var next = AddLabel("24", 200, 50);
+        _ = next.Layout;
+        next.Text = "68";
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var again = next.Layout;
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Same(shown, again);
+        Assert.Equal(0, allocated);
+    }
+
+    [Fact]
+    public void ATextIsSetAnewWhenTheLettersAreMeasuredAnotherWay()
+    {
+        var narrow = AddLabel("68", 200, 50).Layout;
+        var measurer = Typesetter.Measurer;
+        Typesetter.Measurer = new WideMeasurer();
+        try
+        {
+            var wide = AddLabel("68", 200, 50).Layout;
+
+            Assert.Equal(2 * WideMeasurer.Advance * wide.FontSize, wide.Size.X, 0.01f);
+            Assert.NotEqual(narrow.Size.X, wide.Size.X);
+        }
+        finally
+        {
+            Typesetter.Measurer = measurer;
+        }
+    }
+
     private Label AddLabel(string text, float width, float height)
     {
         var label = _layer.Box("Text", width, height).Add<Label>();
         label.Text = text;
         return label;
+    }
+
+    private sealed class WideMeasurer : ITextMeasurer
+    {
+        public const float Advance = 1.5f;
+
+        float ITextMeasurer.Advance(int codePoint, FontWeight weight) => Advance;
     }
 }

@@ -50,7 +50,7 @@ public sealed class Label : Graphic, ISelfSizing
                 Fit == TextFit.Height ? float.PositiveInfinity : MathF.Round(Rect.Size.Y));
             var request = new TextRequest(Text, Size, MathF.Min(MinSize, Size), Style.Weight, Wrap, Markup, Align, room.X, room.Y);
             if (_layout == null || _layout.Request != request)
-                _layout = Typesetter.Set(request);
+                _layout = RecentLayouts.Get(request);
             return _layout;
         }
     }

@@ -9,21 +9,23 @@ internal static partial class TextMarkup
     public static List<StyledLetter> Parse(string text, float size, bool markup)
     {
         var letters = new List<StyledLetter>(text.Length);
-        var colors = new Stack<Color>();
-        var sizes = new Stack<float>();
+
+        // Most texts have no tag, and need neither the search nor the stacks.
+        Stack<Color>? colors = null;
+        Stack<float>? sizes = null;
         var position = 0;
-        for (var tag = markup ? Tag().Match(text) : Match.Empty; tag.Success; tag = tag.NextMatch())
+        for (var tag = markup && text.Contains('<') ? Tag().Match(text) : Match.Empty; tag.Success; tag = tag.NextMatch())
         {
             AddUpTo(tag.Index);
             position += tag.Length;
             if (tag.Groups["color"].Success)
-                colors.Push(Color.Parse(tag.Groups["color"].Value));
+                (colors ??= new()).Push(Color.Parse(tag.Groups["color"].Value));
             else if (tag.Groups["size"].Success)
-                sizes.Push(float.Parse(tag.Groups["size"].ValueSpan, CultureInfo.InvariantCulture));
+                (sizes ??= new()).Push(float.Parse(tag.Groups["size"].ValueSpan, CultureInfo.InvariantCulture));
             else if (tag.Groups["endColor"].Success)
-                colors.TryPop(out _);
+                colors?.TryPop(out _);
             else
-                sizes.TryPop(out _);
+                sizes?.TryPop(out _);
         }
 
         AddUpTo(text.Length);
@@ -32,7 +34,7 @@ internal static partial class TextMarkup
         void AddUpTo(int end)
         {
             foreach (var rune in text.AsSpan(position, end - position).EnumerateRunes())
-                letters.Add(new StyledLetter(rune, sizes.Count > 0 ? sizes.Peek() : size, colors.Count > 0 ? colors.Peek() : null));
+                letters.Add(new StyledLetter(rune, sizes is { Count: > 0 } ? sizes.Peek() : size, colors is { Count: > 0 } ? colors.Peek() : null));
             position = end;
         }
     }

@@ -18,16 +18,28 @@ public static class Typesetter
     public static TextLayout Set(TextRequest request)
     {
         var letters = TextMarkup.Parse(request.Text, request.Size, request.Markup);
-        var widths = letters.ConvertAll(letter => Measurer.Advance(letter.Rune.Value, request.Weight) * letter.Size);
+        var widths = new List<float>(letters.Count);
+        foreach (var letter in letters)
+            widths.Add(Measurer.Advance(letter.Rune.Value, request.Weight) * letter.Size);
+
         for (var size = request.Size; ; size = MathF.Max(request.MinSize, size * ShrinkStep))
         {
             var scale = request.Size > 0 ? size / request.Size : 0;
             var lines = Break(letters, widths, request.Wrap ? (request.Width + Tolerance) / scale : float.PositiveInfinity, request.Size);
-            var block = lines.Count == 0 ? Vector2.Zero : new Vector2(lines.Max(l => l.Width), lines.Sum(l => l.Size) * LineHeight) * scale;
+            var block = BlockOf(lines) * scale;
             var fits = block.X <= request.Width + Tolerance && block.Y <= request.Height + Tolerance;
             if (fits || size <= MathF.Max(request.MinSize, 1))
                 return new TextLayout(request, Runs(letters, widths, lines, scale, block.X, request.Align), block, size, !fits);
         }
+    }
+
+    private static Vector2 BlockOf(List<Line> lines)
+    {
+        // Summed in double precision, so that a tall block of many lines fits its room or not as its true height says.
+        var (width, sizes) = (0f, 0d);
+        foreach (var line in lines)
+            (width, sizes) = (MathF.Max(width, line.Width), sizes + line.Size);
+        return lines.Count == 0 ? Vector2.Zero : new Vector2(width, (float)sizes * LineHeight);
     }
 
     private static List<Line> Break(List<StyledLetter> letters, List<float> widths, float room, float emptyLineSize)
@@ -72,6 +84,7 @@ public static class Typesetter
     {
         var runs = new List<TextRun>();
         var text = new StringBuilder();
+        Span<char> letter = stackalloc char[2];
         var top = 0f;
         foreach (var line in lines)
         {
@@ -81,7 +94,7 @@ public static class Typesetter
                 var (first, runStart) = (letters[i], x);
                 for (text.Clear(); i < line.End && letters[i].Size == first.Size && letters[i].Color == first.Color; i++)
                 {
-                    text.Append(letters[i].Rune.ToString());
+                    text.Append(letter[..letters[i].Rune.EncodeToUtf16(letter)]);
                     x += widths[i] * scale;
                 }
 
