@@ -1,0 +1,42 @@
+using System.Diagnostics;
+
+namespace Quorvane.Engine.Tests.Storage;
+
+public sealed class FolderLockTests
+{
+    [Fact]
+    public void ASecondHolderIsRefusedByNameUntilTheFirstLetsGo()
+    {
+        using var folder = new TempFolder();
+        var first = FolderLock.Take(folder.Path);
+
+        Assert.Equal(folder.Path, Assert.Throws<FolderInUseException>(() => FolderLock.Take(folder.Path)).Folder);
+        first.Dispose();
+        FolderLock.Take(folder.Path).Dispose();
+    }
+
+    [LinuxFact]
+    public async Task TheLockIsTheSystemsSoAProcessKilledHoldingItLeavesTheFolderFree()
+    {
+        using var folder = new TempFolder();
+        var file = Path.Combine(folder.Path, FolderLock.FileName);
+        using var holder = new RunningProgram(new ProcessStartInfo("flock", [file, "-c", "echo held; exec cat"]));
+        await holder.Expect("^(held)$");
+
+        Assert.Throws<FolderInUseException>(() => FolderLock.Take(folder.Path));
+        holder.Kill();
+        await holder.ExitCode();
+
+        Assert.True(File.Exists(file));
+        FolderLock.Take(folder.Path).Dispose();
+    }
+
+    [LinuxFact]
+    public void ALockFileThatIsNotARegularFileIsRefusedByNameWithoutWaiting()
+    {
+        using var folder = new TempFolder();
+        var pipe = NamedPipe.Make(Path.Combine(folder.Path, FolderLock.FileName));
+
+        Assert.Contains(pipe, Assert.Throws<IOException>(() => FolderLock.Take(folder.Path)).Message);
+    }
+}
