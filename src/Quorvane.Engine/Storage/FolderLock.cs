@@ -1,41 +1,50 @@
 namespace Quorvane.Engine.Storage;
 
 /// <summary>
-/// Keeps a folder for one process at a time. The lock is the operating system's, on a file in the folder: it goes with the
-/// process however that ends, so a process that was killed leaves the file but never holds the folder.
+/// Keeps a folder for one process at a time with the operating system's own lock, which goes with the process however that
+/// ends: a process that was killed never holds the folder. It needs no right to write there.
 /// </summary>
 public sealed class FolderLock : IDisposable
 {
-    /// <summary>The file that is locked; whoever clears the folder leaves it.</summary>
+    /// <summary>Where the system cannot lock a folder, the file in it that is locked instead; whoever clears the folder leaves it.</summary>
     public const string FileName = "in-use.lock";
 
-    // What the systems answer when another process holds the lock: Linux, macOS, Windows.
-    private static readonly int[] HeldElsewhere = [11, 35, 32];
+    private const int SharingViolation = 32;
     private const int ErrorNumberMask = 0xFFFF;
 
-    private readonly FileStream _file;
+    private readonly FileStream? _file;
+    private int _handle;
 
-    private FolderLock(FileStream file) => _file = file;
+    private FolderLock(int handle, FileStream? file) => (_handle, _file) = (handle, file);
 
     /// <exception cref="FolderInUseException">Another process holds it.</exception>
-    /// <exception cref="IOException">The lock file cannot be made or opened, or is not a regular file.</exception>
+    /// <exception cref="IOException">It cannot be locked.</exception>
     /// <exception cref="UnauthorizedAccessException">As above.</exception>
     public static FolderLock Take(string folder)
     {
-        var path = Path.Combine(folder, FileName);
-        if (BoundedFile.IsSpecialFile(path))
-            throw new IOException($"{path} is not a regular file.");
+        if (SystemLibrary.IsUnix)
+        {
+            var handle = SystemLibrary.LockFolder(folder);
+            return handle >= 0 ? new FolderLock(handle, null) : throw new FolderInUseException(folder);
+        }
 
         try
         {
-            // Opening it for this process alone is what takes the system's lock.
-            return new FolderLock(new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
+            // Opening the file for this process alone is what takes the system's lock.
+            return new FolderLock(-1, new FileStream(Path.Combine(folder, FileName), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
         }
-        catch (IOException error) when (HeldElsewhere.Contains(error.HResult & ErrorNumberMask))
+        catch (IOException error) when ((error.HResult & ErrorNumberMask) == SharingViolation)
         {
-            throw new FolderInUseException(folder, error);
+            throw new FolderInUseException(folder);
         }
     }
 
-    public void Dispose() => _file.Dispose();
+    public void Dispose()
+    {
+        _file?.Dispose();
+        if (_handle >= 0)
+            SystemLibrary.Close(_handle);
+
+        _handle = -1;
+    }
 }

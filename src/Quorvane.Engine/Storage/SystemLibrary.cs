@@ -8,6 +8,13 @@ internal static class SystemLibrary
     private const string Library = "libc";
     private const int ReadOnly = 0;
     private const int InvalidArgument = 22;
+    private const int LinuxWouldBlock = 11;
+    private const int MacWouldBlock = 35;
+
+    // The lock is not handed on to programs that the process starts, which could outlive it.
+    private const int SetHandleFlags = 2;
+    private const int CloseOnStart = 1;
+    private const int ExclusiveLockAtOnce = 2 | 4;
 
     // For a path relative to the working folder, and the file type and permissions alone.
     private const int WorkingFolder = -100;
@@ -19,7 +26,30 @@ internal static class SystemLibrary
     private const int TypeMask = 0xF000;
     private const int RegularType = 0x8000;
 
-    private static bool IsUnix => OperatingSystem.IsLinux() || OperatingSystem.IsMacOS();
+    public static bool IsUnix => OperatingSystem.IsLinux() || OperatingSystem.IsMacOS();
+
+    /// <summary>Takes the system's lock on a folder, which holds until the returned handle is closed or the process ends.</summary>
+    /// <returns>-1 when another process holds it.</returns>
+    /// <exception cref="IOException">The folder cannot be opened or locked.</exception>
+    public static int LockFolder(string folder)
+    {
+        var handle = open(folder, ReadOnly);
+        if (handle < 0)
+            throw Failure(folder, "cannot be opened to lock it");
+
+        if (fcntl(handle, SetHandleFlags, CloseOnStart) == 0 && flock(handle, ExclusiveLockAtOnce) == 0)
+            return handle;
+
+        var error = Marshal.GetLastPInvokeError();
+        _ = close(handle);
+        if (error is LinuxWouldBlock or MacWouldBlock)
+            return -1;
+
+        Marshal.SetLastPInvokeError(error);
+        throw Failure(folder, "cannot be locked");
+    }
+
+    public static void Close(int handle) => _ = close(handle);
 
     /// <summary>Writes the folder's own entries (names created, renamed or removed) onto the disk.</summary>
     /// <exception cref="IOException">They may not have reached it.</exception>
@@ -82,6 +112,12 @@ internal static class SystemLibrary
 
     [DllImport(Library, SetLastError = true)]
     private static extern int close(int handle);
+
+    [DllImport(Library, SetLastError = true)]
+    private static extern int fcntl(int handle, int command, int argument);
+
+    [DllImport(Library, SetLastError = true)]
+    private static extern int flock(int handle, int operation);
 
     [DllImport(Library, SetLastError = true)]
     private static extern int statx(int folder, string path, int flags, uint mask, byte[] status);

@@ -19,24 +19,13 @@ public sealed class FolderLockTests
     public async Task TheLockIsTheSystemsSoAProcessKilledHoldingItLeavesTheFolderFree()
     {
         using var folder = new TempFolder();
-        var file = Path.Combine(folder.Path, FolderLock.FileName);
-        using var holder = new RunningProgram(new ProcessStartInfo("flock", [file, "-c", "echo held; exec cat"]));
+        using var holder = new RunningProgram(new ProcessStartInfo("flock", [folder.Path, "-c", "echo held; exec cat"]));
         await holder.Expect("^(held)$");
 
         Assert.Throws<FolderInUseException>(() => FolderLock.Take(folder.Path));
         holder.Kill();
         await holder.ExitCode();
 
-        Assert.True(File.Exists(file));
         FolderLock.Take(folder.Path).Dispose();
-    }
-
-    [LinuxFact]
-    public void ALockFileThatIsNotARegularFileIsRefusedByNameWithoutWaiting()
-    {
-        using var folder = new TempFolder();
-        var pipe = NamedPipe.Make(Path.Combine(folder.Path, FolderLock.FileName));
-
-        Assert.Contains(pipe, Assert.Throws<IOException>(() => FolderLock.Take(folder.Path)).Message);
     }
 }
