@@ -7,13 +7,12 @@ internal static class SystemLibrary
 {
     private const string Library = "libc";
     private const int ReadOnly = 0;
+    private const int LinuxCloseOnStart = 0x80000;
+    private const int MacCloseOnStart = 0x1000000;
     private const int InvalidArgument = 22;
     private const int LinuxWouldBlock = 11;
     private const int MacWouldBlock = 35;
 
-    // The lock is not handed on to programs that the process starts, which could outlive it.
-    private const int SetHandleFlags = 2;
-    private const int CloseOnStart = 1;
     private const int ExclusiveLockAtOnce = 2 | 4;
 
     // For a path relative to the working folder, and the file type and permissions alone.
@@ -28,16 +27,19 @@ internal static class SystemLibrary
 
     public static bool IsUnix => OperatingSystem.IsLinux() || OperatingSystem.IsMacOS();
 
+    // A handle is not handed on to programs that the process starts, which could outlive it and so keep a lock.
+    private static int OpenForReading => ReadOnly | (OperatingSystem.IsMacOS() ? MacCloseOnStart : LinuxCloseOnStart);
+
     /// <summary>Takes the system's lock on a folder, which holds until the returned handle is closed or the process ends.</summary>
     /// <returns>-1 when another process holds it.</returns>
     /// <exception cref="IOException">The folder cannot be opened or locked.</exception>
     public static int LockFolder(string folder)
     {
-        var handle = open(folder, ReadOnly);
+        var handle = open(folder, OpenForReading);
         if (handle < 0)
             throw Failure(folder, "cannot be opened to lock it");
 
-        if (fcntl(handle, SetHandleFlags, CloseOnStart) == 0 && flock(handle, ExclusiveLockAtOnce) == 0)
+        if (flock(handle, ExclusiveLockAtOnce) == 0)
             return handle;
 
         var error = Marshal.GetLastPInvokeError();
@@ -58,7 +60,7 @@ internal static class SystemLibrary
         if (!IsUnix)
             return;
 
-        var handle = open(folder, ReadOnly);
+        var handle = open(folder, OpenForReading);
         if (handle < 0)
             throw Failure(folder, "cannot be opened to write its entries onto the disk");
 
@@ -112,9 +114,6 @@ internal static class SystemLibrary
 
     [DllImport(Library, SetLastError = true)]
     private static extern int close(int handle);
-
-    [DllImport(Library, SetLastError = true)]
-    private static extern int fcntl(int handle, int command, int argument);
 
     [DllImport(Library, SetLastError = true)]
     private static extern int flock(int handle, int operation);

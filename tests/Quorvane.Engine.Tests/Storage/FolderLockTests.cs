@@ -28,4 +28,16 @@ public sealed class FolderLockTests
 
         FolderLock.Take(folder.Path).Dispose();
     }
+
+    [LinuxFact]
+    public void AProgramStartedWhileTheLockIsHeldDoesNotKeepItAfterwards()
+    {
+        using var folder = new TempFolder();
+        var held = FolderLock.Take(folder.Path);
+        using var program = new RunningProgram(new ProcessStartInfo("cat"));
+
+        held.Dispose();
+
+        FolderLock.Take(folder.Path).Dispose();
+    }
 }
