@@ -30,6 +30,25 @@ public sealed record LaunchOptions(string DataDirectory, string? SettingsFile, b
         return options with { DataDirectory = OpenOwnFolder(options.DataDirectory) };
     }
 
+    /// <summary>Keeps the game's own folder for this process: one game at a time plays from a profile.</summary>
+    /// <exception cref="PlatformException">Another copy of the game holds it.</exception>
+    /// <exception cref="UsageException">It cannot be locked.</exception>
+    public static FolderLock TakeOwnFolder(string folder)
+    {
+        try
+        {
+            return FolderLock.Take(folder);
+        }
+        catch (FolderInUseException)
+        {
+            throw new PlatformException($"Another copy of the game is playing from {folder}; close it first, or give this one another --data-dir.");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new UsageException($"--data-dir: cannot use \"{folder}\" ({error.Message})");
+        }
+    }
+
     /// <summary>Makes the game's own folder within the one that --data-dir names.</summary>
     public static string OpenOwnFolder(string dataDirectory)
     {

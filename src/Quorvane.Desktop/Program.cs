@@ -20,6 +20,9 @@ internal static class Program
             }
 
             var options = LaunchOptions.Read(arguments);
+
+            // Held until the process ends, so that no second copy reads or writes the folder while this one plays.
+            using var owner = LaunchOptions.TakeOwnFolder(options.DataDirectory);
             var settings = options.SettingsFile is { } file ? DeploymentSettings.Load(file) : new DeploymentSettings();
             RasterImage.Decoder = RasterDecoder.Decode;
             using var host = new DesktopHost();

@@ -10,6 +10,8 @@ internal static class SavingChild
 
     public static int Run(string folder)
     {
+        // As the game does: the lock of a killed run must not keep the next one out.
+        using var owner = FolderLock.Take(folder);
         World.Start(new WorldOptions
         {
             Assemblies = [typeof(NetworkIdentity).Assembly, typeof(GameCore).Assembly, typeof(ManagerPersistence).Assembly],

@@ -47,6 +47,7 @@ public sealed partial class SaveDocument
             if (File.Exists(filePath))
                 File.Move(filePath, filePath + BackupExtension, overwrite: true);
             File.Move(filePath + DraftExtension, filePath);
+            AtomicFile.FlushFolder(Path.GetDirectoryName(Path.GetFullPath(filePath))!);
             return true;
         }
         catch (Exception error)

@@ -8,10 +8,17 @@ public static class AtomicFile
 
     public static void Write(string path, ReadOnlySpan<byte> content)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        var folder = Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!).FullName;
         WriteDraft(path, content);
         File.Move(path + DraftSuffix, path, overwrite: true);
+        FlushFolder(folder);
     }
+
+    /// <summary>
+    /// Writes a folder's names onto the disk: until then a power cut may undo a rename, though the content it named was flushed.
+    /// </summary>
+    /// <exception cref="IOException">The names may not have reached the disk.</exception>
+    public static void FlushFolder(string folder) => SystemLibrary.FlushFolder(folder);
 
     /// <summary>Writes the new content beside the file, and onto the disk, leaving the file as it was.</summary>
     public static void WriteDraft(string path, ReadOnlySpan<byte> content)

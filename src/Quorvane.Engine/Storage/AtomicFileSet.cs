@@ -61,7 +61,7 @@ public static class AtomicFileSet
             return;
 
         // A journal holds only plain names of this folder; anything else is not ours to move.
-        var lines = File.ReadAllText(journal).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        var lines = BoundedFile.ReadAllText(journal).Split('\n', StringSplitOptions.RemoveEmptyEntries);
         PutInPlace(folder, [.. lines.Where(IsPlainName)], keepBackups: lines is [BackupsMark, ..]);
     }
 
@@ -83,7 +83,11 @@ public static class AtomicFileSet
             File.Move(path + AtomicFile.DraftSuffix, path, overwrite: true);
         }
 
+        // The set is on the disk before the journal goes, and the journal is gone before the next drafts are written, so
+        // that after a power cut it never puts a draft of an unfinished change in place.
+        AtomicFile.FlushFolder(folder);
         File.Delete(Path.Combine(folder, JournalName));
+        AtomicFile.FlushFolder(folder);
     }
 
     private static void DropDrafts(string folder, IEnumerable<string> fileNames)

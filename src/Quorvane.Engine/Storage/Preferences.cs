@@ -80,7 +80,10 @@ public static class Preferences
         try
         {
             if (File.Exists(FilePath))
+            {
+                BoundedFile.RequireRegularFile(FilePath);
                 return PreferenceDocument.Parse(File.ReadAllBytes(FilePath));
+            }
         }
         catch (JsonException failure)
         {
@@ -88,7 +91,7 @@ public static class Preferences
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            EngineConsole.Error($"Could not read {FilePath}: {failure.Message} It is left as it is, and not saved over.");
+            EngineConsole.Error($"Could not read {FilePath}: {failure.Message.TrimEnd('.')}. It is left as it is, and not saved over.");
             _isUnreadable = true;
         }
 

@@ -29,25 +29,29 @@ public sealed class DeploymentSettingsTests
     public void AMissingFileIsNamed() =>
         Assert.Contains("nowhere.json", Assert.Throws<SettingsException>(() => DeploymentSettings.Load("nowhere.json")).Message);
 
-    [Fact]
-    public void AFileTooLargeForSettingsIsRefusedByNameWithoutBeingRead()
+    [Theory]
+    [InlineData("large", "larger than")]
+    [InlineData("pipe", "not a regular file")]
+    public void AFileThatCannotBeSettingsIsRefusedByNameWithoutBeingRead(string kind, string expected)
     {
-        var path = Path.GetTempFileName();
-        try
+        using var folder = new TempFolder();
+        var path = Path.Combine(folder.Path, "settings.json");
+        if (kind == "pipe")
+        {
+            // Opened for reading, it would wait for a writer for ever.
+            NamedPipe.Make(path);
+        }
+        else
         {
             // Sparse: it takes no room on the disk, but reading it would take gigabytes of memory.
-            using (var file = File.OpenWrite(path))
-                file.SetLength(3L << 30);
-
-            var message = Assert.Throws<SettingsException>(() => DeploymentSettings.Load(path)).Message;
-
-            Assert.Contains(path, message);
-            Assert.Contains("larger than", message);
+            using var file = File.Create(path);
+            file.SetLength(3L << 30);
         }
-        finally
-        {
-            File.Delete(path);
-        }
+
+        var message = Assert.Throws<SettingsException>(() => DeploymentSettings.Load(path)).Message;
+
+        Assert.Contains(path, message);
+        Assert.Contains(expected, message);
     }
 
     [Theory]

@@ -38,6 +38,48 @@ public sealed class ProgressFaultTests
         Assert.Empty(Directory.GetFiles(World.DataDirectory, "*.damaged*.bkp"));
     }
 
+    // Each damage is "document.bin cut", "document.bin.bkp delete" and so on; the files and the backups hold two sets.
+    public static TheoryData<string[], string, string> KilledSetDamages => new()
+    {
+        { ["ServerModel_PlayerChests.bin cut", "ServerModel_Player.bin.bkp cut"], "progress_reset_title", "files" },
+        { ["ServerModel_PlayerChests.bin cut", "ServerModel_PlayerHeroes.bin.bkp delete"], "progress_reset_title", "files" },
+        { ["ServerModel_PlayerChests.bin flip", "ServerModel_PlayerChests.bin.bkp flip"], "progress_reset_title", "files" },
+        { ["ServerModel_PlayerChests.bin cut"], "progress_restored_title", "backups" },
+        { ["ServerModel_PlayerChests.bin big", "ServerModel_Player.bin pipe"], "progress_restored_title", "backups" },
+        { ["ServerModel_PlayerHeroes.bin pipe", "MetaOnboarding.bin.bkp big"], "progress_reset_title", "files" },
+    };
+
+    [Theory]
+    [MemberData(nameof(KilledSetDamages))]
+    public void ARestoreTakesOneWholeSetAndWithoutOneResetsOnlyTheDamagedDocuments(string[] damages, string title, string set)
+    {
+        using var session = new PlayerSession();
+        Play(session);
+        session.FinishMatch(false, 20);
+        session.World.Frames(1);
+
+        // What a kill leaves: the last save in the files, the one before it in the backups.
+        var killed = Directory.GetFiles(World.DataDirectory, "*.bin*").ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes);
+        var damaged = damages.Select(damage => damage.Split(' ')[0]).Where(name => name.EndsWith(".bin", StringComparison.Ordinal));
+        var expected = DescribeStored(killed, set == "files" ? ".bin" : ".bin.bkp", reset: set == "files" ? damaged : []);
+        Assert.NotEqual(DescribeStored(killed, ".bin", []), DescribeStored(killed, ".bin.bkp", []));
+
+        session.Relaunch(whileClosed: () =>
+        {
+            foreach (var (name, bytes) in killed)
+                File.WriteAllBytes(Path.Combine(World.DataDirectory, name), bytes);
+            foreach (var damage in damages)
+                Damage(Path.Combine(World.DataDirectory, damage.Split(' ')[0]), damage.Split(' ')[1]);
+        });
+        session.World.TakeErrors();
+
+        var notice = Notices().Single();
+        Assert.Equal(title, notice.TitleKey);
+        Assert.Equal(damaged.Order(), notice.Detail.Split(", ").Order());
+        Assert.Equal(expected, Describe(session.Documents));
+        Assert.Equal(damaged.Count(), Directory.GetFiles(World.DataDirectory, "*.damaged").Length);
+    }
+
     [Fact]
     public void ADocumentThatCannotBeReadStopsTheGameAndNothingIsWritten()
     {
@@ -115,6 +157,13 @@ public sealed class ProgressFaultTests
         var bytes = File.ReadAllBytes(path);
         switch (damage)
         {
+            case "pipe":
+                NamedPipe.Make(path);
+                break;
+            case "big":
+                using (var file = File.OpenWrite(path))
+                    file.SetLength(3L << 30);
+                break;
             case "cut":
                 File.WriteAllBytes(path, bytes[..(bytes.Length / 2)]);
                 break;
@@ -142,6 +191,20 @@ public sealed class ProgressFaultTests
     // The documents and whatever is beside them, with the times they were last written.
     private static string[] Listing() =>
         [.. Directory.GetFiles(World.DataDirectory, "*.bin*").Select(file => $"{Path.GetFileName(file)} {File.GetLastWriteTimeUtc(file):O}").Order()];
+
+    // The set that the stored files of one kind hold, as the game would read it, with some documents at their defaults.
+    private static string DescribeStored(Dictionary<string, byte[]> files, string suffix, IEnumerable<string> reset)
+    {
+        PersistentData[] documents =
+        [
+            ServerModel_Player.CreateDefault(), ServerModel_PlayerHeroes.CreateDefault(), ServerModel_PlayerChests.CreateDefault(),
+            MetaOnboarding.CreateDefault(), StarterOfferData.CreateDefault(), SettingsPlayerData.CreateDefault(),
+        ];
+        foreach (var document in documents.Where(document => !reset.Contains(document.DocumentName + ".bin")))
+            Assert.True(DocumentFormat.Decode(files[document.DocumentName + suffix], document));
+
+        return JsonSerializer.Serialize<object[]>(documents);
+    }
 
     private static string Describe(ManagerPersistence all) => JsonSerializer.Serialize<object[]>(
         [all.PlayerData, all.HeroData, all.ChestData, all.MetaOnboarding, all.OfferData, all.SettingsPlayerData]);

@@ -27,6 +27,17 @@ public sealed class ServerStartTests
         Assert.StartsWith(name, Assert.Single(room.Server.Lines));
     }
 
+    [LinuxFact]
+    public async Task ACertificateAuthorityFileThatIsAPipeIsRefusedByNameAtOnce()
+    {
+        using var folder = new TempFolder();
+        var pipe = NamedPipe.Make(Path.Combine(folder.Path, "authority.pem"));
+        using var room = new DedicatedRoom(("TIVERN_CA_FILE", pipe), ("ROOM_REGION", "eu"));
+
+        Assert.NotEqual(0, await room.Server.ExitCode());
+        Assert.Contains(pipe, Assert.Single(room.Server.Lines));
+    }
+
     [Fact]
     public async Task ATakenPortIsAFailure()
     {

@@ -69,4 +69,13 @@ public sealed class AtomicFileSetTests
         Assert.Equal(["kept"], Directory.GetFileSystemEntries(nested).Select(Path.GetFileName));
         Assert.Throws<ArgumentException>(() => AtomicFileSet.Write(nested, [(named, [])]));
     }
+
+    [LinuxFact]
+    public void AJournalThatIsNotARegularFileIsRefusedWithoutWaitingForAWriter()
+    {
+        using var folder = new TempFolder();
+        NamedPipe.Make(Path.Combine(folder.Path, AtomicFileSet.JournalName));
+
+        Assert.Contains("not a regular file", Assert.Throws<IOException>(() => AtomicFileSet.Recover(folder.Path)).Message);
+    }
 }

@@ -55,21 +55,27 @@ public sealed class PreferencesTests
         Assert.Equal(content, File.ReadAllText(Preferences.FilePath + ".damaged"));
     }
 
-    [Fact]
-    public void AFileThatCannotBeReadIsReportedAndNeverSavedOver()
+    [Theory]
+    [InlineData("a link that fails")]
+    [InlineData("a pipe")]
+    public void AFileThatCannotBeReadIsReportedAndNeverSavedOver(string obstacle)
     {
         using var world = new TestWorld();
         Directory.CreateDirectory(World.DataDirectory);
 
-        // Reading this link fails with an input/output error, even for the administrator.
-        File.CreateSymbolicLink(Preferences.FilePath, "/proc/self/mem");
+        // Reading this link fails with an input/output error, even for the administrator; reading a pipe waits for a writer.
+        if (obstacle == "a pipe")
+            NamedPipe.Make(Preferences.FilePath);
+        else
+            File.CreateSymbolicLink(Preferences.FilePath, "/proc/self/mem");
 
         Preferences.SetInt("wins", 1);
         Preferences.Save();
         world.Relaunch();
 
         Assert.Contains("preferences.json", world.TakeErrors()[0]);
-        Assert.Equal("/proc/self/mem", new FileInfo(Preferences.FilePath).LinkTarget);
+        Assert.Equal(obstacle == "a pipe" ? null : "/proc/self/mem", new FileInfo(Preferences.FilePath).LinkTarget);
+        Assert.True(obstacle != "a pipe" || BoundedFile.IsSpecialFile(Preferences.FilePath));
         Assert.Equal([Preferences.FilePath], Directory.GetFileSystemEntries(World.DataDirectory));
     }
 

@@ -34,9 +34,12 @@ public sealed partial class MainInitializer
         Preferences.DeleteAll();
         Preferences.Save();
 
-        // A link is removed, never followed.
+        // A link is removed, never followed. The lock stays, or another copy of the game could take the folder.
         foreach (var entry in new DirectoryInfo(World.DataDirectory).GetFileSystemInfos())
         {
+            if (entry.Name == FolderLock.FileName)
+                continue;
+
             if (entry is DirectoryInfo { LinkTarget: null } folder)
                 folder.Delete(recursive: true);
             else

@@ -11,7 +11,7 @@ public sealed class ManagerPersistence : Component
     private bool _canSave;
     private bool _retrying;
 
-    // The backups are the set the game now plays from, and stay so until the first save after that has been made.
+    // After a restore the backups stay as they are until the first save after it has been made.
     private bool _savingOverRestoredSet;
 
     public ServerModel_Player PlayerData { get; private set; } = null!;
@@ -115,13 +115,28 @@ public sealed class ManagerPersistence : Component
         SettingsPlayerData = reader.Read<SettingsPlayerData>();
     }
 
+    /// <summary>Plays on from the backups when they are one whole set; otherwise from the files, the damaged ones reset.</summary>
     private void RestoreFromBackups(StoredSetReader damaged)
     {
         var backups = damaged.FromBackups();
         ReadAll(backups);
+        ProgressNotice notice;
+        if (backups.IsWhole)
+        {
+            notice = ProgressNotice.Restored(damaged.DamagedFiles);
+        }
+        else
+        {
+            var reset = damaged.WithDamagedReset();
+            ReadAll(reset);
+            notice = ProgressNotice.Reset(reset.ResetFiles);
+        }
+
         damaged.SetDamagedFilesAside();
+
+        // Either way the backups are not yet to be replaced: they are the set played from, or not one set at all.
         _savingOverRestoredSet = true;
-        ProgressNotices.Post(backups.ResetFiles.Count > 0 ? ProgressNotice.Reset(backups.ResetFiles) : ProgressNotice.Restored(damaged.DamagedFiles));
+        ProgressNotices.Post(notice);
     }
 
     /// <summary>Keeps trying while saving fails, so that progress made before the cause is mended is not lost.</summary>

@@ -2,10 +2,14 @@ namespace Quorvane.Client.Metagame.Persistence;
 
 /// <summary>
 /// Reads the documents of one saved set, either from their files or, once one of those proved damaged, all from the
-/// backups that the save before the last one left.
+/// backups that the save before the last one left. A set is only ever taken whole: where the backups are not a whole set
+/// either, the files are read again and only their damaged documents start over.
 /// </summary>
 public sealed class StoredSetReader
 {
+    /// <summary>Far beyond any document: a file this large is damage, never a document to wait for.</summary>
+    public const long DocumentLimit = 16 * 1024 * 1024;
+
     private readonly Source _source;
     private readonly HashSet<string> _damagedFiles;
 
@@ -20,6 +24,7 @@ public sealed class StoredSetReader
     {
         Files,
         Backups,
+        FilesWithoutDamaged,
         None,
     }
 
@@ -31,11 +36,17 @@ public sealed class StoredSetReader
 
     public IReadOnlyCollection<string> DamagedFiles => _damagedFiles;
 
-    /// <summary>The documents that no good copy was left of, so that they start from their defaults.</summary>
+    /// <summary>Whether the backups read are one whole set: every document's backup was good, or the document was never saved.</summary>
+    public bool IsWhole { get; private set; } = true;
+
+    /// <summary>The documents that no whole set was left of, so that they start from their defaults.</summary>
     public List<string> ResetFiles { get; } = [];
 
     /// <summary>The same set read again, from the backups.</summary>
     public StoredSetReader FromBackups() => new(Source.Backups, _damagedFiles);
+
+    /// <summary>The same set read again from its files, giving each damaged document its defaults.</summary>
+    public StoredSetReader WithDamagedReset() => new(Source.FilesWithoutDamaged, _damagedFiles);
 
     /// <summary>The stored document, or the defaults when there is none to read.</summary>
     /// <exception cref="ProgressUnreadableException">The file is there but could not be read.</exception>
@@ -48,6 +59,12 @@ public sealed class StoredSetReader
 
         if (_source == Source.Backups)
             return ReadBackup<T>(path);
+
+        if (_source == Source.FilesWithoutDamaged && _damagedFiles.Contains(path))
+        {
+            ResetFiles.Add(path);
+            return PersistentData<T>.CreateDefault();
+        }
 
         if (!File.Exists(path))
         {
@@ -80,6 +97,7 @@ public sealed class StoredSetReader
         }
     }
 
+    /// <summary>A document without a backup belongs to the set before only when it had never been saved.</summary>
     private T ReadBackup<T>(string path)
         where T : PersistentData<T>, new()
     {
@@ -87,30 +105,18 @@ public sealed class StoredSetReader
         if (File.Exists(backup) && TryDecode<T>(backup) is { } kept)
             return kept;
 
-        // Without a good backup, a file that read well is the best copy left; one that is not there was never saved.
-        var damaged = _damagedFiles.Contains(path);
-        if (!damaged && File.Exists(path) && TryDecode<T>(path) is { } current)
-            return current;
-
-        if (damaged || File.Exists(backup))
-            ResetFiles.Add(path);
+        if (File.Exists(backup) || File.Exists(path) || _damagedFiles.Contains(path))
+            IsWhole = false;
 
         return PersistentData<T>.CreateDefault();
     }
 
-    /// <summary>Null when the file was read and found damaged, or holds another kind of document.</summary>
+    /// <summary>Null when the file was read and found damaged, holds another kind of document or cannot be one.</summary>
     private static T? TryDecode<T>(string path)
         where T : PersistentData<T>, new()
     {
-        byte[] bytes;
-        try
-        {
-            bytes = File.ReadAllBytes(path);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            throw new ProgressUnreadableException(path, error);
-        }
+        if (ReadDocumentBytes(path) is not { } bytes)
+            return null;
 
         try
         {
@@ -126,5 +132,31 @@ public sealed class StoredSetReader
         }
 
         return null;
+    }
+
+    /// <summary>Null for what can never be read as a document: a pipe or a device, or a file far too large.</summary>
+    /// <exception cref="ProgressUnreadableException">The file is there but could not be read.</exception>
+    private static byte[]? ReadDocumentBytes(string path)
+    {
+        try
+        {
+            if (BoundedFile.IsSpecialFile(path))
+            {
+                EngineConsole.Error($"{path} is damaged: it is not a regular file, and was not read.");
+                return null;
+            }
+
+            if (new FileInfo(path).Length is var length and > DocumentLimit)
+            {
+                EngineConsole.Error($"{path} is damaged: it holds {length} bytes, far more than any document.");
+                return null;
+            }
+
+            return File.ReadAllBytes(path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new ProgressUnreadableException(path, error);
+        }
     }
 }
