@@ -45,14 +45,16 @@ public sealed class WindowTests : IDisposable
     }
 
     [LinuxTheory]
-    [InlineData(2)]
-    [InlineData(3)]
-    public async Task SignalsThatComeTogetherAreOneRequestAndTheQuitSaveIsWritten(int copies)
+    [InlineData("TERM", 2)]
+    [InlineData("TERM", 3)]
+    [InlineData("HUP", 1)]
+    [InlineData("HUP", 2)]
+    public async Task SignalsThatComeTogetherAreOneRequestAndTheQuitSaveIsWritten(string signal, int copies)
     {
         using var game = Play("", ("SDL_VIDEO_DRIVER", "offscreen"));
         await game.Expect("matches are against bots");
 
-        game.Send("TERM", copies);
+        game.Send(signal, copies);
         Assert.Equal(0, await game.ExitCode());
         Assert.Equal(
             ["MetaOnboarding", "ServerModel_Player", "ServerModel_PlayerChests", "ServerModel_PlayerHeroes", "SettingsPlayerData", "StarterOfferData"],
