@@ -88,9 +88,12 @@ public sealed class HeroesPageTests : CollectionTest
     }
 
     [Fact]
-    public void AMaxedHeroOffersNoUpgrade()
+    public void AMaxedHeroOffersNoUpgradeAndIsMarkedNowhereHoweverManyTokensItHolds()
     {
         Heroes.SetCharacterLevel("adc", Heroes.GetSelectedHero().MaxLevel);
+        Give(RewardFakeProto.Tokens("adc", 100_000));
+        Game.Run(2);
+        Assert.Equal((false, false), (Game.FindUi("Hero1/Face/Arrow").Get<Image>()!.Enabled, Game.Shows("HeroesTab/Badge")));
         Tap("Hero1");
 
         Assert.Equal("Maxed out", Game.TextOf("Sheet/Tokens/Text"));

@@ -118,7 +118,9 @@ public sealed class BadgeSystem : AutoCreateManager<BadgeSystem>, IMetaCacheObse
         }
     }
 
-    private bool HasTokensToUpgrade(MetaHeroModel hero) => hero.Amount >= _configs.HeroConfig.GetTotalAmountToUpgrade(hero.Key, hero.Level);
+    // A maxed hero has no upgrade to offer, so the tab would point at a mark that neither its cell nor its page shows.
+    private bool HasTokensToUpgrade(MetaHeroModel hero) =>
+        !hero.ReachedMaxLevel && hero.Amount >= _configs.HeroConfig.GetTotalAmountToUpgrade(hero.Key, hero.Level);
 
     private bool CanClaimSkill()
     {
