@@ -65,12 +65,30 @@ public sealed class HudPictureTests
         Save(game, $"hud-{result}");
     }
 
+    [Theory]
+    [InlineData("en_US")]
+    [InlineData("pt_BR")]
+    public void NextPerkCardAfterSeveralPicks(string language)
+    {
+        using var game = HudMatch.Calm(options: new GameOptions { Language = language });
+        var store = HudMatch.Hero.Require<StoreSkillController>();
+        for (var pick = 0; pick < 4; pick++)
+        {
+            store.GainLevelsToUpgrade();
+            game.World.Run(2);
+        }
+
+        // A window as small as it may be made, and a large one.
+        Save(game, $"hud-next-perk-{language[..2]}-small", after: 1, height: 625);
+        Save(game, $"hud-next-perk-{language[..2]}-large", height: 1600);
+    }
+
     private static bool Reached(OnboardingStep step) => Shell.Onboarding.IsOnboardingStepGreaterThanOrEqualTo(step);
 
-    private static void Save(TestGame game, string name, double after = 0.1)
+    private static void Save(TestGame game, string name, double after = 0.1, int height = Screenshot.DefaultHeight)
     {
         game.World.Run(after);
-        Screenshot.Save(name);
+        Screenshot.Save(name, height);
 
         // The overhead widgets are cut off whenever their unit leaves the screen.
         Assert.DoesNotContain(TextAudit.Problems(), problem => problem.StartsWith(SceneLoader.NameSceneGameplay, StringComparison.Ordinal));
