@@ -1,6 +1,7 @@
 if (args is not [var portText, var playerId] || !ushort.TryParse(portText, out var port))
 {
-    Console.WriteLine("Joins the GAME_MODE match on a loopback PORT as PLAYER_ID, without a window, and prints what it sees.");
+    Console.WriteLine("Joins the GAME_MODE match on PORT of SERVER_HOST (127.0.0.1) as PLAYER_ID, without a window, and prints what");
+    Console.WriteLine("it sees.");
     Console.WriteLine("A line on standard input makes it give up, on a server with CHEATS_ENABLED.");
     return args is ["--help"] ? 0 : 2;
 }
@@ -9,7 +10,9 @@ World.Start(new WorldOptions { Assemblies = [typeof(NetworkIdentity).Assembly, t
 Clock.TargetFrameRate = GameConstants.FrameRate;
 Shell.Player = new GuestPlayer { PlayerId = playerId, DisplayName = playerId };
 
-var client = new GameNetworkClient("127.0.0.1", port);
+// Where the server tells players to look, so that a test which sets its host reaches it there.
+var host = Environment.GetEnvironmentVariable("SERVER_HOST") is { Length: > 0 } named ? named.TrimStart('[').TrimEnd(']') : "127.0.0.1";
+var client = new GameNetworkClient(host, port);
 client.OnErrorHandler += error =>
 {
     Console.WriteLine($"left: {error}");

@@ -212,6 +212,10 @@ public sealed class UdpTransport : ITransport, IWatchedSockets
             return false;
 
         var address = Array.Find(lookup.Result, found => found.AddressFamily == AddressFamily.InterNetwork) ?? lookup.Result[0];
+
+        // An IPv4 address written as IPv6 is answered from the server's IPv4 socket, which the library would not take for
+        // the peer it dialled.
+        address = address.IsIPv4MappedToIPv6 ? address.MapToIPv4() : address;
         _hasWork = true;
         var bound = _loopback is not null ? _manager.Start(IPAddress.Loopback, IPAddress.IPv6Loopback, 0) : _manager.Start(0);
         return bound && _manager.Connect(new IPEndPoint(address, _remotePort), ProtocolKey) is not null;
