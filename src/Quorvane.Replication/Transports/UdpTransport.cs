@@ -206,6 +206,17 @@ public sealed class UdpTransport : ITransport, IWatchedSockets
         _updated = now;
     }
 
+    /// <summary>
+    /// The address that answers for <paramref name="address"/>: an IPv4 address written as IPv6 answers from IPv4, and
+    /// loopback named with a zone (::1%lo) from loopback without one, since it is one interface.
+    /// </summary>
+    public static IPAddress AsAnswered(IPAddress address)
+    {
+        address = address.IsIPv4MappedToIPv6 ? address.MapToIPv4() : address;
+        var unzoned = new IPAddress(address.GetAddressBytes());
+        return IPAddress.IsLoopback(unzoned) ? unzoned : address;
+    }
+
     private bool Dial(Task<IPAddress[]> lookup)
     {
         if (lookup.Exception is not null || lookup.Result.Length == 0 || _remotePort is <= IPEndPoint.MinPort or > IPEndPoint.MaxPort)
@@ -213,9 +224,8 @@ public sealed class UdpTransport : ITransport, IWatchedSockets
 
         var address = Array.Find(lookup.Result, found => found.AddressFamily == AddressFamily.InterNetwork) ?? lookup.Result[0];
 
-        // An IPv4 address written as IPv6 is answered from the server's IPv4 socket, which the library would not take for
-        // the peer it dialled.
-        address = address.IsIPv4MappedToIPv6 ? address.MapToIPv4() : address;
+        // The library takes an answer only from the very address it dialled.
+        address = AsAnswered(address);
         _hasWork = true;
         var bound = _loopback is not null ? _manager.Start(IPAddress.Loopback, IPAddress.IPv6Loopback, 0) : _manager.Start(0);
         return bound && _manager.Connect(new IPEndPoint(address, _remotePort), ProtocolKey) is not null;

@@ -65,8 +65,7 @@ public sealed class RoomSettings(string address, string roomType, int pingInterv
         if (!IPAddress.TryParse(host, out var address))
             return null;
 
-        // An IPv4 address written as IPv6 reaches the IPv4 socket.
-        address = address.IsIPv4MappedToIPv6 ? address.MapToIPv4() : address;
+        address = UdpTransport.AsAnswered(address);
         return IPAddress.IsLoopback(address) ? address : null;
     }
 

@@ -30,6 +30,7 @@ public sealed class MatchCycleTests
     [InlineData("::1")]
     [InlineData("127.0.0.2")]
     [InlineData("::ffff:127.0.0.1")]
+    [InlineData("::1%lo")]
     public async Task PlayersMeetAndPlayOnTheLoopbackAddressThatTheHostNames(string host)
     {
         using var room = new DedicatedRoom(("SERVER_HOST", host));

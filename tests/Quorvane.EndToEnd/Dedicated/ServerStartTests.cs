@@ -60,6 +60,7 @@ public sealed class ServerStartTests
     [InlineData("::ffff:127.0.0.3", "127.0.0.3")]
     [InlineData("::1", "127.0.0.1 [::1]")]
     [InlineData("[::1]", "127.0.0.1 [::1]")]
+    [InlineData("::1%lo", "127.0.0.1 [::1]")]
     public async Task ALoopbackHostIsTheOnlyAddressListenedOn(string? host, string addresses)
     {
         using var room = new DedicatedRoom(host is null ? [] : [("SERVER_HOST", host)]);
