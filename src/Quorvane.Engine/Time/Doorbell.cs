@@ -93,10 +93,15 @@ internal sealed class Doorbell : IDisposable
         }
     }
 
+    /// <summary>Once the bell is readable. Anything on this machine may send to it, an empty datagram too.</summary>
     public void Drain()
     {
-        while (Bell.Available > 0)
-            Bell.Receive(_drained);
+        // An empty datagram leaves nothing available; left queued it would end every wait at once, and the host would spin.
+        do
+        {
+            Bell.Receive(_drained, SocketFlags.None, out _);
+        }
+        while (Bell.Available > 0);
     }
 
     public void Dispose()

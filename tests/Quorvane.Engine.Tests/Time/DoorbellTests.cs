@@ -62,6 +62,18 @@ public sealed class DoorbellTests
         doorbell.Ring();
     }
 
+    [Fact]
+    public void AnEmptyDatagramFromAnotherSocketIsDrainedLikeARing()
+    {
+        using var doorbell = Doorbell.OverLocalSocket();
+        using var stranger = new Socket(AddressFamily.Unix, SocketType.Dgram, ProtocolType.Unspecified);
+
+        stranger.SendTo([], doorbell.Bell.LocalEndPoint!);
+        Assert.True(IsRinging(doorbell, Patience));
+        doorbell.Drain();
+        Assert.False(IsRinging(doorbell, TimeSpan.Zero));
+    }
+
     private static Doorbell Open(string kind) => kind == "local socket" ? Doorbell.OverLocalSocket() : Doorbell.OverLoopbackTcp();
 
     private static bool IsRinging(Doorbell doorbell, TimeSpan within)
