@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using Microsoft.AspNetCore.Http;
 
 namespace Quorvane.Backend.Scores;
@@ -37,5 +38,7 @@ internal sealed class LeaderboardRoutes(ScoreStore scores)
 
     private static int? ReadCount(string? text) => int.TryParse(text, out var count) && count > 0 ? count : null;
 
+    /// <summary>The score alone: any other member is refused rather than ignored, so a mistaken body is never stored.</summary>
+    [JsonUnmappedMemberHandling(JsonUnmappedMemberHandling.Disallow)]
     private sealed record Submission(int Score);
 }

@@ -17,6 +17,10 @@ internal sealed class WebRoutes(
         RespectNullableAnnotations = true,
         RespectRequiredConstructorParameters = true,
         NumberHandling = JsonNumberHandling.Strict, // The web defaults would take a number written as text.
+
+        // A key given twice or in another case is refused, not read one way here and perhaps another by the sender.
+        PropertyNameCaseInsensitive = false,
+        AllowDuplicateProperties = false,
     };
 
     private readonly string _playerAuthorization =

@@ -41,6 +41,13 @@ public sealed class HostileRequestTests : IDisposable
             ("PUT", $"{Board}/members/a%3Ab/score", "{}", 400),
             ("PUT", $"{Board}/members/a%3Ab/score", """{"score":1e99}""", 400),
             ("PUT", $"{Board}/members/a%3Ab/score", """{"score":"10"}""", 400),
+            ("PUT", $"{Board}/members/a%3Ab/score", """{"score":5,"x":1}""", 400),
+            ("PUT", $"{Board}/members/a%3Ab/score", """{"x":{"score":1},"score":5}""", 400),
+            ("PUT", $"{Board}/members/a%3Ab/score", """{"score":5,"score":6}""", 400),
+            ("PUT", $"{Board}/members/a%3Ab/score", """{"score":5,"\u0073core":6}""", 400),
+            ("PUT", $"{Board}/members/a%3Ab/score", """{"Score":5}""", 400),
+            ("PUT", $"{Board}/members/a%3Ab/score", """{"SCORE":5}""", 400),
+            ("PUT", $"{Board}/members/a%3Ab/score", """{"score":5}{"score":6}""", 400),
             ("PUT", $"{Board}/members/a%3Ab/score", $$"""{"score":1{{new string(' ', 9000)}}}""", 413),
             ("PUT", $"{Board}/members/{new string('a', 300)}/score", """{"score":1}""", 400),
             ("PUT", "/l/other/members/a%3Ab/score", """{"score":1}""", 404),
@@ -52,7 +59,7 @@ public sealed class HostileRequestTests : IDisposable
         ];
 
         foreach (var (method, path, body, status) in cases)
-            Assert.Equal((path, status), (path, await Status(web, method, path, body)));
+            Assert.Equal((body, path, status), (body, path, await Status(web, method, path, body)));
 
         Assert.Equal("""{"members":[]}""", await web.GetStringAsync($"{Board}/top/1?pageSize=100"));
     }
