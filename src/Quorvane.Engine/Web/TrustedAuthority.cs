@@ -60,10 +60,20 @@ public static class TrustedAuthority
         return now < from ? $"is not valid before {from:yyyy-MM-dd}" : null;
     }
 
+    /// <summary>
+    /// Whether one of the certificate's alternative names is <paramref name="host"/>. The common name does not count: a
+    /// certificate whose alternative names name other hosts is not for this one, whatever its subject says.
+    /// </summary>
+    public static bool Names(X509Certificate? certificate, string host) =>
+        certificate is X509Certificate2 server && server.MatchesHostname(host, allowWildcards: true, allowCommonName: false);
+
     /// <summary>The authority can only make up for an unknown issuer: a certificate for another name is still refused.</summary>
-    internal static bool Accepts(X509Certificate? leaf, SslPolicyErrors errors)
+    internal static bool Accepts(X509Certificate? leaf, SslPolicyErrors errors, string host)
     {
-        if (errors != SslPolicyErrors.RemoteCertificateChainErrors || Current is not { } authority || leaf is not X509Certificate2 server)
+        if (leaf is not X509Certificate2 server || !Names(server, host))
+            return false;
+
+        if (errors != SslPolicyErrors.RemoteCertificateChainErrors || Current is not { } authority)
             return errors == SslPolicyErrors.None;
 
         using var chain = new X509Chain { ChainPolicy = PolicyFor(authority) };

@@ -1,3 +1,5 @@
+using System.Net.Security;
+
 namespace Quorvane.Engine.Web;
 
 /// <summary>Carries a web request over the network, off the main thread.</summary>
@@ -50,7 +52,8 @@ internal static class WebTransport
         if (request.CertificateCheck is { } check)
             handler.SslOptions.RemoteCertificateValidationCallback = (_, leaf, _, _) => leaf is not null && check(leaf.GetRawCertData());
         else
-            handler.SslOptions.RemoteCertificateValidationCallback = (_, leaf, _, errors) => TrustedAuthority.Accepts(leaf, errors);
+            handler.SslOptions.RemoteCertificateValidationCallback = (connection, leaf, _, errors) =>
+                connection is SslStream { TargetHostName: var host } && TrustedAuthority.Accepts(leaf, errors, host);
 
         return handler;
     }

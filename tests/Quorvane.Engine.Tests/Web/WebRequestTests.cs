@@ -45,6 +45,21 @@ public sealed class WebRequestTests : IDisposable
         Assert.Equal("secret", Complete(Checked(leaf => leaf.SequenceEqual(certificate.RawData))).Text);
     }
 
+    // Addresses only: a request to "localhost" would try ::1 too, where another program may hold the same port.
+    [Theory]
+    [MemberData(nameof(TestAuthority.AddressCases), MemberType = typeof(TestAuthority))]
+    public void OnlyAnAlternativeNameVouchesForTheHost(string host, string commonName, string[] names, bool isTaken)
+    {
+        using var authority = new TestAuthority();
+        using var certificate = authority.IssueForServer(commonName, names);
+        using var server = new LoopbackHttpServer(200, "taken", certificate);
+        TrustedAuthority.Current = authority.Certificate;
+
+        var response = Complete(WebRequest.Get(server.Url.Replace("127.0.0.1", host, StringComparison.Ordinal)));
+
+        Assert.Equal(isTaken, response.Text == "taken");
+    }
+
     private WebResponse Complete(WebRequest request)
     {
         var answeringThread = 0;

@@ -17,7 +17,8 @@ public sealed record ServerTrust(string? AuthorityFile, IReadOnlyList<string> Pi
         CertificateChainPolicy = AuthorityFile is null
             ? null
             : TrustedAuthority.PolicyFor(X509Certificate2.CreateFromPem(File.ReadAllText(AuthorityFile))),
-        RemoteCertificateValidationCallback = (_, leaf, _, errors) => errors == SslPolicyErrors.None && leaf is not null && IsPinned(leaf),
+        RemoteCertificateValidationCallback = (_, leaf, _, errors) =>
+            errors == SslPolicyErrors.None && leaf is not null && TrustedAuthority.Names(leaf, host) && IsPinned(leaf),
     };
 
     private bool IsPinned(X509Certificate leaf) => SkipsPinCheck || PinnedKeys.Count == 0 || PinnedKeys.Contains(KeyOf(leaf));
