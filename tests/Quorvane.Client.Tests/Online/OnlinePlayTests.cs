@@ -5,6 +5,9 @@ namespace Quorvane.Client.Tests.Online;
 /// <summary>The whole client against the real backend, over TLS on loopback.</summary>
 public sealed class OnlinePlayTests : IDisposable
 {
+    /// <summary>Nothing listens there.</summary>
+    private const int ClosedPort = 9;
+
     private readonly TestBackend _backend = new();
 
     private static IMetagameClient Connector => ReferencesSceneMain.MetagameClient;
@@ -133,6 +136,40 @@ public sealed class OnlinePlayTests : IDisposable
         game.World.AwaitBackground(() => own is not null);
         Assert.Equal((1, 200), (own!.Rank, own.Score));
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AScoreRefusedWhileTheBackendWasDownIsTriedSoonAfterTheBackendAnswers(bool connectorAnswers)
+    {
+        _backend.Stop();
+        var settings = connectorAnswers ? _backend.Settings() : _backend.Settings(json => json["connector"]!["port"] = ClosedPort);
+        using var game = TestGame.Veteran(new GameOptions { Settings = settings });
+        var (before, answered, isTaken) = (Count(game, "SubmitScore Request"), Count(game, "SubmitScore Response"), false);
+        ManagerGame.Leaderboard.SubmitUntilTaken(77, () => isTaken = true, () => { });
+
+        // Six refusals stretch the pause before the next try to well over a minute.
+        for (var tries = 1; tries <= 6; tries++)
+        {
+            game.World.RunUntil(() => Count(game, "SubmitScore Request") == before + tries, limitSeconds: 300);
+            game.World.AwaitBackground(() => Count(game, "SubmitScore Response") == answered + tries);
+        }
+
+        game.World.Run(100);
+        Assert.Equal(before + 6, Count(game, "SubmitScore Request"));
+
+        _backend.Restart();
+        if (connectorAnswers)
+            RunUntilConnected(game);
+        else
+            Assert.NotNull(Top(game));
+
+        game.World.RunUntil(() => Count(game, "SubmitScore Request") == before + 7, limitSeconds: 30);
+        game.World.AwaitBackground(() => isTaken);
+        Assert.Equal(77, Top(game)!.Single().Score);
+    }
+
+    private static int Count(TestGame game, string text) => game.World.Infos.Count(line => line.Contains(text));
 
     private static List<Member>? Top(TestGame game)
     {

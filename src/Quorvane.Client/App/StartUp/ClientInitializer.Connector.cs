@@ -20,8 +20,8 @@ public sealed partial class ClientInitializer
         ReleaseConnector();
 
         var handler = new MetagameClientHandler(() => MainInitializer.Restart());
-        handler.Connected += _ => _reconnectRetries = 0;
-        handler.Reconnected += _ => _reconnectRetries = 0;
+        handler.Connected += _ => OnConnectorAnswered();
+        handler.Reconnected += _ => OnConnectorAnswered();
         handler.FailedToConnect += AutoReconnectMetagameClient;
 
         var frameworkClient = new SorbelClient(enableReconnect: false, certificate, ConnectionTimeoutSeconds);
@@ -31,6 +31,12 @@ public sealed partial class ClientInitializer
         _client.Connect();
         ReferencesSceneMain.MetagameClient = _client;
         ReferencesSceneMain.MetagameClientQueue = _queue;
+    }
+
+    private void OnConnectorAnswered()
+    {
+        _reconnectRetries = 0;
+        ManagerGame.Leaderboard.HearBackend();
     }
 
     // A client that has been released by then ignores the call.

@@ -10,7 +10,17 @@ public sealed partial class ManagerLeaderboard
     private const float FirstRetrySeconds = 5;
     private const float LongestRetrySeconds = 300;
 
+    /// <summary>How soon a waiting score is sent once the backend is heard from again.</summary>
+    private const float RetrySecondsOnceHeard = 5;
+
     private int _delivery;
+    private double _heardAt = double.NegativeInfinity;
+
+    /// <summary>
+    /// Tells that the backend has answered something. The back-off only spaces the tries while nothing answers: a score that
+    /// waits then goes soon, not minutes after the backend is back.
+    /// </summary>
+    public void HearBackend() => _heardAt = Clock.ExactUnscaledTime;
 
     /// <summary>
     /// A newer score replaces one still waiting. <paramref name="onTaken"/> runs once the leaderboard has it;
@@ -62,8 +72,13 @@ public sealed partial class ManagerLeaderboard
             if (!Dalvue.HasService)
                 yield break;
 
-            yield return Wait.RealSeconds(pause);
+            var (refusedAt, waited) = (Clock.ExactUnscaledTime, pause);
+            yield return Wait.Until(() => Clock.ExactUnscaledTime >= NextTryAt(refusedAt, waited));
             pause = Math.Min(pause * 2, LongestRetrySeconds);
         }
     }
+
+    private double NextTryAt(double refusedAt, float pause) => _heardAt >= refusedAt
+        ? Math.Min(refusedAt + pause, _heardAt + RetrySecondsOnceHeard)
+        : refusedAt + pause;
 }

@@ -13,14 +13,26 @@ public sealed partial class ManagerLeaderboard : Component
     public void Setup(MetaPlayerCache playerCache, IDalvueClient client) => (_player, _client) = (playerCache, client);
 
     public void GetTop(int rankSize, Action<IEnumerable<Member>> onSuccess, Action onFailure) =>
-        StartRoutine(Dalvue.GetTop(rankSize, LeaderboardName, onSuccess, onFailure));
+        StartRoutine(Dalvue.GetTop(rankSize, LeaderboardName, Hearing(onSuccess), onFailure));
 
     public void GetPlayer(Action<Member> onSuccess, Action onFailure) =>
-        StartRoutine(Dalvue.GetPlayer(_player.ID, _player.PublicName, LeaderboardName, onSuccess, onFailure));
+        StartRoutine(Dalvue.GetPlayer(_player.ID, _player.PublicName, LeaderboardName, Hearing(onSuccess), onFailure));
 
     public void SubmitScore(int score, Action onSuccess, Action onFailure) =>
-        StartRoutine(Dalvue.SubmitScore(_player.ID, _player.PublicName, score, LeaderboardName, onSuccess, onFailure));
+        StartRoutine(Dalvue.SubmitScore(_player.ID, _player.PublicName, score, LeaderboardName, Hearing(onSuccess), onFailure));
 
     public void DeletePlayer(Action onSuccess, Action onFailure) =>
-        StartRoutine(Dalvue.DeletePlayer(_player.ID, _player.PublicName, LeaderboardName, onSuccess, onFailure));
+        StartRoutine(Dalvue.DeletePlayer(_player.ID, _player.PublicName, LeaderboardName, Hearing(onSuccess), onFailure));
+
+    private Action Hearing(Action onSuccess) => () =>
+    {
+        HearBackend();
+        onSuccess();
+    };
+
+    private Action<T> Hearing<T>(Action<T> onSuccess) => answer =>
+    {
+        HearBackend();
+        onSuccess(answer);
+    };
 }
