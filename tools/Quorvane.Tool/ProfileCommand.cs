@@ -22,7 +22,10 @@ internal sealed class ProfileCommand : IToolCommand
         arguments.RejectRest();
 
         var folder = LaunchOptions.OpenOwnFolder(dataDirectory);
-        if (Directory.EnumerateFileSystemEntries(folder).Any())
+
+        // Taken before the folder is looked at, so that a game started meanwhile cannot save over the profile written here.
+        using var owner = LaunchOptions.TakeOwnFolder(folder);
+        if (Directory.EnumerateFileSystemEntries(folder).Any(entry => Path.GetFileName(entry) != FolderLock.FileName))
             throw new UsageException($"--data-dir: \"{dataDirectory}\" already holds a profile, which is left as it is.");
 
         using var world = new ToolWorld(options => options with { DataDirectory = folder, TimeSource = new SystemTimeSource() });

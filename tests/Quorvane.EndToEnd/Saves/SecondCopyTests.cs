@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Quorvane.EndToEnd.Saves;
 
 public sealed class SecondCopyTests
@@ -37,6 +39,21 @@ public sealed class SecondCopyTests
         await next.Expect(Started);
         next.SendSigterm();
         Assert.Equal(0, await next.ExitCode());
+    }
+
+    [LinuxFact]
+    public async Task TheProfileToolWritesNothingIntoAFolderThatIsHeld()
+    {
+        using var data = new TempFolder();
+        var profile = Directory.CreateDirectory(Path.Combine(data.Path, "quorvane-profile")).FullName;
+        using var holder = new RunningProgram(new ProcessStartInfo("flock", [profile, "-c", "echo held; exec cat"]));
+        await holder.Expect("^(held)$");
+
+        using var tool = new RunningProgram("Quorvane.Tool", ["profile", "--data-dir", data.Path]);
+
+        Assert.Equal(1, await tool.ExitCode());
+        Assert.Equal($"Another copy of the game is playing from {profile}; close it first, or give this one another --data-dir.", Assert.Single(tool.Lines));
+        Assert.Empty(Directory.EnumerateFileSystemEntries(profile));
     }
 
     private static RunningProgram StartGame(TempFolder data) => new(
