@@ -128,7 +128,7 @@ public sealed class StoredSetReader
         }
         catch (InvalidDataException error)
         {
-            EngineConsole.Error($"{path} is damaged: {error.Message}.");
+            EngineConsole.Error($"{path} is damaged: {error.Message.TrimEnd('.')}.");
         }
 
         return null;
