@@ -12,7 +12,8 @@ public sealed partial class UiPainter : IDisposable
     private const int ArtSweeps = 20;
     private const int TextSweeps = 2;
 
-    // A number that rises over a hit comes back again and again while a fight goes on, some seconds apart.
+    // A number that rises over a hit comes back again and again while a fight goes on, some seconds apart; a text shown for
+    // a moment only, such as each size of a window being resized, is let go of as soon as any other text.
     private const int LabelSweeps = 20;
     private const float Invisible = 0.004f;
 
@@ -31,7 +32,7 @@ public sealed partial class UiPainter : IDisposable
 
     // A sliced sprite whose size is animated makes a picture in each frame, so they are kept only briefly.
     private readonly RasterCache<SlicedRaster> _slices = new(key => key.Rasterize(), TextSweeps);
-    private readonly RasterCache<TextRaster> _texts = new(key => key.Rasterize(), LabelSweeps);
+    private readonly RasterCache<TextRaster> _texts = new(key => key.Rasterize(), LabelSweeps, TextSweeps);
 
     // A fill that is moving makes a new picture in each frame, and none of them is wanted for long.
     private readonly RasterCache<SpriteSector> _sectors = new(key => key.Rasterize(), TextSweeps);
