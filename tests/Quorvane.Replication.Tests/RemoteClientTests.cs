@@ -115,6 +115,34 @@ public sealed class RemoteClientTests : IDisposable
         Assert.Equal("start 0 , mine, shout 2", LogOf(client));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(70)]
+    public void AChangeReachesTheClientBehindComponentsThatSynchroniseNothing(int quiet)
+    {
+        var client = _network.Join();
+        var entity = Probe.Create();
+        for (var i = 0; i < quiet; i++)
+            entity.Add<Quiet>();
+        var last = entity.Add<Probe>();
+        NetworkServer.Spawn(entity);
+        _network.Frames(2);
+        client.Do(() =>
+        {
+            var mirror = NetworkIdentity.Find(1)!;
+            for (var i = 0; i < quiet; i++)
+                mirror.AddLate<Quiet>();
+            mirror.AddLate<Probe>();
+        });
+        LogOf(client);
+
+        last.Note.Value = "last";
+        last.Level.Value = 5;
+        _network.Frames(2);
+
+        Assert.Equal("level 0>5 last", LogOf(client));
+    }
+
     [Fact]
     public void ABadLinkLosesUnreliableCallsButKeepsReliableOnesInOrder()
     {

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Quorvane.Replication.Spawning;
 
 // State travels as one block per component (key, length, bytes), so that a side without the component can skip it.
@@ -10,7 +12,13 @@ public sealed partial class NetworkIdentity
     {
         get
         {
-            for (var i = 0; i < _behaviours.Count; i++)
+            for (var mask = _synchronising; mask != 0; mask &= mask - 1)
+            {
+                if (_behaviours[BitOperations.TrailingZeroCount(mask)].State.IsDirty)
+                    return true;
+            }
+
+            for (var i = MaskWidth; i < _behaviours.Count; i++)
             {
                 if (_behaviours[i].State.IsDirty)
                     return true;

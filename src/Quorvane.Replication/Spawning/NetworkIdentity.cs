@@ -5,7 +5,13 @@ public sealed partial class NetworkIdentity : Component
 {
     internal const int TemplateIdSize = 16;
 
+    private const int MaskWidth = 64;
+
     private readonly List<NetworkBehaviour> _behaviours = [];
+
+    // Bit i stands for the i-th behaviour if it synchronises anything: each flush asks only those whether they changed.
+    // Behaviours past the mask's width are always asked.
+    private ulong _synchronising;
     private bool _resetPending;
     private bool _clientStarted;
     private bool _localPlayerStarted;
@@ -212,6 +218,7 @@ public sealed partial class NetworkIdentity : Component
         IsSpawned = true;
         SpawnTable.Add(this);
         _behaviours.Clear();
+        _synchronising = 0;
         foreach (var behaviour in Entity.All<NetworkBehaviour>())
             Enlist(behaviour);
     }
@@ -224,6 +231,8 @@ public sealed partial class NetworkIdentity : Component
             key++;
 
         behaviour.Key = key;
+        if (_behaviours.Count < MaskWidth && !behaviour.State.IsEmpty)
+            _synchronising |= 1UL << _behaviours.Count;
         _behaviours.Add(behaviour);
     }
 }

@@ -14,7 +14,25 @@ internal sealed class SyncedState
 
     public bool HookGuard { get; set; }
 
-    public bool IsDirty => _dirtyFields != 0 || DirtyObjects != 0;
+    public bool IsDirty
+    {
+        get
+        {
+            if (_dirtyFields != 0)
+                return true;
+
+            for (var i = 0; i < _objects.Count; i++)
+            {
+                if (_objects[i].IsDirty)
+                    return true;
+            }
+
+            return false;
+        }
+    }
+
+    /// <summary>Whether the component synchronises nothing: its fields and objects are all made with it.</summary>
+    public bool IsEmpty => _fields.Count == 0 && _objects.Count == 0;
 
     public ulong NextFieldBit => Bit(_fields.Count);
 
