@@ -47,9 +47,14 @@ public sealed class WindowTests : IDisposable
     [LinuxTheory]
     [InlineData("TERM", 2)]
     [InlineData("TERM", 3)]
+    public Task SignalsThatComeTogetherAreOneRequestAndTheQuitSaveIsWritten(string signal, int copies) => QuitBy(signal, copies);
+
+    [LinuxTheory(NeedsHangUp = true)]
     [InlineData("HUP", 1)]
     [InlineData("HUP", 2)]
-    public async Task SignalsThatComeTogetherAreOneRequestAndTheQuitSaveIsWritten(string signal, int copies)
+    public Task AHangUpIsARequestToQuitAndTheQuitSaveIsWritten(string signal, int copies) => QuitBy(signal, copies);
+
+    private async Task QuitBy(string signal, int copies)
     {
         using var game = Play("", ("SDL_VIDEO_DRIVER", "offscreen"));
         await game.Expect("matches are against bots");
