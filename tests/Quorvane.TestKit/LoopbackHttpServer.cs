@@ -13,6 +13,7 @@ public sealed class LoopbackHttpServer : IDisposable
     private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
     private readonly X509Certificate2? _certificate;
     private readonly byte[] _answer;
+    private readonly TaskCompletionSource _requested = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
     public LoopbackHttpServer(int status, string body, X509Certificate2? certificate = null)
         : this(status, Encoding.UTF8.GetBytes(body), certificate)
@@ -33,6 +34,9 @@ public sealed class LoopbackHttpServer : IDisposable
 
     /// <summary>The request line and headers of each request.</summary>
     public ConcurrentQueue<string> Requests { get; } = new();
+
+    /// <summary>Done once the first request has come in.</summary>
+    public Task Requested => _requested.Task;
 
     public void Dispose() => _listener.Dispose();
 
@@ -63,6 +67,7 @@ public sealed class LoopbackHttpServer : IDisposable
             return;
 
         Requests.Enqueue(head.ToString());
+        _requested.TrySetResult();
         await stream.WriteAsync(_answer);
 
         // Closing over an unread body would reset the connection.

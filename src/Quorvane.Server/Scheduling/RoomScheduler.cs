@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Net.Http.Headers;
+using System.Net.Security;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -136,6 +137,10 @@ public sealed class RoomScheduler(RoomSettings settings) : IDisposable
         var handler = new SocketsHttpHandler { AllowAutoRedirect = false, UseProxy = !endpoint.IsLoopback };
         if (settings.Authority is { } authority)
             handler.SslOptions.CertificateChainPolicy = TrustedAuthority.PolicyFor(authority);
+
+        // The host by the certificate's alternative names alone, as the game's own requests check it: the common name never counts.
+        handler.SslOptions.RemoteCertificateValidationCallback = (connection, leaf, _, errors) =>
+            errors == SslPolicyErrors.None && connection is SslStream { TargetHostName: var host } && TrustedAuthority.Names(leaf, host);
 
         using var http = new HttpClient(handler);
         http.Timeout = Timeout;

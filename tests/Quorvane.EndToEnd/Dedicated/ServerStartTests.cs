@@ -100,6 +100,27 @@ public sealed class ServerStartTests
         Assert.DoesNotContain(room.Server.Lines, line => line.Contains("hush"));
     }
 
+    [Theory]
+    [MemberData(nameof(TestAuthority.AddressCases), MemberType = typeof(TestAuthority))]
+    public async Task OnlyAnAlternativeNameVouchesForTheScheduler(string host, string commonName, string[] names, bool isTaken)
+    {
+        using var authority = new TestAuthority();
+        using var certificate = authority.IssueForServer(commonName, names);
+        using var scheduler = new LoopbackHttpServer(200, "", certificate);
+        using var folder = new TempFolder();
+        var authorityFile = folder.Write("authority.pem", authority.Certificate.ExportCertificatePem());
+        var url = $"{scheduler.Url.Replace("127.0.0.1", host, StringComparison.Ordinal)}rooms/";
+        using var room = new DedicatedRoom(("TIVERN_URL", url), ("TIVERN_CA_FILE", authorityFile), ("TIVERN_SECRET", "hush"));
+
+        var refused = room.Server.Expect("The room scheduler did not take a report: (.*)");
+        var first = await Task.WhenAny(scheduler.Requested, refused);
+
+        Assert.Same(isTaken ? scheduler.Requested : refused, first);
+        if (!isTaken)
+            Assert.StartsWith("The SSL connection could not be established", await refused, StringComparison.Ordinal);
+        Assert.Equal(isTaken, !scheduler.Requests.IsEmpty);
+    }
+
     [Fact]
     public async Task AnIPv6HostIsReportedInBracketsWithTheRegionThatHelpStates()
     {
