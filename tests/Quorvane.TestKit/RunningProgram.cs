@@ -86,10 +86,29 @@ public sealed class RunningProgram : IDisposable
         }
     }
 
+    /// <summary>A UDP port free on both loopbacks, since a server told to listen on IPv6's takes IPv4's too.</summary>
     public static int FreeUdpPort()
     {
-        using var socket = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
-        return ((IPEndPoint)socket.Client.LocalEndPoint!).Port;
+        while (true)
+        {
+            using var socket = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
+            var port = ((IPEndPoint)socket.Client.LocalEndPoint!).Port;
+            if (!Socket.OSSupportsIPv6 || IsFree(new IPEndPoint(IPAddress.IPv6Loopback, port)))
+                return port;
+        }
+    }
+
+    private static bool IsFree(IPEndPoint endPoint)
+    {
+        try
+        {
+            using var socket = new UdpClient(endPoint);
+            return true;
+        }
+        catch (SocketException)
+        {
+            return false;
+        }
     }
 
     /// <summary>Reads on to the next line that matches, and answers the pattern's first group.</summary>

@@ -104,6 +104,13 @@ public sealed class UdpTransport : ITransport, IWatchedSockets
         if (!_manager.StartThreadless(v4, v6, port))
             return false;
 
+        // The library goes on without IPv6 where it cannot bind it; players told an IPv6 loopback would find nobody there.
+        if (_loopback is { AddressFamily: AddressFamily.InterNetworkV6 } && _manager.Sockets.Count < 2)
+        {
+            _manager.Stop();
+            return false;
+        }
+
         _sockets = _manager.Sockets;
         _updated = Stopwatch.GetTimestamp();
         MainThread.Watch(this);

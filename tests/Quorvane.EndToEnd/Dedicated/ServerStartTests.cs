@@ -50,6 +50,17 @@ public sealed class ServerStartTests
         Assert.NotEqual(0, await second.Server.ExitCode());
     }
 
+    [Fact]
+    public async Task AnIPv6LoopbackThatIsTakenIsAFailure()
+    {
+        var port = RunningProgram.FreeUdpPort();
+        using var holder = new UdpClient(new IPEndPoint(IPAddress.IPv6Loopback, port));
+        using var room = new DedicatedRoom(("SERVER_PORT", $"{port}"), ("SERVER_HOST", "::1"));
+
+        await room.Server.Expect($"Cannot listen on UDP port {port}");
+        Assert.NotEqual(0, await room.Server.ExitCode());
+    }
+
     /// <summary>Players are told to look on this machine, so it listens there alone, and holds no UDP port but its own.</summary>
     [Theory]
     [InlineData(null, "127.0.0.1")]
