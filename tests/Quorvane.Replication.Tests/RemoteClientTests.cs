@@ -117,6 +117,8 @@ public sealed class RemoteClientTests : IDisposable
 
     [Theory]
     [InlineData(1)]
+    [InlineData(62)]
+    [InlineData(63)]
     [InlineData(70)]
     public void AChangeReachesTheClientBehindComponentsThatSynchroniseNothing(int quiet)
     {
@@ -141,6 +143,39 @@ public sealed class RemoteClientTests : IDisposable
         _network.Frames(2);
 
         Assert.Equal("level 0>5 last", LogOf(client));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AChangeReachesTheClientFromAComponentThatCameAfterTheFirstSpawn(bool pooled)
+    {
+        var client = _network.Join();
+        var entity = Probe.Create();
+        entity.Add<Quiet>();
+        NetworkServer.Spawn(entity);
+        Probe added;
+        if (pooled)
+        {
+            entity.Require<NetworkIdentity>().MarkForReset();
+            NetworkServer.Unspawn(entity);
+            added = entity.Add<Probe>();
+            NetworkServer.Spawn(entity);
+        }
+        else
+        {
+            added = entity.Require<NetworkIdentity>().AddLate<Probe>();
+        }
+
+        _network.Frames(2);
+        var netId = added.NetId;
+        client.Do(() => NetworkIdentity.Find(netId)!.AddLate<Probe>());
+        LogOf(client);
+
+        added.Level.Value = 4;
+        _network.Frames(2);
+
+        Assert.Contains("level 0>4", LogOf(client));
     }
 
     [Fact]
