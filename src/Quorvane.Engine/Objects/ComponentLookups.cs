@@ -24,8 +24,9 @@ internal struct ComponentLookups
             {
                 ref var entry = ref _entries[i];
 
-                // A component destroyed since stays in the array until it is detached, and the walk skips it.
-                if (entry.Kind == kind && entry.Found is not { IsDestroyed: true })
+                // A component destroyed since stays in the array until it is detached, and the walk skips it. The kinds are
+                // the runtime's own, one object each, so comparing references answers as == does without its call.
+                if (ReferenceEquals(entry.Kind, kind) && entry.Found is not { IsDestroyed: true })
                 {
                     found = entry.Found;
                     return true;

@@ -53,6 +53,30 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void EveryFormOfTheLivenessTestAnswersAsTheOneForAnyObject()
+    {
+        var entity = new Entity("a");
+        var recorder = entity.Add<Recorder>();
+        object[] things = [entity, recorder, entity.Transform];
+        AssertAlive(true);
+
+        entity.Destroy();
+        Assert.True(entity.Transform.IsAlive());
+        _world.Frames();
+        AssertAlive(false);
+        Assert.False(((EngineObject?)null).IsAlive());
+        Assert.False(((Transform?)null).IsAlive());
+
+        void AssertAlive(bool alive)
+        {
+            Assert.All(things, thing => Assert.Equal(alive, thing.IsAlive()));
+            Assert.Equal(alive, entity.IsAlive());
+            Assert.Equal(alive, recorder.IsAlive());
+            Assert.Equal(alive, entity.Transform.IsAlive());
+        }
+    }
+
+    [Fact]
     public void AThrowingHookIsLoggedAndTheOthersStillRun()
     {
         new Entity("a").Add<Recorder>().Throws = true;
