@@ -45,7 +45,9 @@ public sealed class EventJournal(string name)
             if (file.Length > 0 && file.Length + line.Length > MaxFileBytes)
             {
                 file.Dispose();
-                File.Move(FilePath, Path.ChangeExtension(FilePath, ".1.jsonl"), overwrite: true);
+                var older = Path.ChangeExtension(FilePath, ".1.jsonl");
+                AtomicFile.SetAsideFolderAt(older);
+                File.Move(FilePath, older, overwrite: true);
                 file = Open();
             }
 
