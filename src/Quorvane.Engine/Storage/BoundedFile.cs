@@ -13,6 +13,8 @@ public static class BoundedFile
     /// <summary>Far beyond any saved document: a file this large is damage, never a document to wait for.</summary>
     public const int DocumentLimit = 16 * 1024 * 1024;
 
+    private const int ChunkBytes = 64 * 1024;
+
     /// <exception cref="FileNotFoundException">There is nothing at the path.</exception>
     /// <exception cref="DirectoryNotFoundException">Nor is there its folder.</exception>
     /// <exception cref="UnfitFileException">It is not a regular file, or is over <paramref name="maxBytes"/>.</exception>
@@ -41,12 +43,17 @@ public static class BoundedFile
     public static byte[] ReadAllBytes(string path, long maxBytes)
     {
         using var file = OpenRead(path, maxBytes);
-        var buffer = new byte[Math.Min(file.Length, maxBytes) + 1];
-        var length = file.ReadAtLeast(buffer, buffer.Length, throwOnEndOfStream: false);
-        if (length > maxBytes)
-            throw UnfitFileException.TooLarge(maxBytes);
+        using var content = new MemoryStream((int)file.Length);
+        var chunk = new byte[ChunkBytes];
+        for (int read; (read = file.Read(chunk)) > 0;)
+        {
+            if (content.Length + read > maxBytes)
+                throw UnfitFileException.TooLarge(maxBytes);
 
-        return buffer[..length];
+            content.Write(chunk, 0, read);
+        }
+
+        return content.ToArray();
     }
 
     /// <exception cref="FileNotFoundException">As for <see cref="OpenRead"/>.</exception>
