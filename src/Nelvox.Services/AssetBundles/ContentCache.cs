@@ -39,7 +39,18 @@ public sealed class ContentCache(string folder)
         if (!IsVersionCached(version))
             return null;
 
-        var bytes = File.ReadAllBytes(PathOf(version));
+        byte[] bytes;
+        try
+        {
+            bytes = BoundedFile.ReadAllBytes(PathOf(version), Math.Min(Budget, Array.MaxLength - 1));
+        }
+        catch (UnfitFileException error)
+        {
+            EngineConsole.Warning($"The cached package {version.Name} was dropped: {error.Message}.");
+            File.Delete(PathOf(version));
+            return null;
+        }
+
         if (Crc32.HashToUInt32(bytes) == crc)
             return bytes;
 

@@ -9,7 +9,10 @@ public sealed partial class SaveDocument
     /// <param name="path">Without its extension.</param>
     public static SaveDocument? Load(string path, byte[]? key = null) => LoadFromBinary(path + BinaryExtension, key);
 
-    /// <summary>A missing file or an unsound frame falls back to the backup. Any other error is logged and gives null.</summary>
+    /// <summary>
+    /// A missing file, an unsound frame or what cannot be a document (a pipe, a folder, a huge file) falls back to the
+    /// backup. Any other error is logged and gives null.
+    /// </summary>
     public static SaveDocument? LoadFromBinary(string filePath, byte[]? key)
     {
         try
@@ -17,7 +20,7 @@ public sealed partial class SaveDocument
             if (filePath.EndsWith(BackupExtension, StringComparison.Ordinal))
                 return ReadFile(filePath, key);
 
-            return (File.Exists(filePath) ? ReadFile(filePath, key) : null) ?? ReadFile(filePath + BackupExtension, key);
+            return (Path.Exists(filePath) ? ReadFileOrDamage(filePath, key) : null) ?? ReadFile(filePath + BackupExtension, key);
         }
         catch (Exception error)
         {
@@ -38,14 +41,18 @@ public sealed partial class SaveDocument
         try
         {
             var frame = ToFrame(key);
-            using (var draft = File.Create(filePath + DraftExtension))
+            using (var draft = AtomicFile.CreateDraft(filePath + DraftExtension))
             {
                 draft.Write(frame);
                 draft.Flush(flushToDisk: true);
             }
 
+            AtomicFile.SetAsideFolderAt(filePath);
             if (File.Exists(filePath))
+            {
+                AtomicFile.SetAsideFolderAt(filePath + BackupExtension);
                 File.Move(filePath, filePath + BackupExtension, overwrite: true);
+            }
             File.Move(filePath + DraftExtension, filePath);
             AtomicFile.FlushFolder(Path.GetDirectoryName(Path.GetFullPath(filePath))!);
             return true;
@@ -57,9 +64,22 @@ public sealed partial class SaveDocument
         }
     }
 
+    private static SaveDocument? ReadFileOrDamage(string filePath, byte[]? key)
+    {
+        try
+        {
+            return ReadFile(filePath, key);
+        }
+        catch (UnfitFileException error)
+        {
+            EngineConsole.Error($"{filePath} is damaged: {error.Message}.");
+            return null;
+        }
+    }
+
     private static SaveDocument? ReadFile(string filePath, byte[]? key)
     {
-        using var file = File.OpenRead(filePath);
+        using var file = BoundedFile.OpenRead(filePath, BoundedFile.DocumentLimit);
         return LoadFromBinary(file, key);
     }
 }

@@ -28,7 +28,7 @@ public sealed class SaveFile(string name, string path)
     public string Read(string secret)
     {
         using var cipher = CreateCipher(secret);
-        return Encoding.UTF8.GetString(cipher.DecryptCbc(File.ReadAllBytes(FullPath), cipher.IV));
+        return Encoding.UTF8.GetString(cipher.DecryptCbc(BoundedFile.ReadAllBytes(FullPath, BoundedFile.DocumentLimit), cipher.IV));
     }
 
     private static Aes CreateCipher(string secret)

@@ -20,7 +20,7 @@ public static partial class SorbelBinding
         var copy = Path.Combine(World.DataDirectory, name);
         try
         {
-            if (!File.Exists(copy) || File.ReadAllText(copy) != authority)
+            if (!HoldsAuthority(copy, authority))
                 AtomicFile.Write(copy, Encoding.UTF8.GetBytes(authority));
 
             return copy;
@@ -36,11 +36,29 @@ public static partial class SorbelBinding
         Pin("AddPineedPublicKeyFromCertificateString", () => caString);
 
     public static void AddPinnedPublicKeyFromCertificateFile(string name) =>
-        Pin("AddPineedPublicKeyFromCertificateFile", () => File.ReadAllText(FindCertPathFromName(name)));
+        Pin("AddPineedPublicKeyFromCertificateFile", () => BoundedFile.ReadAllText(FindCertPathFromName(name)));
 
     public static void SkipKeyPinCheck(bool shouldSkip) => SorbelLibrary.Trust = SorbelLibrary.Trust with { SkipsPinCheck = shouldSkip };
 
     public static void ClearPinnedPublicKeys() => SorbelLibrary.Trust = SorbelLibrary.Trust with { PinnedKeys = [] };
+
+    /// <summary>Whether the copy is there and current. What is no copy (a pipe, a folder, a huge file) is set aside to be written anew.</summary>
+    private static bool HoldsAuthority(string copy, string authority)
+    {
+        try
+        {
+            return BoundedFile.ReadAllText(copy) == authority;
+        }
+        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return false;
+        }
+        catch (UnfitFileException error)
+        {
+            EngineConsole.Warning($"{copy} was set aside as {Path.GetFileName(AtomicFile.SetAside(copy))}: {error.Message}; it is written anew.");
+            return false;
+        }
+    }
 
     private static void Pin(string operation, Func<string> readCertificate)
     {

@@ -10,6 +10,7 @@ public static class AtomicFile
     {
         var folder = Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!).FullName;
         WriteDraft(path, content);
+        SetAsideFolderAt(path);
         File.Move(path + DraftSuffix, path, overwrite: true);
         FlushFolder(folder);
     }
@@ -23,19 +24,46 @@ public static class AtomicFile
     /// <summary>Writes the new content beside the file, and onto the disk, leaving the file as it was.</summary>
     public static void WriteDraft(string path, ReadOnlySpan<byte> content)
     {
-        using var stream = new FileStream(path + DraftSuffix, FileMode.Create, FileAccess.Write);
+        using var stream = CreateDraft(path + DraftSuffix);
         stream.Write(content);
         stream.Flush(flushToDisk: true);
     }
 
+    /// <summary>
+    /// Makes a new, empty file at the path to write a draft into. Whatever stood there is no draft of ours: a file, a pipe or
+    /// a link is removed, never opened (which could wait for ever, or write elsewhere), and a folder is set aside.
+    /// </summary>
+    /// <exception cref="IOException">It cannot be made, or something was put there meanwhile.</exception>
+    /// <exception cref="UnauthorizedAccessException">As above.</exception>
+    public static FileStream CreateDraft(string path)
+    {
+        SetAsideFolderAt(path);
+        File.Delete(path);
+        return new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+    }
+
+    /// <summary>Sets aside a folder that stands where a file is to be put, which no rename can replace; anything else is left.</summary>
+    public static void SetAsideFolderAt(string path)
+    {
+        if (IsFolder(path))
+            EngineConsole.Warning($"{path} is a folder, not a file, and was kept as {Path.GetFileName(SetAside(path))}.");
+    }
+
     /// <summary>Renames a file that cannot be used, so that the next write does not destroy it, and returns its new path.</summary>
+    /// <remarks>Whatever stands there is renamed, a folder or a pipe as well as a file.</remarks>
     public static string SetAside(string path)
     {
         var kept = path + ".damaged";
-        for (var attempt = 2; File.Exists(kept); attempt++)
+        for (var attempt = 2; Path.Exists(kept); attempt++)
             kept = $"{path}.damaged{attempt}";
 
-        File.Move(path, kept);
+        if (IsFolder(path))
+            Directory.Move(path, kept);
+        else
+            File.Move(path, kept);
         return kept;
     }
+
+    // A link to a folder is a link, which a rename replaces.
+    private static bool IsFolder(string path) => Directory.Exists(path) && new DirectoryInfo(path).LinkTarget is null;
 }

@@ -57,11 +57,11 @@ public static class AtomicFileSet
     public static void Recover(string folder)
     {
         var journal = Path.Combine(folder, JournalName);
-        if (!File.Exists(journal))
+        if (!Path.Exists(journal))
             return;
 
         // A journal holds only plain names of this folder; anything else is not ours to move.
-        var lines = BoundedFile.ReadAllText(journal).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        var lines = ReadJournal(journal).Split('\n', StringSplitOptions.RemoveEmptyEntries);
         PutInPlace(folder, [.. lines.Where(IsPlainName)], keepBackups: lines is [BackupsMark, ..]);
     }
 
@@ -78,8 +78,12 @@ public static class AtomicFileSet
             if (!File.Exists(path + AtomicFile.DraftSuffix))
                 continue;
 
+            AtomicFile.SetAsideFolderAt(path);
             if (keepBackups && File.Exists(path))
+            {
+                AtomicFile.SetAsideFolderAt(path + BackupSuffix);
                 File.Move(path, path + BackupSuffix, overwrite: true);
+            }
             File.Move(path + AtomicFile.DraftSuffix, path, overwrite: true);
         }
 
@@ -88,6 +92,24 @@ public static class AtomicFileSet
         AtomicFile.FlushFolder(folder);
         File.Delete(Path.Combine(folder, JournalName));
         AtomicFile.FlushFolder(folder);
+    }
+
+    /// <summary>The journal's text; what is no journal of ours (a pipe, a folder, a huge file) is set aside as none.</summary>
+    private static string ReadJournal(string journal)
+    {
+        try
+        {
+            return BoundedFile.ReadAllText(journal);
+        }
+        catch (UnfitFileException error)
+        {
+            EngineConsole.Warning($"{journal} was ignored: {error.Message}. It was kept as {Path.GetFileName(AtomicFile.SetAside(journal))}.");
+            return "";
+        }
+        catch (FileNotFoundException)
+        {
+            return "";
+        }
     }
 
     private static void DropDrafts(string folder, IEnumerable<string> fileNames)

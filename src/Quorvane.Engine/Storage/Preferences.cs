@@ -79,15 +79,16 @@ public static class Preferences
     {
         try
         {
-            if (File.Exists(FilePath))
-            {
-                BoundedFile.RequireRegularFile(FilePath);
-                return PreferenceDocument.Parse(File.ReadAllBytes(FilePath));
-            }
+            if (Path.Exists(FilePath))
+                return PreferenceDocument.Parse(BoundedFile.ReadAllBytes(FilePath, BoundedFile.SettingsLimit));
         }
-        catch (JsonException failure)
+        catch (FileNotFoundException)
         {
-            EngineConsole.Error($"Could not read {FilePath}: {failure.Message} {KeepUnreadableFile()}");
+            // Removed since it was looked for: there is nothing to keep.
+        }
+        catch (Exception failure) when (failure is JsonException or UnfitFileException)
+        {
+            EngineConsole.Error($"Could not read {FilePath}: {failure.Message.TrimEnd('.')}. {KeepUnreadableFile()}");
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

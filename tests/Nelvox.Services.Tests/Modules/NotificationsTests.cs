@@ -31,20 +31,37 @@ public sealed class NotificationsTests : IDisposable
     }
 
     [Fact]
-    public void AFullDiskLeavesThePendingListAsItWasAndIsLoggedOnce()
+    public void AListThatCannotBeSavedStaysAsItWasAndIsLoggedOnce()
     {
         Launch("{}");
         RegisterLocalScheduler(() => [Message("soon", 2), Message("later", 4), Message("last", 60)]);
         World.SetPaused(true);
-        var file = Path.Combine(World.DataDirectory, "pending-notifications.jsonl");
-        File.CreateSymbolicLink(file + ".tmp", "/dev/full");
+        var kept = World.DataDirectory + ".away";
+        Directory.Move(World.DataDirectory, kept);
+        File.WriteAllText(World.DataDirectory, "a file where the data folder was");
 
         // Each reminder shown rewrites the list: the same cause is logged once, not at every write.
         _world.Run(5);
 
-        Assert.Contains(file, Assert.Single(_world.TakeErrors()));
+        Assert.Contains("pending-notifications.jsonl", Assert.Single(_world.TakeErrors()));
+        File.Delete(World.DataDirectory);
+        Directory.Move(kept, World.DataDirectory);
         Assert.Equal(["soon", "later", "last"], PendingTags);
-        File.Delete(file + ".tmp");
+    }
+
+    [LinuxTheory]
+    [MemberData(nameof(Obstacle.All), MemberType = typeof(Obstacle))]
+    public void WhatIsNoListOfRemindersIsSetAsideWithOneLineAndANewListIsKept(string kind)
+    {
+        var file = Obstacle.Put(Path.Combine(World.DataDirectory, "pending-notifications.jsonl"), kind);
+
+        Launch("{}");
+        RegisterLocalScheduler(() => [Message("soon", 60)]);
+        World.SetPaused(true);
+
+        Assert.Contains(file, Assert.Single(_world.Warnings));
+        Assert.True(Path.Exists(file + ".damaged"));
+        Assert.Equal(["soon"], PendingTags);
     }
 
     [Theory]

@@ -13,6 +13,9 @@ public sealed class ProgressFaultTests
         { "MetaOnboarding", "flip", "progress_restored_title" },
         { "ServerModel_Player", "delete", "progress_restored_title" },
         { "MetaOnboarding", "flip both", "progress_reset_title" },
+        { "ServerModel_PlayerChests", Obstacle.Folder, "progress_restored_title" },
+        { "ServerModel_PlayerHeroes", Obstacle.LinkToPipe, "progress_restored_title" },
+        { "MetaOnboarding", Obstacle.Device, "progress_restored_title" },
     };
 
     [Theory]
@@ -32,9 +35,11 @@ public sealed class ProgressFaultTests
         else
             Assert.Equal((80, false), (session.Heroes.PlayerTrophies, session.Documents.MetaOnboarding.IsOnboardingStep(OnboardingStep.Completed)));
 
-        Assert.Equal(damage == "delete" ? 0 : 1, Directory.GetFiles(World.DataDirectory, "*.damaged").Length);
+        Assert.Equal(damage == "delete" ? 0 : 1, Directory.GetFileSystemEntries(World.DataDirectory, "*.damaged").Length);
         session.Relaunch();
         Assert.Empty(Notices());
+        Assert.False(World.IsQuitRequested);
+        Assert.False(Path.Exists(Path.Combine(World.DataDirectory, AtomicFileSet.JournalName)));
         Assert.Empty(Directory.GetFiles(World.DataDirectory, "*.damaged*.bkp"));
     }
 
@@ -110,18 +115,14 @@ public sealed class ProgressFaultTests
         Assert.Equal(80, session.Heroes.PlayerTrophies);
     }
 
-    [Theory]
-    [InlineData("folder", "progress_reason_denied")]
-    [InlineData("/dev/full", "progress_reason_full")]
-    public void ASaveThatFailsSavesNothingIsToldOnceAndIsRetriedUntilItWorks(string obstacle, string reason)
+    [Fact]
+    public void ASaveThatFailsSavesNothingIsToldOnceAndIsRetriedUntilItWorks()
     {
         using var session = new PlayerSession();
         session.Documents.SaveAllData();
-        var draft = FileOf("MetaOnboarding") + ".tmp";
-        if (obstacle == "folder")
-            Directory.CreateDirectory(draft);
-        else
-            File.CreateSymbolicLink(draft, obstacle);
+        var kept = World.DataDirectory + ".away";
+        Directory.Move(World.DataDirectory, kept);
+        File.WriteAllText(World.DataDirectory, "a file where the data folder was");
 
         for (var match = 0; match < 5; match++)
         {
@@ -129,18 +130,39 @@ public sealed class ProgressFaultTests
             session.World.Frames(1);
         }
 
-        Assert.Contains(draft, Assert.Single(session.World.TakeErrors()));
-        Assert.Equal(reason, Notices().Single().ReasonKey);
-        Assert.Equal((100, 0), (ServerModel_Player.Load().Gold, ServerModel_PlayerHeroes.Load().PlayerTrophies));
+        Assert.Contains(session.World.TakeErrors(), error => error.Contains("saved", StringComparison.Ordinal));
+        Assert.Equal("progress_reason_other", Notices().Single().ReasonKey);
+        Assert.Equal((100, 0), (Stored<ServerModel_Player>(kept).Gold, Stored<ServerModel_PlayerHeroes>(kept).PlayerTrophies));
 
-        if (obstacle == "folder")
-            Directory.Delete(draft);
-        else
-            File.Delete(draft);
+        File.Delete(World.DataDirectory);
+        Directory.Move(kept, World.DataDirectory);
         session.World.Run(20);
 
         Assert.Equal(200, ServerModel_PlayerHeroes.Load().PlayerTrophies);
         Assert.Contains(session.World.Infos, line => line.Contains("saved again"));
+    }
+
+    public static TheoryData<string> DraftObstacles => [Obstacle.Pipe, Obstacle.Folder, Obstacle.LinkToPipe, "link to a full disk"];
+
+    [LinuxTheory]
+    [MemberData(nameof(DraftObstacles))]
+    public void WhatStandsInADraftsPlaceNeverHoldsUpOrFailsASave(string kind)
+    {
+        using var session = new PlayerSession();
+        session.Documents.SaveAllData();
+        var draft = FileOf("ServerModel_Player") + AtomicFile.DraftSuffix;
+        if (kind == "link to a full disk")
+            File.CreateSymbolicLink(draft, "/dev/full");
+        else
+            Obstacle.Put(draft, kind);
+
+        session.FinishMatch(true, 40);
+        session.World.Frames(1);
+        session.Relaunch();
+
+        Assert.Equal(40, session.Heroes.PlayerTrophies);
+        Assert.Empty(session.World.TakeErrors());
+        Assert.Empty(Notices());
     }
 
     private static void Play(PlayerSession session)
@@ -157,6 +179,9 @@ public sealed class ProgressFaultTests
         var bytes = File.ReadAllBytes(path);
         switch (damage)
         {
+            case Obstacle.Folder or Obstacle.LinkToPipe or Obstacle.Device:
+                Obstacle.Put(path, damage);
+                break;
             case "pipe":
                 NamedPipe.Make(path);
                 break;
@@ -177,6 +202,14 @@ public sealed class ProgressFaultTests
                     File.WriteAllBytes(path + ".bkp", bytes);
                 break;
         }
+    }
+
+    private static T Stored<T>(string folder)
+        where T : PersistentData<T>, new()
+    {
+        var document = PersistentData<T>.CreateDefault();
+        Assert.True(DocumentFormat.Decode(File.ReadAllBytes(Path.Combine(folder, typeof(T).Name + ".bin")), document));
+        return document;
     }
 
     private static List<ProgressNotice> Notices()

@@ -24,18 +24,12 @@ public sealed class ProgressPermissionTests
         Assert.Equal(before, user.Listing());
     }
 
-    [OrdinaryUserTheory]
-    [InlineData("a folder the user cannot write to")]
-    [InlineData("a draft the user cannot overwrite")]
-    public async Task ASaveThatCannotBeMadeWholeLeavesTheLastOneAsItWasAndIsLoggedOncePerCause(string obstacle)
+    [OrdinaryUserFact]
+    public async Task ASaveThatCannotBeMadeWholeLeavesTheLastOneAsItWasAndIsLoggedOncePerCause()
     {
         using var user = new OrdinaryUser();
         await user.MakeProfile();
-        if (obstacle.Contains("folder", StringComparison.Ordinal))
-            File.SetUnixFileMode(user.Profile, ReadOnly);
-        else
-            File.WriteAllText(Path.Combine(user.Profile, "ServerModel_Player.bin.tmp"), "the administrator's");
-
+        File.SetUnixFileMode(user.Profile, ReadOnly);
         var before = user.Listing();
 
         using var game = user.StartGame();
@@ -45,5 +39,24 @@ public sealed class ProgressPermissionTests
         Assert.Equal(0, await game.ExitCode());
         Assert.Equal(before, user.Listing());
         Assert.Single(game.Lines, line => line.StartsWith("Error:", StringComparison.Ordinal) && line.Contains(".bin", StringComparison.Ordinal));
+    }
+
+    [OrdinaryUserFact]
+    public async Task AFileOfAnotherUserInADraftsPlaceIsTakenAwayNotWrittenThroughAndTheSaveMade()
+    {
+        using var user = new OrdinaryUser();
+        await user.MakeProfile();
+        var draft = Path.Combine(user.Profile, "ServerModel_Player.bin.tmp");
+        File.WriteAllText(draft, "the administrator's");
+        var saved = File.GetLastWriteTimeUtc(Path.Combine(user.Profile, "ServerModel_Player.bin"));
+
+        using var game = user.StartGame();
+        await game.Expect("^Info: The connector cannot be reached");
+        game.CloseInput();
+
+        Assert.Equal(0, await game.ExitCode());
+        Assert.DoesNotContain(game.Lines, line => line.StartsWith("Error:", StringComparison.Ordinal));
+        Assert.False(File.Exists(draft));
+        Assert.True(File.GetLastWriteTimeUtc(Path.Combine(user.Profile, "ServerModel_Player.bin")) > saved);
     }
 }

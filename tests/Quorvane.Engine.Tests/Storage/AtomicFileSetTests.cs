@@ -4,19 +4,23 @@ namespace Quorvane.Engine.Tests.Storage;
 
 public sealed class AtomicFileSetTests
 {
+    private const int MaxNameLength = 255;
+
     [Fact]
     public void ASetWithAFileThatCannotBeWrittenIsNotWrittenAtAll()
     {
         using var folder = new TempFolder();
         File.WriteAllText(Path.Combine(folder.Path, "a"), "old a");
         File.WriteAllText(Path.Combine(folder.Path, "c"), "old c");
-        Directory.CreateDirectory(Path.Combine(folder.Path, "b.tmp"));
 
-        var error = Assert.Throws<UnauthorizedAccessException>(() => AtomicFileSet.Write(
-            folder.Path, [("a", "new a"u8.ToArray()), ("b", "new b"u8.ToArray()), ("c", "new c"u8.ToArray())], keepBackups: true));
+        // A name that fits, whose draft's name is one character too long for the file system.
+        var b = new string('b', MaxNameLength - AtomicFile.DraftSuffix.Length + 1);
 
-        Assert.Contains("b.tmp", error.Message);
-        Assert.Equal(["a", "b.tmp", "c"], Directory.GetFileSystemEntries(folder.Path).Select(Path.GetFileName).Order());
+        var error = Assert.ThrowsAny<IOException>(() => AtomicFileSet.Write(
+            folder.Path, [("a", "new a"u8.ToArray()), (b, "new b"u8.ToArray()), ("c", "new c"u8.ToArray())], keepBackups: true));
+
+        Assert.Contains(b, error.Message);
+        Assert.Equal(["a", "c"], Directory.GetFileSystemEntries(folder.Path).Select(Path.GetFileName).Order());
         Assert.Equal(("old a", "old c"), (File.ReadAllText(Path.Combine(folder.Path, "a")), File.ReadAllText(Path.Combine(folder.Path, "c"))));
     }
 
@@ -70,12 +74,39 @@ public sealed class AtomicFileSetTests
         Assert.Throws<ArgumentException>(() => AtomicFileSet.Write(nested, [(named, [])]));
     }
 
-    [LinuxFact]
-    public void AJournalThatIsNotARegularFileIsRefusedWithoutWaitingForAWriter()
+    [LinuxTheory]
+    [MemberData(nameof(Obstacle.All), MemberType = typeof(Obstacle))]
+    public void WhatIsNoJournalIsSetAsideWithoutWaitingForItAndCommitsNothing(string kind)
     {
+        using var world = new TestWorld();
         using var folder = new TempFolder();
-        NamedPipe.Make(Path.Combine(folder.Path, AtomicFileSet.JournalName));
+        folder.Write("a", "old a");
+        folder.Write("a.tmp", "new a");
+        var journal = Obstacle.Put(Path.Combine(folder.Path, AtomicFileSet.JournalName), kind);
 
-        Assert.Contains("not a regular file", Assert.Throws<IOException>(() => AtomicFileSet.Recover(folder.Path)).Message);
+        AtomicFileSet.Recover(folder.Path);
+        AtomicFileSet.Write(folder.Path, [("b", "new b"u8.ToArray())]);
+
+        Assert.Equal(("old a", "new b"), (File.ReadAllText(Path.Combine(folder.Path, "a")), File.ReadAllText(Path.Combine(folder.Path, "b"))));
+        Assert.True(Path.Exists(journal + ".damaged"));
+        Assert.Contains(AtomicFileSet.JournalName, Assert.Single(world.Warnings));
+    }
+
+    [Fact]
+    public void FoldersInAFilesAndItsBackupsPlacesAreSetAsideAndTheSetWritten()
+    {
+        using var world = new TestWorld();
+        using var folder = new TempFolder();
+        AtomicFileSet.Write(folder.Path, [("a", "a1"u8.ToArray())]);
+        File.Delete(Path.Combine(folder.Path, "a"));
+        Directory.CreateDirectory(Path.Combine(folder.Path, "a"));
+        Directory.CreateDirectory(Path.Combine(folder.Path, "a" + AtomicFileSet.BackupSuffix));
+
+        for (var version = 2; version <= 3; version++)
+            AtomicFileSet.Write(folder.Path, [("a", Encoding.UTF8.GetBytes("a" + version))], keepBackups: true);
+
+        Assert.Equal(["a3", "a2"], [File.ReadAllText(Path.Combine(folder.Path, "a")), File.ReadAllText(Path.Combine(folder.Path, "a.bkp"))]);
+        Assert.Equal(2, Directory.GetDirectories(folder.Path, "*.damaged").Length);
+        Assert.False(File.Exists(Path.Combine(folder.Path, AtomicFileSet.JournalName)));
     }
 }

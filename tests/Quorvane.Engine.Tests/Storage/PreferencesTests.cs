@@ -55,53 +55,58 @@ public sealed class PreferencesTests
         Assert.Equal(content, File.ReadAllText(Preferences.FilePath + ".damaged"));
     }
 
-    [Theory]
-    [InlineData("a link that fails")]
-    [InlineData("a pipe")]
-    public void AFileThatCannotBeReadIsReportedAndNeverSavedOver(string obstacle)
+    [Fact]
+    public void AFileThatCannotBeReadIsReportedAndNeverSavedOver()
     {
         using var world = new TestWorld();
         Directory.CreateDirectory(World.DataDirectory);
 
-        // Reading this link fails with an input/output error, even for the administrator; reading a pipe waits for a writer.
-        if (obstacle == "a pipe")
-            NamedPipe.Make(Preferences.FilePath);
-        else
-            File.CreateSymbolicLink(Preferences.FilePath, "/proc/self/mem");
+        // Reading this link fails with an input/output error, even for the administrator.
+        File.CreateSymbolicLink(Preferences.FilePath, "/proc/self/mem");
 
         Preferences.SetInt("wins", 1);
         Preferences.Save();
         world.Relaunch();
 
         Assert.Contains("preferences.json", world.TakeErrors()[0]);
-        Assert.Equal(obstacle == "a pipe" ? null : "/proc/self/mem", new FileInfo(Preferences.FilePath).LinkTarget);
-        Assert.True(obstacle != "a pipe" || BoundedFile.IsSpecialFile(Preferences.FilePath));
+        Assert.Equal("/proc/self/mem", new FileInfo(Preferences.FilePath).LinkTarget);
         Assert.Equal([Preferences.FilePath], Directory.GetFileSystemEntries(World.DataDirectory));
     }
 
-    [Fact]
-    public void ASaveThatKeepsFailingIsLoggedOnceForEachCauseAndTheValuesReachTheFileOnceItCan()
+    [LinuxTheory]
+    [MemberData(nameof(Obstacle.All), MemberType = typeof(Obstacle))]
+    public void WhatIsNoPreferencesFileIsReportedSetAsideAndReplacedWithoutWaitingForIt(string kind)
     {
         using var world = new TestWorld();
-        var draft = Preferences.FilePath + AtomicFile.DraftSuffix;
-        Directory.CreateDirectory(draft);
+        Obstacle.Put(Preferences.FilePath, kind);
+
+        Preferences.SetInt("wins", 1);
+        Preferences.Save();
+        world.Relaunch();
+
+        Assert.Contains("preferences.json", Assert.Single(world.TakeErrors()));
+        Assert.True(Path.Exists(Preferences.FilePath + ".damaged"));
+        Assert.Equal(1, Preferences.GetInt("wins"));
+    }
+
+    [Fact]
+    public void ASaveThatKeepsFailingIsLoggedOnceAndTheValuesReachTheFileOnceItCan()
+    {
+        using var world = new TestWorld();
+        Preferences.Save();
+        var kept = World.DataDirectory + ".away";
+        Directory.Move(World.DataDirectory, kept);
+        File.WriteAllText(World.DataDirectory, "a file where the data folder was");
         for (var wins = 1; wins <= 3; wins++)
         {
             Preferences.SetInt("wins", wins);
             Preferences.Save();
         }
 
-        Assert.Single(world.TakeErrors());
-        Directory.Delete(draft);
-        Preferences.Save();
-        File.CreateSymbolicLink(draft, "/dev/full");
-        Preferences.SetInt("wins", 4);
-        Preferences.Save();
-        Preferences.Save();
-
-        Assert.Contains("No space left", Assert.Single(world.TakeErrors()));
-        File.Delete(draft);
+        Assert.Contains("preferences.json", Assert.Single(world.TakeErrors()));
+        File.Delete(World.DataDirectory);
+        Directory.Move(kept, World.DataDirectory);
         world.Relaunch();
-        Assert.Equal(4, Preferences.GetInt("wins"));
+        Assert.Equal(3, Preferences.GetInt("wins"));
     }
 }

@@ -38,11 +38,38 @@ public sealed class EventJournal(string name)
 
     private void Write(byte[] line)
     {
-        var file = new FileInfo(FilePath);
-        file.Directory!.Create();
-        if (file.Exists && file.Length + line.Length > MaxFileBytes)
-            File.Move(FilePath, Path.ChangeExtension(FilePath, ".1.jsonl"), overwrite: true);
+        Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
+        var file = Open();
+        try
+        {
+            if (file.Length > 0 && file.Length + line.Length > MaxFileBytes)
+            {
+                file.Dispose();
+                var older = Path.ChangeExtension(FilePath, ".1.jsonl");
+                AtomicFile.SetAsideFolderAt(older);
+                File.Move(FilePath, older, overwrite: true);
+                file = Open();
+            }
 
-        File.AppendAllBytes(FilePath, line);
+            file.Write(line);
+        }
+        finally
+        {
+            file.Dispose();
+        }
+    }
+
+    /// <summary>What stands in the journal's place and is no file (a pipe, a folder) is set aside, and a new journal begun.</summary>
+    private FileStream Open()
+    {
+        try
+        {
+            return BoundedFile.OpenAppend(FilePath);
+        }
+        catch (UnfitFileException error)
+        {
+            EngineConsole.Warning($"{FilePath} was set aside as {Path.GetFileName(AtomicFile.SetAside(FilePath))}: {error.Message}; a new one is begun.");
+            return BoundedFile.OpenAppend(FilePath);
+        }
     }
 }

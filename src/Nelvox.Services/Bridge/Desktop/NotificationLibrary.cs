@@ -23,11 +23,31 @@ public sealed class NotificationLibrary : PlatformLibrary
         Handle("SendPush", call => _pushJournal.Append("SendPush", new { receiver = call.Text(0), message = call.Text(1) }));
     }
 
+    // Thousands of reminders, where the game keeps a handful.
+    private const int FileLimit = 1024 * 1024;
+
     private static string FilePath => Path.Combine(World.DataDirectory, "pending-notifications.jsonl");
 
     /// <summary>The list as the file has it, in the order of scheduling.</summary>
-    public static List<PendingNotification> ReadPending() =>
-        File.Exists(FilePath) ? [.. File.ReadLines(FilePath).Select(FromLine).OfType<PendingNotification>()] : [];
+    public static List<PendingNotification> ReadPending() => [.. ReadLines().Select(FromLine).OfType<PendingNotification>()];
+
+    /// <summary>What is no list (a pipe, a folder, a file far too large) is set aside, and the list starts empty.</summary>
+    private static string[] ReadLines()
+    {
+        try
+        {
+            return BoundedFile.ReadAllText(FilePath, FileLimit).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        }
+        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return [];
+        }
+        catch (UnfitFileException error)
+        {
+            EngineConsole.Warning($"{FilePath} was set aside as {Path.GetFileName(AtomicFile.SetAside(FilePath))}: {error.Message}; the list of reminders starts anew.");
+            return [];
+        }
+    }
 
     private static string ToLine(PendingNotification notification) => JsonSerializer.Serialize(notification, JsonSerializerOptions.Web);
 
@@ -53,8 +73,7 @@ public sealed class NotificationLibrary : PlatformLibrary
     private void Add(PendingNotification notification)
     {
         Arm(notification);
-        var lines = File.Exists(FilePath) ? File.ReadAllLines(FilePath) : [];
-        Write([.. lines, ToLine(notification)]);
+        Write([.. ReadLines(), ToLine(notification)]);
     }
 
     private void Arm(PendingNotification notification)

@@ -16,7 +16,7 @@ public sealed record ServerTrust(string? AuthorityFile, IReadOnlyList<string> Pi
         TargetHost = host,
         CertificateChainPolicy = AuthorityFile is null
             ? null
-            : TrustedAuthority.PolicyFor(X509Certificate2.CreateFromPem(File.ReadAllText(AuthorityFile))),
+            : TrustedAuthority.PolicyFor(X509Certificate2.CreateFromPem(BoundedFile.ReadAllText(AuthorityFile))),
         RemoteCertificateValidationCallback = (_, leaf, _, errors) =>
             errors == SslPolicyErrors.None && leaf is not null && TrustedAuthority.Names(leaf, host) && IsPinned(leaf),
     };

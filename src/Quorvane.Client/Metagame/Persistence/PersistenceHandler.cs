@@ -41,7 +41,7 @@ public static class PersistenceHandler
     public static T? LoadData<T>(string fileName)
         where T : PersistentData<T>, new()
     {
-        if (!File.Exists(PathOf(fileName)))
+        if (!Path.Exists(PathOf(fileName)))
             return null;
 
         var reader = new StoredSetReader();

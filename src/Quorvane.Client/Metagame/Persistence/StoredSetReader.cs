@@ -8,7 +8,7 @@ namespace Quorvane.Client.Metagame.Persistence;
 public sealed class StoredSetReader
 {
     /// <summary>Far beyond any document: a file this large is damage, never a document to wait for.</summary>
-    public const long DocumentLimit = 16 * 1024 * 1024;
+    public const long DocumentLimit = BoundedFile.DocumentLimit;
 
     private readonly Source _source;
     private readonly HashSet<string> _damagedFiles;
@@ -66,9 +66,9 @@ public sealed class StoredSetReader
             return PersistentData<T>.CreateDefault();
         }
 
-        if (!File.Exists(path))
+        if (!Path.Exists(path))
         {
-            if (File.Exists(path + AtomicFileSet.BackupSuffix))
+            if (Path.Exists(path + AtomicFileSet.BackupSuffix))
                 _damagedFiles.Add(path);
 
             return PersistentData<T>.CreateDefault();
@@ -84,7 +84,7 @@ public sealed class StoredSetReader
     /// <summary>Renames each damaged file, so that no save overwrites it; a file that is only missing has nothing to keep.</summary>
     public void SetDamagedFilesAside()
     {
-        foreach (var path in _damagedFiles.Where(File.Exists))
+        foreach (var path in _damagedFiles.Where(Path.Exists))
         {
             try
             {
@@ -102,10 +102,10 @@ public sealed class StoredSetReader
         where T : PersistentData<T>, new()
     {
         var backup = path + AtomicFileSet.BackupSuffix;
-        if (File.Exists(backup) && TryDecode<T>(backup) is { } kept)
+        if (Path.Exists(backup) && TryDecode<T>(backup) is { } kept)
             return kept;
 
-        if (File.Exists(backup) || File.Exists(path) || _damagedFiles.Contains(path))
+        if (Path.Exists(backup) || Path.Exists(path) || _damagedFiles.Contains(path))
             IsWhole = false;
 
         return PersistentData<T>.CreateDefault();
@@ -134,25 +134,18 @@ public sealed class StoredSetReader
         return null;
     }
 
-    /// <summary>Null for what can never be read as a document: a pipe or a device, or a file far too large.</summary>
+    /// <summary>Null for what can never be read as a document: a pipe, a device or a folder, or a file far too large.</summary>
     /// <exception cref="ProgressUnreadableException">The file is there but could not be read.</exception>
     private static byte[]? ReadDocumentBytes(string path)
     {
         try
         {
-            if (BoundedFile.IsSpecialFile(path))
-            {
-                EngineConsole.Error($"{path} is damaged: it is not a regular file, and was not read.");
-                return null;
-            }
-
-            if (new FileInfo(path).Length is var length and > DocumentLimit)
-            {
-                EngineConsole.Error($"{path} is damaged: it holds {length} bytes, far more than any document.");
-                return null;
-            }
-
-            return File.ReadAllBytes(path);
+            return BoundedFile.ReadAllBytes(path, DocumentLimit);
+        }
+        catch (UnfitFileException error)
+        {
+            EngineConsole.Error($"{path} is damaged: {error.Message}.");
+            return null;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
