@@ -4,6 +4,7 @@ using System.Net.Security;
 using System.Net.Sockets;
 using System.Security.Authentication;
 using System.Security.Cryptography.X509Certificates;
+using Quorvane.Backend.Admission;
 
 namespace Quorvane.Backend.Connector;
 
@@ -14,16 +15,17 @@ internal sealed class ConnectorServer : IAsyncDisposable
 
     private readonly ConcurrentDictionary<Task, bool> _sessions = [];
     private readonly CancellationTokenSource _stopping = new();
-    private readonly ConnectionLedger _ledger = new();
+    private readonly ConnectionLedger _ledger;
     private readonly TcpListener _listener;
     private readonly SslServerAuthenticationOptions _tls;
     private readonly Matchmaker _matchmaker;
     private readonly Action<string> _log;
     private readonly Task _accepting;
 
-    public ConnectorServer(IPEndPoint endpoint, X509Certificate2 certificate, Matchmaker matchmaker, Action<string> log)
+    public ConnectorServer(
+        IPEndPoint endpoint, ConnectionLimits limits, X509Certificate2 certificate, Matchmaker matchmaker, Action<string> log)
     {
-        (_listener, _matchmaker, _log) = (new TcpListener(endpoint), matchmaker, log);
+        (_listener, _ledger, _matchmaker, _log) = (new TcpListener(endpoint), new ConnectionLedger(limits), matchmaker, log);
         _tls = new() { ServerCertificateContext = SslStreamCertificateContext.Create(certificate, null, offline: true) };
         try
         {
@@ -67,19 +69,23 @@ internal sealed class ConnectorServer : IAsyncDisposable
     {
         var address = ((IPEndPoint)socket.RemoteEndPoint!).Address;
         var closing = CancellationTokenSource.CreateLinkedTokenSource(_stopping.Token);
-        if (!_ledger.TryAdmit(address, closing))
+        var place = new ConnectionPlace(address, closing);
+
+        // A player waits on its session for a match and for what the matchmaker pushes: it is in use for as long as it lasts.
+        place.BeginUse();
+        if (!_ledger.TryAdmit(place))
         {
             closing.Dispose();
             socket.Dispose();
             return;
         }
 
-        var session = Task.Run(() => Serve(socket, address, closing));
+        var session = Task.Run(() => Serve(socket, place, closing));
         _sessions[session] = true;
         session.ContinueWith(ended => _sessions.TryRemove(ended, out _), TaskScheduler.Default);
     }
 
-    private async Task Serve(Socket socket, IPAddress address, CancellationTokenSource closing)
+    private async Task Serve(Socket socket, ConnectionPlace place, CancellationTokenSource closing)
     {
         try
         {
@@ -94,7 +100,7 @@ internal sealed class ConnectorServer : IAsyncDisposable
                 }
                 finally
                 {
-                    _ledger.Release(address, closing);
+                    _ledger.Release(place);
                 }
             }
         }

@@ -38,6 +38,30 @@ public sealed class BareConnector(SslStream stream) : IDisposable
         };
     }
 
+    /// <summary>A TLS connection to the web port that has had one answer and is kept alive, as a browser keeps one.</summary>
+    public static async Task<SslStream> OpenKeptAliveWeb(DeploymentSettings settings, IPAddress from)
+    {
+        var socket = new TcpClient(new IPEndPoint(from, 0));
+        var web = new Uri(settings.Leaderboard.Url);
+        await socket.ConnectAsync(web.Host, web.Port);
+        var stream = new SslStream(socket.GetStream());
+        try
+        {
+            await stream.AuthenticateAsClientAsync(TlsFor(settings));
+            await stream.WriteAsync(Encoding.ASCII.GetBytes($"GET / HTTP/1.1\r\nHost: {web.Authority}\r\n\r\n"));
+            var answer = new byte[1024];
+            if (await stream.ReadAsync(answer) == 0)
+                throw new IOException("The web port closed the connection unanswered.");
+
+            return stream;
+        }
+        catch
+        {
+            await stream.DisposeAsync();
+            throw;
+        }
+    }
+
     public static string Search(int timeout) => $$"""{"game_id":"quorvane","room_type":"prod-duo","timeout":{{timeout}}}""";
 
     public async Task Send(FrameKind kind, string route, string body) =>
