@@ -13,7 +13,7 @@ public sealed class BackendHost : IAsyncDisposable
         Directory.CreateDirectory(options.DataDirectory);
         Secrets = BackendSecrets.LoadOrCreate(FileNamed("secrets.json"));
         Rooms = new RoomRegistry(TimeProvider.System, log);
-        _scores = new ScoreStore(FileNamed("leaderboard.db"));
+        _scores = new ScoreStore(FileNamed("leaderboard.db"), log);
     }
 
     /// <summary>With the ports that are really in use.</summary>
