@@ -5,6 +5,7 @@ using System.Net.Sockets;
 using System.Security.Authentication;
 using System.Security.Cryptography.X509Certificates;
 using Quorvane.Backend.Admission;
+using Quorvane.Engine.Diagnostics;
 
 namespace Quorvane.Backend.Connector;
 
@@ -19,13 +20,15 @@ internal sealed class ConnectorServer : IAsyncDisposable
     private readonly TcpListener _listener;
     private readonly SslServerAuthenticationOptions _tls;
     private readonly Matchmaker _matchmaker;
-    private readonly Action<string> _log;
+    private readonly ThrottledLine _acceptFailure;
+    private readonly ThrottledLine _sessionFailure;
     private readonly Task _accepting;
 
     public ConnectorServer(
         IPEndPoint endpoint, ConnectionLimits limits, X509Certificate2 certificate, Matchmaker matchmaker, Action<string> log)
     {
-        (_listener, _ledger, _matchmaker, _log) = (new TcpListener(endpoint), new ConnectionLedger(limits), matchmaker, log);
+        (_listener, _ledger, _matchmaker) = (new TcpListener(endpoint), new ConnectionLedger(limits), matchmaker);
+        (_acceptFailure, _sessionFailure) = (new ThrottledLine(log), new ThrottledLine(log));
         _tls = new() { ServerCertificateContext = SslStreamCertificateContext.Create(certificate, null, offline: true) };
         try
         {
@@ -59,7 +62,7 @@ internal sealed class ConnectorServer : IAsyncDisposable
             }
             catch (SocketException error)
             {
-                _log($"The connector could not accept a connection: {error.Message}");
+                _acceptFailure.Write($"The connector could not accept a connection: {error.Message}");
                 await Task.Delay(PauseAfterFailedAccept, _stopping.Token);
             }
         }
@@ -111,7 +114,7 @@ internal sealed class ConnectorServer : IAsyncDisposable
         }
         catch (Exception error)
         {
-            _log($"A connector session failed: {error}");
+            _sessionFailure.Write($"A connector session failed: {error}");
         }
     }
 }
