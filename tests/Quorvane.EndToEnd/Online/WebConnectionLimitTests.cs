@@ -2,6 +2,7 @@ using System.Net;
 using System.Net.Security;
 using System.Net.Sockets;
 using System.Security.Authentication;
+using System.Text;
 using Nelvox.Settings;
 using Quorvane.Backend.Admission;
 
@@ -38,6 +39,28 @@ public sealed class WebConnectionLimitTests : IDisposable
         server.DefaultRequestHeaders.Authorization = new("Bearer", _backend.Host.Secrets.SchedulerSecret);
         var report = new StringContent("""{"status":"Ready","address":"127.0.0.1:9","roomType":"prod-duo","pingInterval":600}""");
         Assert.Equal(HttpStatusCode.OK, (await server.PostAsync("/rooms", report)).StatusCode);
+    }
+
+    [Fact]
+    public async Task AConnectionWhoseRequestIsBeingAnsweredKeepsItsPlace()
+    {
+        var settings = _backend.Settings();
+        const string Head = $"PUT {Board}/members/id%3Aname/score HTTP/1.1\r\nHost: {{0}}\r\nAuthorization: {{1}}\r\n"
+            + "Content-Length: 11\r\nExpect: 100-continue\r\n\r\n";
+
+        // The port asks for the body once the request is being answered: until the body comes, it is in use.
+        var busy = new List<SslStream>();
+        for (var opened = 0; opened < Limits.PerAddress; opened++)
+            busy.Add(await BareConnector.OpenWeb(settings, IPAddress.Loopback, Head));
+
+        await Assert.ThrowsAnyAsync<IOException>(() => BareConnector.OpenKeptAliveWeb(settings, IPAddress.Loopback));
+        foreach (var stream in busy)
+        {
+            await stream.WriteAsync("""{"score":7}"""u8.ToArray());
+            var answer = new byte[1024];
+            Assert.StartsWith("HTTP/1.1 200", Encoding.ASCII.GetString(answer, 0, await stream.ReadAsync(answer)));
+            await stream.DisposeAsync();
+        }
     }
 
     /// <summary>Connections that have been answered once and then say nothing, as a hostile host would keep them alive.</summary>
