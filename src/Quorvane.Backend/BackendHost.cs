@@ -13,7 +13,7 @@ public sealed class BackendHost : IAsyncDisposable
         Directory.CreateDirectory(options.DataDirectory);
         Secrets = BackendSecrets.LoadOrCreate(FileNamed("secrets.json"));
         Rooms = new RoomRegistry(TimeProvider.System, log);
-        _scores = new ScoreStore(FileNamed("leaderboard.db"));
+        _scores = new ScoreStore(FileNamed("leaderboard.db"), log);
     }
 
     /// <summary>With the ports that are really in use.</summary>
@@ -65,8 +65,9 @@ public sealed class BackendHost : IAsyncDisposable
         var certificate = Certificates.IssueForServer(Secrets, Options.Host);
         var routes = new WebRoutes(
             Secrets, new LeaderboardRoutes(_scores), new RoomRoutes(Rooms), new ConfigurationDocument(ConfigurationFile, log), log);
-        _connector = new ConnectorServer(new(Options.ListenAddress, Options.ConnectorPort), certificate, new Matchmaker(Rooms), log);
-        _web = await WebServer.Start(new(Options.ListenAddress, Options.WebPort), certificate, routes.Answer);
+        _connector = new ConnectorServer(
+            new(Options.ListenAddress, Options.ConnectorPort), Options.ConnectorLimits, certificate, new Matchmaker(Rooms), log);
+        _web = await WebServer.Start(new(Options.ListenAddress, Options.WebPort), Options.WebLimits, certificate, routes.Answer);
         Options = Options with { ConnectorPort = _connector.Port, WebPort = _web.Port };
 
         await File.WriteAllTextAsync(AuthorityFile, Secrets.AuthorityCertificate);

@@ -1,5 +1,6 @@
 using System.Net;
 using Nelvox.Settings;
+using Quorvane.Backend.Admission;
 
 namespace Quorvane.Backend;
 
@@ -22,7 +23,7 @@ public sealed record BackendOptions(string DataDirectory)
         A port of 0 takes any free one.
         """;
 
-    private const int MaxServers = 256;
+    public const int MaxServers = 256;
 
     public string Host { get; init; } = Loopback;
 
@@ -35,6 +36,10 @@ public sealed record BackendOptions(string DataDirectory)
     public int ServerPort { get; init; }
 
     public string? ServerProgram { get; init; }
+
+    public ConnectionLimits ConnectorLimits { get; init; } = ConnectionLimits.Connector;
+
+    public ConnectionLimits WebLimits { get; init; } = ConnectionLimits.Web;
 
     /// <summary>Any interface for a named host, which behind a router is not an address of this machine.</summary>
     public IPAddress ListenAddress => Host == Loopback ? IPAddress.Loopback : IPAddress.Any;

@@ -14,6 +14,7 @@ public sealed class LoopbackHttpServer : IDisposable
     private readonly X509Certificate2? _certificate;
     private readonly byte[] _answer;
     private readonly TaskCompletionSource _requested = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    private readonly SemaphoreSlim _counted = new(0);
 
     public LoopbackHttpServer(int status, string body, X509Certificate2? certificate = null)
         : this(status, Encoding.UTF8.GetBytes(body), certificate)
@@ -37,6 +38,16 @@ public sealed class LoopbackHttpServer : IDisposable
 
     /// <summary>Done once the first request has come in.</summary>
     public Task Requested => _requested.Task;
+
+    /// <summary>Waits for as many more requests, counted from the first.</summary>
+    public async Task AwaitRequests(int count)
+    {
+        for (var counted = 0; counted < count; counted++)
+        {
+            if (!await _counted.WaitAsync(RunningProgram.Patience))
+                throw new TimeoutException($"{counted} requests came, not {count}.");
+        }
+    }
 
     public void Dispose() => _listener.Dispose();
 
@@ -68,6 +79,7 @@ public sealed class LoopbackHttpServer : IDisposable
 
         Requests.Enqueue(head.ToString());
         _requested.TrySetResult();
+        _counted.Release();
         await stream.WriteAsync(_answer);
 
         // Closing over an unread body would reset the connection.

@@ -4,6 +4,8 @@ using System.Net.Security;
 using System.Net.Sockets;
 using System.Security.Authentication;
 using System.Security.Cryptography.X509Certificates;
+using Quorvane.Backend.Admission;
+using Quorvane.Engine.Diagnostics;
 
 namespace Quorvane.Backend.Connector;
 
@@ -14,16 +16,19 @@ internal sealed class ConnectorServer : IAsyncDisposable
 
     private readonly ConcurrentDictionary<Task, bool> _sessions = [];
     private readonly CancellationTokenSource _stopping = new();
-    private readonly ConnectionLedger _ledger = new();
+    private readonly ConnectionLedger _ledger;
     private readonly TcpListener _listener;
     private readonly SslServerAuthenticationOptions _tls;
     private readonly Matchmaker _matchmaker;
-    private readonly Action<string> _log;
+    private readonly ThrottledLine _acceptFailure;
+    private readonly ThrottledLine _sessionFailure;
     private readonly Task _accepting;
 
-    public ConnectorServer(IPEndPoint endpoint, X509Certificate2 certificate, Matchmaker matchmaker, Action<string> log)
+    public ConnectorServer(
+        IPEndPoint endpoint, ConnectionLimits limits, X509Certificate2 certificate, Matchmaker matchmaker, Action<string> log)
     {
-        (_listener, _matchmaker, _log) = (new TcpListener(endpoint), matchmaker, log);
+        (_listener, _ledger, _matchmaker) = (new TcpListener(endpoint), new ConnectionLedger(limits), matchmaker);
+        (_acceptFailure, _sessionFailure) = (new ThrottledLine(log), new ThrottledLine(log));
         _tls = new() { ServerCertificateContext = SslStreamCertificateContext.Create(certificate, null, offline: true) };
         try
         {
@@ -57,7 +62,7 @@ internal sealed class ConnectorServer : IAsyncDisposable
             }
             catch (SocketException error)
             {
-                _log($"The connector could not accept a connection: {error.Message}");
+                _acceptFailure.Write($"The connector could not accept a connection: {error.Message}");
                 await Task.Delay(PauseAfterFailedAccept, _stopping.Token);
             }
         }
@@ -67,19 +72,23 @@ internal sealed class ConnectorServer : IAsyncDisposable
     {
         var address = ((IPEndPoint)socket.RemoteEndPoint!).Address;
         var closing = CancellationTokenSource.CreateLinkedTokenSource(_stopping.Token);
-        if (!_ledger.TryAdmit(address, closing))
+        var place = new ConnectionPlace(address, closing);
+
+        // A player waits on its session for a match and for what the matchmaker pushes: it is in use for as long as it lasts.
+        place.BeginUse();
+        if (!_ledger.TryAdmit(place))
         {
             closing.Dispose();
             socket.Dispose();
             return;
         }
 
-        var session = Task.Run(() => Serve(socket, address, closing));
+        var session = Task.Run(() => Serve(socket, place, closing));
         _sessions[session] = true;
         session.ContinueWith(ended => _sessions.TryRemove(ended, out _), TaskScheduler.Default);
     }
 
-    private async Task Serve(Socket socket, IPAddress address, CancellationTokenSource closing)
+    private async Task Serve(Socket socket, ConnectionPlace place, CancellationTokenSource closing)
     {
         try
         {
@@ -94,7 +103,7 @@ internal sealed class ConnectorServer : IAsyncDisposable
                 }
                 finally
                 {
-                    _ledger.Release(address, closing);
+                    _ledger.Release(place);
                 }
             }
         }
@@ -105,7 +114,7 @@ internal sealed class ConnectorServer : IAsyncDisposable
         }
         catch (Exception error)
         {
-            _log($"A connector session failed: {error}");
+            _sessionFailure.Write($"A connector session failed: {error}");
         }
     }
 }

@@ -14,7 +14,10 @@ internal sealed class Matchmaker(RoomRegistry rooms)
     {
         try
         {
-            return JsonSerializer.Deserialize<Search>(body) is { Game: GameId, RoomType: not null, Timeout: >= 0 } search ? search : null;
+            return JsonSerializer.Deserialize<Search>(body) is { Game: GameId, Timeout: >= 0 } search
+                && StoredNames.Normal(search.RoomType) is { } roomType
+                ? search with { RoomType = roomType }
+                : null;
         }
         catch (JsonException)
         {

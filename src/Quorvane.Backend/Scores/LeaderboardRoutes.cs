@@ -7,34 +7,31 @@ namespace Quorvane.Backend.Scores;
 internal sealed class LeaderboardRoutes(ScoreStore scores)
 {
     private const string BoardPrefix = "quorvane:leaderboard:";
-    private const int MaxNameLength = 256;
     private const int MaxPageSize = 100;
 
     /// <param name="path">The decoded segments after the board's name.</param>
     public async Task<Reply> Route(HttpRequest request, string board, string[] path)
     {
-        if (!board.StartsWith(BoardPrefix, StringComparison.Ordinal) || !IsUsable(board))
+        if (StoredNames.Normal(board) is not { } boardName || !boardName.StartsWith(BoardPrefix, StringComparison.Ordinal))
             return Reply.NotFound;
 
-        var queriedId = request.Query["ids"].ToString();
+        var queriedId = StoredNames.MemberId(request.Query["ids"].ToString());
         switch (request.Method, path)
         {
             case ("GET", ["top", var pageText]) when ReadCount(pageText) is { } page && ReadCount(request.Query["pageSize"]) is { } size:
-                return Reply.Json(new { members = scores.Page(board, page, Math.Min(size, MaxPageSize)) });
-            case ("GET", ["members"]) when IsUsable(queriedId):
-                return Reply.Json(new { members = scores.Find(board, queriedId) });
-            case ("DELETE", ["members"]) when IsUsable(queriedId):
-                scores.Delete(board, queriedId);
+                return Reply.Json(new { members = scores.Page(boardName, page, Math.Min(size, MaxPageSize)) });
+            case ("GET", ["members"]) when queriedId is not null:
+                return Reply.Json(new { members = scores.Find(boardName, queriedId) });
+            case ("DELETE", ["members"]) when queriedId is not null:
+                scores.Delete(boardName, queriedId);
                 return Reply.Json(new { success = true });
-            case ("PUT", ["members", var publicId, "score"]) when IsUsable(publicId):
-                scores.Put(board, publicId, (await WebRoutes.ReadBody<Submission>(request)).Score);
+            case ("PUT", ["members", var publicId, "score"]) when StoredNames.MemberId(publicId) is { } member:
+                scores.Put(boardName, member, (await WebRoutes.ReadBody<Submission>(request)).Score);
                 return Reply.Json(new { success = true });
             default:
                 return Reply.BadRequest;
         }
     }
-
-    private static bool IsUsable(string name) => name.Length is > 0 and <= MaxNameLength && !name.Any(char.IsControl);
 
     private static int? ReadCount(string? text) => int.TryParse(text, out var count) && count > 0 ? count : null;
 

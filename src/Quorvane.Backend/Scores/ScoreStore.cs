@@ -25,10 +25,16 @@ internal sealed class ScoreStore : IDisposable
         FROM scores AS own WHERE board = $board AND member = $member
         """;
 
+    private const string MergeQuery = """
+        INSERT INTO scores VALUES ($board, $member, $score)
+        ON CONFLICT (board, member) DO UPDATE SET score = max(score, excluded.score)
+        """;
+
     private readonly Lock _lock = new();
     private readonly SqliteConnection _database;
 
-    public ScoreStore(string path)
+    /// <param name="log">Told of rows that an earlier version stored in a form it no longer takes.</param>
+    public ScoreStore(string path, Action<string> log)
     {
         _database = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
         try
@@ -36,6 +42,7 @@ internal sealed class ScoreStore : IDisposable
             _database.Open();
             using var schema = new SqliteCommand(Schema, _database);
             schema.ExecuteNonQuery();
+            Normalise(path, log);
         }
         catch (SqliteException error)
         {
@@ -61,6 +68,44 @@ internal sealed class ScoreStore : IDisposable
     {
         lock (_lock)
             _database.Dispose();
+    }
+
+    /// <summary>
+    /// Gives every stored row the form in which a request names it now: two spellings of one name become one row with the
+    /// better score, and a row with a blank id or name, which no request could reach any more, is removed.
+    /// </summary>
+    private void Normalise(string path, Action<string> log)
+    {
+        var rows = new List<(string Board, string Member, int Score)>();
+        using (var all = new SqliteCommand("SELECT board, member, score FROM scores", _database))
+        using (var reader = all.ExecuteReader())
+        {
+            while (reader.Read())
+                rows.Add((reader.GetString(0), reader.GetString(1), reader.GetInt32(2)));
+        }
+
+        var (merged, removed) = (0, 0);
+        Run("BEGIN IMMEDIATE");
+        foreach (var (board, member, score) in rows)
+        {
+            var (normalBoard, normalMember) = (StoredNames.Normal(board), StoredNames.MemberId(member));
+            if (normalBoard == board && normalMember == member)
+                continue;
+
+            Run("DELETE FROM scores WHERE board = $board AND member = $member", ("$board", board), ("$member", member));
+            if (normalBoard is null || normalMember is null)
+            {
+                removed++;
+                continue;
+            }
+
+            Run(MergeQuery, ("$board", normalBoard), ("$member", normalMember), ("$score", score));
+            merged++;
+        }
+
+        Run("COMMIT");
+        if (merged + removed > 0)
+            log($"{path}: {merged} rows written in the normal form of their names, {removed} rows with a blank id or name removed");
     }
 
     private List<ScoreRow> Run(string sql, params ReadOnlySpan<(string Name, object Value)> parameters)

@@ -1,6 +1,7 @@
 using System.Net;
 using System.Text.Json;
 using Microsoft.AspNetCore.Http;
+using Quorvane.Engine.Diagnostics;
 
 namespace Quorvane.Backend.Web;
 
@@ -9,10 +10,11 @@ internal sealed class ConfigurationDocument
 {
     private readonly string _path;
     private readonly Action<string> _log;
+    private readonly ThrottledLine _broken;
 
     public ConfigurationDocument(string path, Action<string> log)
     {
-        (_path, _log) = (path, log);
+        (_path, _log, _broken) = (path, log, new ThrottledLine(log));
         if (!File.Exists(path))
             File.WriteAllText(path, "{}\n");
     }
@@ -29,7 +31,8 @@ internal sealed class ConfigurationDocument
         }
         catch (JsonException error)
         {
-            _log($"{_path}, line {error.LineNumber + 1}: not valid JSON");
+            // Every player that starts asks again while the host has not mended it.
+            _broken.Write($"{_path}, line {error.LineNumber + 1}: not valid JSON");
             return new Reply(HttpStatusCode.InternalServerError);
         }
     }

@@ -5,6 +5,7 @@ using System.Text.Json;
 using System.Text.Json.Serialization;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Features;
+using Quorvane.Engine.Diagnostics;
 
 namespace Quorvane.Backend.Web;
 
@@ -27,6 +28,8 @@ internal sealed class WebRoutes(
         "Basic " + Convert.ToBase64String(Encoding.UTF8.GetBytes($"{BackendSecrets.PlayerUser}:{secrets.PlayerPassword}"));
 
     private readonly string _serverAuthorization = $"Bearer {secrets.SchedulerSecret}";
+
+    private readonly ThrottledLine _failure = new(log);
 
     /// <summary>Reads the body as JSON whatever its content type says.</summary>
     public static async Task<T> ReadBody<T>(HttpRequest request) =>
@@ -67,7 +70,7 @@ internal sealed class WebRoutes(
         }
         catch (Exception error) when (!request.HttpContext.RequestAborted.IsCancellationRequested)
         {
-            log($"A web request failed: {error.Message}");
+            _failure.Write($"A web request failed: {error.Message}");
             return new Reply(HttpStatusCode.InternalServerError);
         }
     }

@@ -5,14 +5,16 @@ using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Server.Kestrel.Core;
+using Quorvane.Backend.Admission;
 
 namespace Quorvane.Backend.Web;
 
-/// <summary>One HTTPS endpoint with tight limits. It reads no configuration and logs no request.</summary>
+/// <summary>
+/// One HTTPS endpoint with tight limits, whose connections are shared by address. It reads no configuration and logs no request.
+/// </summary>
 internal sealed class WebServer(WebApplication application, int port) : IAsyncDisposable
 {
     private const int MaxRequestPartBytes = 8 * 1024;
-    private const int MaxConnections = 2048;
 
     private static readonly TimeSpan StallLimit = TimeSpan.FromSeconds(6);
     private static readonly TimeSpan IdleLimit = TimeSpan.FromSeconds(45);
@@ -20,9 +22,11 @@ internal sealed class WebServer(WebApplication application, int port) : IAsyncDi
 
     public int Port => port;
 
-    public static async Task<WebServer> Start(IPEndPoint endpoint, X509Certificate2 certificate, RequestDelegate answer)
+    public static async Task<WebServer> Start(
+        IPEndPoint endpoint, ConnectionLimits limits, X509Certificate2 certificate, RequestDelegate answer)
     {
         ListenOptions? listening = null;
+        var connections = new WebConnections(limits);
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         builder.WebHost.UseKestrelCore().UseKestrelHttpsConfiguration().ConfigureKestrel(kestrel =>
         {
@@ -30,11 +34,13 @@ internal sealed class WebServer(WebApplication application, int port) : IAsyncDi
             kestrel.Listen(endpoint, listen =>
             {
                 listen.Protocols = HttpProtocols.Http1;
+                listen.Use(next => connection => connections.Admit(connection, next));
                 listening = listen.UseHttps(certificate, https => https.HandshakeTimeout = StallLimit);
             });
         });
 
         var application = builder.Build();
+        application.Use(connections.Answer);
         application.Run(answer);
         try
         {
@@ -61,7 +67,6 @@ internal sealed class WebServer(WebApplication application, int port) : IAsyncDi
         kestrel.Limits.MaxRequestLineSize = MaxRequestPartBytes;
         kestrel.Limits.MaxRequestHeadersTotalSize = MaxRequestPartBytes;
         kestrel.Limits.MaxRequestBodySize = MaxRequestPartBytes;
-        kestrel.Limits.MaxConcurrentConnections = MaxConnections;
         kestrel.Limits.RequestHeadersTimeout = StallLimit;
         kestrel.Limits.KeepAliveTimeout = IdleLimit;
     }

@@ -148,6 +148,8 @@ public sealed class RoomScheduler(RoomSettings settings) : IDisposable
         if (settings.Secret is { } secret)
             http.DefaultRequestHeaders.Authorization = new AuthenticationHeaderValue("Bearer", secret);
 
+        // A scheduler that stays away refuses every report, at each ping, for as long as the room runs.
+        var refusal = new ThrottledLine(line => _log?.Invoke(line));
         await foreach (var report in _outbox.Reader.ReadAllAsync())
         {
             try
@@ -158,7 +160,7 @@ public sealed class RoomScheduler(RoomSettings settings) : IDisposable
             }
             catch (Exception error) when (error is HttpRequestException or TaskCanceledException or JsonException)
             {
-                _log?.Invoke($"The room scheduler did not take a report: {error.Message}");
+                refusal.Write($"The room scheduler did not take a report: {error.Message}");
             }
         }
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net;
 using System.Net.Security;
 using System.Net.Sockets;
@@ -36,6 +37,36 @@ public sealed class BareConnector(SslStream stream) : IDisposable
             BaseAddress = new Uri(settings.Leaderboard.Url),
             DefaultRequestHeaders = { Authorization = new("Basic", credential) },
         };
+    }
+
+    /// <summary>A TLS connection to the web port that has had one answer and is kept alive, as a browser keeps one.</summary>
+    public static Task<SslStream> OpenKeptAliveWeb(DeploymentSettings settings, IPAddress from) =>
+        OpenWeb(settings, from, "GET / HTTP/1.1\r\nHost: {0}\r\n\r\n");
+
+    /// <summary>A TLS connection to the web port that has sent the head of a request and had the first bytes of an answer.</summary>
+    /// <param name="head">The head, with {0} for the host and {1} for the players' authorization.</param>
+    public static async Task<SslStream> OpenWeb(DeploymentSettings settings, IPAddress from, string head)
+    {
+        var socket = new TcpClient(new IPEndPoint(from, 0));
+        var web = new Uri(settings.Leaderboard.Url);
+        await socket.ConnectAsync(web.Host, web.Port);
+        var stream = new SslStream(socket.GetStream());
+        try
+        {
+            await stream.AuthenticateAsClientAsync(TlsFor(settings));
+            var credential = Convert.ToBase64String(Encoding.UTF8.GetBytes($"{settings.Leaderboard.User}:{settings.Leaderboard.Password}"));
+            await stream.WriteAsync(Encoding.ASCII.GetBytes(string.Format(CultureInfo.InvariantCulture, head, web.Authority, $"Basic {credential}")));
+            var answer = new byte[1024];
+            if (await stream.ReadAsync(answer) == 0)
+                throw new IOException("The web port closed the connection unanswered.");
+
+            return stream;
+        }
+        catch
+        {
+            await stream.DisposeAsync();
+            throw;
+        }
     }
 
     public static string Search(int timeout) => $$"""{"game_id":"quorvane","room_type":"prod-duo","timeout":{{timeout}}}""";

@@ -12,7 +12,9 @@ public sealed class TestBackend : IDisposable
     private readonly TempFolder _folder = new();
     private bool _isRunning;
 
-    public TestBackend() => Start(new BackendOptions(_folder.Path));
+    /// <param name="adjust">Changes the options, such as the limits of the ports.</param>
+    public TestBackend(Func<BackendOptions, BackendOptions>? adjust = null) =>
+        Start(adjust?.Invoke(new BackendOptions(_folder.Path)) ?? new BackendOptions(_folder.Path));
 
     public BackendHost Host { get; private set; } = null!;
 

@@ -133,6 +133,20 @@ public sealed class ServerStartTests
     }
 
     [Fact]
+    public async Task ASchedulerThatRefusesEveryReportCostsALogLineAPeriodNotOneAReport()
+    {
+        const int Reports = 5;
+        using var scheduler = new LoopbackHttpServer(500, "");
+        using var room = new DedicatedRoom(("TIVERN_URL", $"{scheduler.Url}rooms/"), ("TIVERN_UPDATE_INTERVAL", "1"));
+
+        await scheduler.AwaitRequests(Reports);
+        await room.Server.Expect("The room scheduler did not take a report");
+
+        // Each report is refused before the next leaves, so a line for each would be in the log by now.
+        Assert.InRange(room.Server.Lines.Count(line => line.Contains("did not take a report")), 1, 2);
+    }
+
+    [Fact]
     public async Task AnIPv6HostIsReportedInBracketsWithTheRegionThatHelpStates()
     {
         var url = $"http://127.0.0.1:{FreeTcpPort()}/rooms/";

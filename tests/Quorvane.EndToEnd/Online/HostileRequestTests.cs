@@ -1,4 +1,5 @@
 using System.Net.Sockets;
+using Microsoft.Data.Sqlite;
 using Nelvox.Sorbel.Library;
 using Quorvane.Backend.SetUp;
 
@@ -8,6 +9,10 @@ public sealed class HostileRequestTests : IDisposable
 {
     private const string Board = "/l/quorvane%3Aleaderboard%3Ageneral-rank%3APROD";
     private const string Room = """{"status":"Ready","address":"127.0.0.1:9","roomType":"prod-duo","pingInterval":600}""";
+
+    /// <summary>A member named "café", its last letter one code point or a letter and a combining accent.</summary>
+    private const string Composed = "id%3Acaf%C3%A9";
+    private const string Decomposed = "id%3Acafe%CC%81";
 
     private readonly TestBackend _backend = new();
 
@@ -26,7 +31,9 @@ public sealed class HostileRequestTests : IDisposable
         Assert.Equal("timeout", await player.FindMatch());
 
         web.DefaultRequestHeaders.Authorization = new("Bearer", _backend.Host.Secrets.SchedulerSecret);
-        Assert.Equal(400, await Status(web, "POST", "/rooms", """{"status":"Ready"}"""));
+        foreach (var unusable in new[] { """{"status":"Ready"}""", Room.Replace("127.0.0.1", ""), Room.Replace("prod-duo", " ") })
+            Assert.Equal((unusable, 400), (unusable, await Status(web, "POST", "/rooms", unusable)));
+
         Assert.Equal(200, await Status(web, "POST", "/rooms", Room));
         Assert.Equal("127.0.0.1:9", await player.FindMatch());
     }
@@ -50,11 +57,19 @@ public sealed class HostileRequestTests : IDisposable
             ("PUT", $"{Board}/members/a%3Ab/score", """{"score":5}{"score":6}""", 400),
             ("PUT", $"{Board}/members/a%3Ab/score", $$"""{"score":1{{new string(' ', 9000)}}}""", 413),
             ("PUT", $"{Board}/members/{new string('a', 300)}/score", """{"score":1}""", 400),
+            ("PUT", $"{Board}/members/%3Ab/score", """{"score":1}""", 400),
+            ("PUT", $"{Board}/members/a%3A/score", """{"score":1}""", 400),
+            ("PUT", $"{Board}/members/a%3A%20%09/score", """{"score":1}""", 400),
+            ("PUT", $"{Board}/members/%20%3Ab/score", """{"score":1}""", 400),
+            ("PUT", $"{Board}/members/ab/score", """{"score":1}""", 400),
+            ("GET", $"{Board}/members?ids=%3Ab", "", 400),
+            ("DELETE", $"{Board}/members?ids=a%3A", "", 400),
             ("PUT", "/l/other/members/a%3Ab/score", """{"score":1}""", 404),
             ("GET", $"{Board}/top/0?pageSize=1", "", 400),
             ("GET", $"{Board}/top/2147483647?pageSize=2147483647", "", 200),
             ("DELETE", $"{Board}/members", "", 400),
-            ("DELETE", $"{Board}/members?ids=unknown", "", 200),
+            ("DELETE", $"{Board}/members?ids=unknown%3Anobody", "", 200),
+            ("DELETE", $"{Board}/members?ids=unknown", "", 400),
             ("GET", "/secrets.json", "", 404),
         ];
 
@@ -74,6 +89,7 @@ public sealed class HostileRequestTests : IDisposable
             ("nowhere", "{}", "ZEK-404"),
             (BareConnector.FindRoute, "[", "ZEK-400"),
             (BareConnector.FindRoute, """{"game_id":"quorvane"}""", "ZEK-400"),
+            (BareConnector.FindRoute, """{"game_id":"quorvane","room_type":"","timeout":1}""", "ZEK-400"),
             (BareConnector.FindRoute, BareConnector.Search(timeout: 1), "ZEK-409"),
         ];
 
@@ -108,6 +124,40 @@ public sealed class HostileRequestTests : IDisposable
     }
 
     [Fact]
+    public async Task ANameWrittenWithOneCodePointOrWithTwoIsOneMember()
+    {
+        using var web = BareConnector.OpenWeb(_backend.Settings());
+        Assert.Equal(200, await Status(web, "PUT", $"{Board}/members/{Composed}/score", """{"score":5}"""));
+        Assert.Equal(200, await Status(web, "PUT", $"{Board}/members/{Decomposed}/score", """{"score":7}"""));
+        Assert.Equal(OneRow(7), await web.GetStringAsync($"{Board}/top/1?pageSize=100"));
+        Assert.Equal(OneRow(7), await web.GetStringAsync($"{Board}/members?ids={Decomposed}"));
+
+        Assert.Equal(200, await Status(web, "DELETE", $"{Board}/members?ids={Decomposed}"));
+        Assert.Equal("""{"members":[]}""", await web.GetStringAsync($"{Board}/top/1?pageSize=100"));
+    }
+
+    [Fact]
+    public async Task RowsStoredBeforeNamesWereNormalisedAreMergedOrRemovedAtStart()
+    {
+        _backend.Stop();
+        var file = Path.Combine(_backend.Host.Options.DataDirectory, "leaderboard.db");
+        using (var database = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString()))
+        {
+            database.Open();
+            using var rows = new SqliteCommand("INSERT INTO scores VALUES ($board, $nfc, 9), ($board, $nfd, 4), ($board, 'a:', 8)", database);
+            rows.Parameters.AddWithValue("$board", Uri.UnescapeDataString(Board[3..]));
+            rows.Parameters.AddWithValue("$nfc", Uri.UnescapeDataString(Composed));
+            rows.Parameters.AddWithValue("$nfd", Uri.UnescapeDataString(Decomposed));
+            rows.ExecuteNonQuery();
+        }
+
+        _backend.Restart();
+        using var web = BareConnector.OpenWeb(_backend.Settings());
+        Assert.Equal(OneRow(9), await web.GetStringAsync($"{Board}/top/1?pageSize=100"));
+        Assert.Contains(_backend.Log, line => line.Contains("1 rows written in the normal form of their names, 1 rows with a blank id"));
+    }
+
+    [Fact]
     public async Task TheConfigurationIsServedAsEditedButNeverBroken()
     {
         using var web = BareConnector.OpenWeb(_backend.Settings());
@@ -130,6 +180,8 @@ public sealed class HostileRequestTests : IDisposable
         Assert.Contains("damaged", Assert.Throws<IOException>(() => BackendSecrets.LoadOrCreate(path)).Message);
         Assert.Equal("{}", File.ReadAllText(path));
     }
+
+    private static string OneRow(int score) => $$"""{"members":[{"publicID":"id:caf\u00E9","rank":1,"score":{{score}},"name":""}]}""";
 
     private static async Task<int> Status(HttpClient web, string method, string path, string body = "")
     {

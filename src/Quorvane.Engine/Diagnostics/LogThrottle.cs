@@ -1,11 +1,16 @@
-namespace Quorvane.Replication.Connections;
+using Quorvane.Engine.Time;
+
+namespace Quorvane.Engine.Diagnostics;
 
 /// <summary>
 /// Lets one log line through each period and counts what was held back, so that what a peer can repeat as fast as its
 /// link allows costs a line per period, never a line each.
+/// Not safe across threads: <see cref="ThrottledLine"/> is.
 /// </summary>
-internal sealed class LogThrottle(double periodSeconds)
+/// <param name="seconds">The time on which periods are counted; the world's real time by default.</param>
+public sealed class LogThrottle(double periodSeconds, Func<double>? seconds = null)
 {
+    private readonly Func<double> _seconds = seconds ?? (() => Clock.RealTime);
     private double _periodStart = double.NegativeInfinity;
 
     /// <summary>Events within the current period, the one that began it included.</summary>
@@ -17,14 +22,15 @@ internal sealed class LogThrottle(double periodSeconds)
     /// <summary>Counts an event; true when it begins a period and so deserves a line.</summary>
     public bool Count()
     {
-        if (Clock.RealTime - _periodStart < periodSeconds)
+        var now = _seconds();
+        if (now - _periodStart < periodSeconds)
         {
             InPeriod++;
             Held++;
             return false;
         }
 
-        (_periodStart, InPeriod) = (Clock.RealTime, 1);
+        (_periodStart, InPeriod) = (now, 1);
         return true;
     }
 
