@@ -20,13 +20,13 @@ string Usage = $"""
 
 if (args is ["--help" or "-h"])
 {
-    Console.WriteLine(Usage);
+    ConsoleLines.Out(Usage);
     return 0;
 }
 
 if (args.Length > 0)
 {
-    Console.Error.WriteLine($"Unknown argument '{args[0]}'. Try --help.");
+    ConsoleLines.Error($"Unknown argument '{args[0]}'. Try --help.");
     return BadSetting;
 }
 
@@ -44,7 +44,7 @@ try
 }
 catch (Exception error) when (error is FormatException or ContentException)
 {
-    Console.Error.WriteLine(error.Message);
+    ConsoleLines.Error(error.Message);
     return error is ContentException ? CannotHost : BadSetting;
 }
 

@@ -34,7 +34,7 @@ internal static class Program
         }
         catch (Exception error) when (error is UsageException or PlatformException or ContentException)
         {
-            Console.Error.WriteLine(error.Message);
+            ConsoleLines.Error(error.Message);
             return error is UsageException ? BadUsage : Failure;
         }
     }

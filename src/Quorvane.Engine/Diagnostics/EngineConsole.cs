@@ -62,7 +62,7 @@ public static class EngineConsole
 
     private static void Write(ConsoleLevel level, string message)
     {
-        Output.WriteLine(level == ConsoleLevel.Info ? message : $"{level}: {message}");
+        ConsoleLines.Write(Output, level == ConsoleLevel.Info ? message : $"{level}: {message}");
         Notify(level, message);
     }
 }

@@ -16,7 +16,10 @@ public static class PersistenceHandler
 
     /// <summary>Saves the documents as one change, so that a killed process never keeps half of an operation.</summary>
     /// <param name="keepBackups">Whether the set now on disk becomes the last good set, to fall back on.</param>
-    /// <returns>False when none of them was saved: they all keep their last save.</returns>
+    /// <returns>
+    /// False when the save is not wholly in place: either none of them was saved and they all keep their last save, or the
+    /// change was committed and the next save or start finishes it. Either way the documents are saved again.
+    /// </returns>
     public static bool SaveTogether(IReadOnlyList<PersistentData> documents, bool keepBackups = true) => Report(() => AtomicFileSet.Write(
         World.DataDirectory,
         [.. documents.Select(document => (FileNameOf(document.DocumentName), DocumentFormat.Encode(document)))],
