@@ -14,7 +14,7 @@ internal static class Program
         {
             var arguments = new Arguments(args);
             if (arguments.WantsHelp)
-                Console.WriteLine(BackendOptions.Usage);
+                Console.Write(HelpText.Of(typeof(Program).Assembly));
             else
                 await Run(BackendOptions.Read(arguments));
 

@@ -15,7 +15,7 @@ internal static class Program
             var arguments = new Arguments(args);
             if (arguments.WantsHelp)
             {
-                Console.WriteLine(LaunchOptions.Usage);
+                Console.Write(HelpText.Of(typeof(Program).Assembly));
                 return 0;
             }
 
