@@ -63,8 +63,9 @@ public sealed class WakeFloodTests
 
     private static async Task AssertFloodCostsNothing(Func<string[], Task> flood)
     {
-        using var room = new DedicatedRoom();
-        using var twin = new DedicatedRoom();
+        // Natively compiled, as hosts run it: no compiler at work in the background beside the flood.
+        using var room = DedicatedRoom.Native();
+        using var twin = DedicatedRoom.Native();
         await room.Reports("Ready");
         await twin.Reports("Ready");
         var names = room.Server.LocalSocketNames.Where(name => name.StartsWith('@')).ToArray();

@@ -36,6 +36,19 @@ public sealed class ScriptHelpTests
     }
 
     [Fact]
+    public async Task TheBenchmarksHelpSaysWhatEveryBenchmarkMeasures()
+    {
+        using var help = new RunningProgram("Quorvane.Benchmarks", ["--help"]);
+        using var refused = new RunningProgram("Quorvane.Benchmarks", ["no-such-benchmark"]);
+        Assert.Equal(0, await help.ExitCode());
+        Assert.Equal(2, await refused.ExitCode());
+
+        var names = Assert.Single(refused.Lines).Split("choose from ")[1].TrimEnd('.').Split(", ");
+        Assert.NotEmpty(names);
+        Assert.All(names, name => Assert.Contains(help.Lines, line => line.StartsWith($"  {name} ", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public async Task ShotListsTheNamesItAcceptsMeshesOfALibraryAmongThem()
     {
         using var list = new RunningProgram("Quorvane.Tool", ["shot", "--list"]);
