@@ -15,7 +15,7 @@ internal static class Program
         {
             var arguments = new Arguments(args);
             if (arguments.WantsHelp)
-                ConsoleLines.Out(BackendOptions.Usage);
+                HelpText.Print(typeof(Program).Assembly);
             else
                 await Run(BackendOptions.Read(arguments));
 
