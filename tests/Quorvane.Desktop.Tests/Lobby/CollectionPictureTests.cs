@@ -5,6 +5,8 @@ namespace Quorvane.Desktop.Tests.Lobby;
 /// <summary>Pictures of the heroes page, the shop, the chests and the reward screens, in both languages.</summary>
 public sealed class CollectionPictureTests : IDisposable
 {
+    private const int ChestSeed = 2;
+
     private readonly List<string> _problems = [];
     private TestGame? _game;
     private string _language = "";
@@ -40,6 +42,10 @@ public sealed class CollectionPictureTests : IDisposable
     public void TheChestScreensReadWell(string language)
     {
         Launch(language);
+
+        // The prizes are drawn from the world's generator: with this seed the first chest holds no new hero and the second does,
+        // so that every screen is seen, whatever else drew from it while the lobby came up.
+        Chance.Reseed(ChestSeed);
         MainInitializer.ClientCollection.BattleClient.PlayerExitRoom(isWinner: true, 10, MatchType.Client);
         Open("Slot2", "chest-locked");
         Game.Tap("StartUnlock");
