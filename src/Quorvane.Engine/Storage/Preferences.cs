@@ -87,11 +87,11 @@ public static class Preferences
         }
         catch (JsonException failure)
         {
-            EngineConsole.Error($"Could not read {FilePath}: {failure.Message} {KeepUnreadableFile()}");
+            EngineConsole.Error($"Could not read {FilePath}: {Sentence.End(failure.Message)} {KeepUnreadableFile()}");
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            EngineConsole.Error($"Could not read {FilePath}: {failure.Message.TrimEnd('.')}. It is left as it is, and not saved over.");
+            EngineConsole.Error($"Could not read {FilePath}: {Sentence.End(failure.Message)} It is left as it is, and not saved over.");
             _isUnreadable = true;
         }
 
@@ -102,11 +102,11 @@ public static class Preferences
     {
         try
         {
-            return $"It is kept as {AtomicFile.SetAside(FilePath)}.";
+            return Sentence.End($"It is kept as {AtomicFile.SetAside(FilePath)}");
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            return $"Nor could it be renamed: {failure.Message}";
+            return $"Nor could it be renamed: {Sentence.End(failure.Message)}";
         }
     }
 }

@@ -69,7 +69,7 @@ public static class PersistenceHandler
             if (!_failures.IsFailing)
                 ProgressNotices.Post(ProgressNotice.NotSaved(error));
 
-            _failures.Failed(error, $"Cannot save the progress in {World.DataDirectory}: {error.Message} It is kept in memory and saved again later.");
+            _failures.Failed(error, $"Cannot save the progress in {World.DataDirectory}: {Sentence.End(error.Message)} It is kept in memory and saved again later.");
             return false;
         }
 

@@ -88,7 +88,7 @@ public sealed class StoredSetReader
         {
             try
             {
-                EngineConsole.Warning($"{path} was kept as {Path.GetFileName(AtomicFile.SetAside(path))}.");
+                EngineConsole.Warning(Sentence.End($"{path} was kept as {Path.GetFileName(AtomicFile.SetAside(path))}"));
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {
@@ -128,7 +128,7 @@ public sealed class StoredSetReader
         }
         catch (InvalidDataException error)
         {
-            EngineConsole.Error($"{path} is damaged: {error.Message.TrimEnd('.')}.");
+            EngineConsole.Error($"{path} is damaged: {Sentence.End(error.Message)}");
         }
 
         return null;
