@@ -53,9 +53,11 @@ public static class PersistenceHandler
         return null;
     }
 
+    public const string DocumentExtension = ".bin";
+
     public static string PathOf(string documentName) => Path.Combine(World.DataDirectory, FileNameOf(documentName));
 
-    private static string FileNameOf(string documentName) => documentName + ".bin";
+    private static string FileNameOf(string documentName) => documentName + DocumentExtension;
 
     /// <summary>Logs each new cause once, and tells the player once, until a save succeeds again.</summary>
     private static bool Report(Action saving)
