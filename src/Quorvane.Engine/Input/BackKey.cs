@@ -29,10 +29,10 @@ public static class BackKey
             return;
         }
 
-        // A press may show or hide buttons: the list is not walked on after one.
-        foreach (var button in Buttons)
+        // The button shown last first, as the one on top. A press may show or hide buttons: the list is not walked on after one.
+        for (var i = Buttons.Count - 1; i >= 0; i--)
         {
-            if (button.TryPress())
+            if (Buttons[i].TryPress())
                 return;
         }
     }
