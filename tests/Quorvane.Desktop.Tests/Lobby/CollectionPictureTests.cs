@@ -31,6 +31,9 @@ public sealed class CollectionPictureTests : IDisposable
 
         Open("Sheet/Passive", "hero-skill");
         Game.Run(4);
+        Game.PressKey(Key.Escape);
+        Look("hero-escaped", afterSeconds: 0.6);
+        Assert.False(Game.Shows("Detail/Back"));
         ReferencesSceneMetagame.UINewSkillCelebration!.Show(MainInitializer.GameConfig.StoreSkillDatas[0].Trait, null);
         Look("new-skill", afterSeconds: 2.1);
         Assert.Empty(_problems);

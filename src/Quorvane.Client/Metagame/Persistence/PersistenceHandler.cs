@@ -56,9 +56,11 @@ public static class PersistenceHandler
         return null;
     }
 
+    public const string DocumentExtension = ".bin";
+
     public static string PathOf(string documentName) => Path.Combine(World.DataDirectory, FileNameOf(documentName));
 
-    private static string FileNameOf(string documentName) => documentName + ".bin";
+    private static string FileNameOf(string documentName) => documentName + DocumentExtension;
 
     /// <summary>Logs each new cause once, and tells the player once, until a save succeeds again.</summary>
     private static bool Report(Action saving)
@@ -72,7 +74,7 @@ public static class PersistenceHandler
             if (!_failures.IsFailing)
                 ProgressNotices.Post(ProgressNotice.NotSaved(error));
 
-            _failures.Failed(error, $"Cannot save the progress in {World.DataDirectory}: {error.Message} It is kept in memory and saved again later.");
+            _failures.Failed(error, $"Cannot save the progress in {World.DataDirectory}: {Sentence.End(error.Message)} It is kept in memory and saved again later.");
             return false;
         }
 
