@@ -1,4 +1,5 @@
 using Quorvane.Benchmarks.Newcomers;
+using Quorvane.Engine.CommandLine;
 
 namespace Quorvane.Benchmarks;
 
@@ -20,7 +21,7 @@ internal static class Program
             .ToList();
         var names = string.Join(", ", benchmarks.Select(benchmark => benchmark.Name));
 
-        if (args.Contains("--help"))
+        if (new Arguments(args).WantsHelp)
         {
             HelpText.Print(typeof(Program).Assembly);
             return 0;

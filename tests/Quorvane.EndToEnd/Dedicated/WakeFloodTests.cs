@@ -17,13 +17,17 @@ public sealed class WakeFloodTests
     /// <summary>Well above the noise between two idle servers; a bell that anyone could ring spent most of the flood.</summary>
     private static readonly TimeSpan Allowance = Flood / 10;
 
-    /// <summary>Sends one byte to each name given, without waiting for room, as fast as it can for the seconds given first.</summary>
+    /// <summary>
+    /// Sends one byte to each name given, without waiting for room, as fast as it can for the seconds given first. It needs
+    /// only the modules of the smallest install of perl: the alarm ends it.
+    /// </summary>
     private const string Flooder = """
-        use Socket; use Time::HiRes "time";
+        use Socket;
         socket(my $s, AF_UNIX, SOCK_DGRAM, 0) or die $!;
-        my $end = time + shift;
+        $SIG{ALRM} = sub { exit 0 };
+        alarm shift;
         my @to = map { pack_sockaddr_un("\0" . substr($_, 1)) } @ARGV;
-        while (time < $end) { send($s, "x", MSG_DONTWAIT, $_) for @to }
+        while (1) { send($s, "x", MSG_DONTWAIT, $_) for @to }
         """;
 
     [Fact]

@@ -4,20 +4,34 @@ namespace Quorvane.EndToEnd.Tools;
 
 public sealed class ScriptHelpTests
 {
-    /// <summary>Each script that starts a program of the solution, and that program.</summary>
-    public static TheoryData<string, string> Scripts => new()
+    /// <summary>Each script, in each spelling of the help option, and the program of the solution that it starts, if any.</summary>
+    public static TheoryData<string, string, string?> Scripts
     {
-        { "bench", "Quorvane.Benchmarks" },
-        { "online", "Quorvane.Backend" },
-        { "play", "Quorvane.Desktop" },
-        { "server", "Quorvane.Server" },
-        { "tool", "Quorvane.Tool" },
-    };
+        get
+        {
+            var scripts = new TheoryData<string, string, string?>();
+            foreach (var (script, project) in new (string, string?)[]
+            {
+                ("bench", "Quorvane.Benchmarks"),
+                ("online", "Quorvane.Backend"),
+                ("play", "Quorvane.Desktop"),
+                ("server", "Quorvane.Server"),
+                ("tool", "Quorvane.Tool"),
+                ("test", null),
+            })
+            {
+                foreach (var option in (string[])["--help", "-h"])
+                    scripts.Add(script, option, project);
+            }
+
+            return scripts;
+        }
+    }
 
     /// <summary>Run with a dotnet that only fails, which the script would meet if it built first.</summary>
     [Theory]
     [MemberData(nameof(Scripts))]
-    public async Task AScriptPrintsItsProgramsHelpWithoutBuildingFirst(string script, string project)
+    public async Task AScriptPrintsItsProgramsHelpWithoutBuildingFirst(string script, string option, string? project)
     {
         using var folder = new TempFolder();
         var failing = Path.Combine(folder.Path, "dotnet");
@@ -25,13 +39,16 @@ public sealed class ScriptHelpTests
         if (!OperatingSystem.IsWindows())
             File.SetUnixFileMode(failing, (UnixFileMode)0b111_101_101);
         using var printed = new RunningProgram(
-            new ProcessStartInfo("bash", [Path.Combine(Repository.Root, "scripts", script), "--help"]),
+            new ProcessStartInfo("bash", [Path.Combine(Repository.Root, "scripts", script), option]),
             ("PATH", $"{folder.Path}{Path.PathSeparator}{Environment.GetEnvironmentVariable("PATH")}"));
-        using var program = new RunningProgram(project, ["--help"]);
 
-        Assert.Equal(0, await printed.ExitCode());
+        Assert.True(await printed.ExitCode() == 0, string.Join('\n', printed.Lines));
+        Assert.NotEmpty(printed.Lines);
+        if (project is null)
+            return;
+
+        using var program = new RunningProgram(project, [option]);
         Assert.Equal(0, await program.ExitCode());
-        Assert.NotEmpty(program.Lines);
         Assert.Equal(program.Lines, printed.Lines);
     }
 
