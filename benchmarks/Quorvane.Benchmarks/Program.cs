@@ -22,7 +22,7 @@ internal static class Program
 
         if (args.Contains("--help"))
         {
-            Console.WriteLine($"Usage: scripts/bench [NAME...]\nRuns the named benchmarks, or all of them: {names}.");
+            HelpText.Print(typeof(Program).Assembly);
             return 0;
         }
 

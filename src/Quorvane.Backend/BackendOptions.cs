@@ -9,20 +9,6 @@ public sealed record BackendOptions(string DataDirectory)
 {
     public const string Loopback = "127.0.0.1";
 
-    public const string Usage = """
-        Usage: scripts/online [options]
-        Starts the backend and its match servers, and writes the client-settings.json that players give to --settings.
-          --servers N            match servers to keep running, one match each (2)
-          --host ADDRESS         the name or IPv4 address under which players reach this machine; without it only
-                                 this machine can connect
-          --data-dir DIR         where keys, passwords and scores are kept (default: the per-user data folder)
-          --connector-port N     TCP port for matchmaking (3250)
-          --web-port N           TCP port for the leaderboard, time, configuration and room reports (3443)
-          --server-port N        UDP port of the first match server; the others follow it (7788)
-          --server-program FILE  the natively compiled Quorvane.Server; scripts/online names it
-        A port of 0 takes any free one.
-        """;
-
     public const int MaxServers = 256;
 
     public string Host { get; init; } = Loopback;

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Quorvane.Engine.Diagnostics;
 
 namespace Quorvane.Backend;
 
@@ -14,7 +15,7 @@ internal static class Program
         {
             var arguments = new Arguments(args);
             if (arguments.WantsHelp)
-                Console.WriteLine(BackendOptions.Usage);
+                HelpText.Print(typeof(Program).Assembly);
             else
                 await Run(BackendOptions.Read(arguments));
 
@@ -22,7 +23,7 @@ internal static class Program
         }
         catch (Exception error) when (error is UsageException or IOException or UnauthorizedAccessException)
         {
-            Console.Error.WriteLine(error.Message);
+            ConsoleLines.Error(error.Message);
             return error is UsageException ? BadUsage : Failure;
         }
     }
@@ -34,15 +35,15 @@ internal static class Program
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
 
-        await using var backend = await BackendHost.Start(options, Console.WriteLine);
-        Console.WriteLine($"Players start the game with: scripts/play --settings \"{backend.ClientSettingsFile}\"");
+        await using var backend = await BackendHost.Start(options, ConsoleLines.Out);
+        ConsoleLines.Out($"Players start the game with: scripts/play --settings \"{backend.ClientSettingsFile}\"");
 
         var servers = Enumerable.Range(0, options.Servers)
-            .Select(index => new SupervisedServer(backend, index, Console.WriteLine).Run(drain.Token, abort.Token))
+            .Select(index => new SupervisedServer(backend, index, ConsoleLines.Out).Run(drain.Token, abort.Token))
             .ToList();
         await Task.Delay(Timeout.Infinite, drain.Token).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
 
-        Console.WriteLine("Stopping once the running matches have ended. A second signal stops at once.");
+        ConsoleLines.Out("Stopping once the running matches have ended. A second signal stops at once.");
         await Task.WhenAll(servers);
 
         void OnSignal(PosixSignalContext signal)

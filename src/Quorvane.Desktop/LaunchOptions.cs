@@ -5,14 +5,6 @@ namespace Quorvane.Desktop;
 /// <param name="Preview">A template to show instead of the game.</param>
 public sealed record LaunchOptions(string DataDirectory, string? SettingsFile, bool IsDebug, string? Preview)
 {
-    public const string Usage = """
-        Usage: scripts/play [options]
-          --data-dir DIR    where the player's progress is kept (default: the per-user data folder)
-          --settings FILE   the addresses of online services; without it nothing leaves this machine
-          --debug           F1 opens the developer's options
-          --preview NAME    show one template instead of the game; WindowCheck tries out the window and the mouse
-        """;
-
     public static LaunchOptions Read(Arguments arguments)
     {
         var userData = Environment.GetFolderPath(

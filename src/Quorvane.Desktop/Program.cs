@@ -15,7 +15,7 @@ internal static class Program
             var arguments = new Arguments(args);
             if (arguments.WantsHelp)
             {
-                Console.WriteLine(LaunchOptions.Usage);
+                HelpText.Print(typeof(Program).Assembly);
                 return 0;
             }
 
@@ -31,7 +31,7 @@ internal static class Program
         }
         catch (Exception error) when (error is UsageException or SettingsException or PlatformException or ContentException)
         {
-            Console.Error.WriteLine(error.Message);
+            ConsoleLines.Error(error.Message);
             return error is UsageException or SettingsException ? BadUsage : Failure;
         }
     }

@@ -1,32 +1,18 @@
 using System.Runtime.InteropServices;
+using Quorvane.Engine.CommandLine;
 
 const int CannotHost = 1;
 const int BadSetting = 2;
-string Usage = $"""
-    Quorvane's dedicated server. It hosts one match after another until it is told to stop; SIGTERM or Ctrl+C lets
-    a running match finish first. It takes no arguments but --help, and these environment variables:
-
-      SERVER_PORT             UDP port to listen on ({ServerDefines.DefaultPort})
-      GAME_MODE               one of {string.Join(", ", ServerDefines.GameModes)}: -01 and -02 are the second and third arena ({ServerDefines.GameModes[0]})
-      ROOM_REGION             region shown to players ({ServerDefines.DefaultRegion})
-      CHEATS_ENABLED          true accepts debug commands from players (false)
-      TIVERN_URL              where to report to the room scheduler; without it reports are only logged
-      TIVERN_SECRET           bearer token for the room scheduler, sent only over https or to this machine
-      TIVERN_CA_FILE          the certificate authority of an https room scheduler, if not a public one
-      TIVERN_UPDATE_INTERVAL  seconds between pings of the room scheduler (30)
-      SERVER_HOST             the address under which players reach this server (127.0.0.1, which no other machine can)
-      SUPERVISED              true stops the server, once its match has ended, when its standard input closes (false)
-    """;
 
 if (args is ["--help" or "-h"])
 {
-    Console.WriteLine(Usage);
+    HelpText.Print(typeof(Program).Assembly);
     return 0;
 }
 
 if (args.Length > 0)
 {
-    Console.Error.WriteLine($"Unknown argument '{args[0]}'. Try --help.");
+    ConsoleLines.Error($"Unknown argument '{args[0]}'. Try --help.");
     return BadSetting;
 }
 
@@ -44,7 +30,7 @@ try
 }
 catch (Exception error) when (error is FormatException or ContentException)
 {
-    Console.Error.WriteLine(error.Message);
+    ConsoleLines.Error(error.Message);
     return error is ContentException ? CannotHost : BadSetting;
 }
 

@@ -15,6 +15,8 @@ public sealed class RunningProgram : IDisposable
 
     private const int LocalAddressColumn = 1;
     private const int InodeColumn = 9;
+    private const int LocalInodeColumn = 6;
+    private const int LocalNameColumn = 7;
 
     private readonly Process _process;
     private readonly Channel<string> _unread = Channel.CreateUnbounded<string>();
@@ -65,15 +67,27 @@ public sealed class RunningProgram : IDisposable
     {
         get
         {
-            var sockets = new DirectoryInfo($"/proc/{_process.Id}/fd").EnumerateFiles()
-                .Select(link => link.LinkTarget)
-                .Where(target => target?.StartsWith("socket:[", StringComparison.Ordinal) == true)
-                .Select(target => target!["socket:[".Length..^1])
-                .ToHashSet();
+            var sockets = SocketInodes();
             return [.. ((string[])["udp", "udp6"]).SelectMany(table => File.ReadLines($"/proc/{_process.Id}/net/{table}").Skip(1))
                 .Select(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries))
                 .Where(columns => sockets.Contains(columns[InodeColumn]))
                 .Select(columns => ParseEndPoint(columns[LocalAddressColumn]))];
+        }
+    }
+
+    /// <summary>
+    /// The names of the local sockets that this process holds, as the system lists them to every account, an abstract one
+    /// with "@" for its leading zero byte: on Linux only.
+    /// </summary>
+    public string[] LocalSocketNames
+    {
+        get
+        {
+            var sockets = SocketInodes();
+            return [.. File.ReadLines($"/proc/{_process.Id}/net/unix").Skip(1)
+                .Select(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+                .Where(columns => columns.Length > LocalNameColumn && sockets.Contains(columns[LocalInodeColumn]))
+                .Select(columns => columns[LocalNameColumn])];
         }
     }
 
@@ -167,6 +181,12 @@ public sealed class RunningProgram : IDisposable
         _process.WaitForExit();
         _process.Dispose();
     }
+
+    private HashSet<string> SocketInodes() => new DirectoryInfo($"/proc/{_process.Id}/fd").EnumerateFiles()
+        .Select(link => link.LinkTarget)
+        .Where(target => target?.StartsWith("socket:[", StringComparison.Ordinal) == true)
+        .Select(target => target!["socket:[".Length..^1])
+        .ToHashSet();
 
     private bool HasPendingSignal()
     {

@@ -7,14 +7,6 @@ internal sealed class ProfileCommand : IToolCommand
 {
     public string Name => "profile";
 
-    public string Summary => "writes a player profile that has finished its lessons and may play online";
-
-    public string Usage => """
-        --data-dir DIR [--name NAME]
-          --data-dir DIR   the folder to give to scripts/play; it must not hold a profile yet
-          --name NAME      the player's name
-        """;
-
     public int Run(Arguments arguments)
     {
         var dataDirectory = arguments.Value("--data-dir") ?? throw new UsageException("--data-dir is required.");

@@ -16,9 +16,7 @@ internal static class Program
         if (args is [] or ["--help" or "-h"])
         {
             // Without a command there is nothing done, which a script that called it must not take for success.
-            var output = args is [] ? Console.Error : Console.Out;
-            output.WriteLine("Usage: scripts/tool COMMAND [--help]");
-            commands.ForEach(command => output.WriteLine($"  {command.Name,-10}{command.Summary}"));
+            (args is [] ? Console.Error : Console.Out).Write(HelpText.Of(typeof(Program).Assembly));
             return args is [] ? BadUsage : 0;
         }
 
@@ -29,12 +27,12 @@ internal static class Program
             if (!arguments.WantsHelp)
                 return chosen.Run(arguments);
 
-            Console.WriteLine($"{chosen.Summary}\nUsage: scripts/tool {chosen.Name} {chosen.Usage}");
+            HelpText.Print(typeof(Program).Assembly);
             return 0;
         }
         catch (Exception error) when (error is UsageException or PlatformException or ContentException)
         {
-            Console.Error.WriteLine(error.Message);
+            ConsoleLines.Error(error.Message);
             return error is UsageException ? BadUsage : Failure;
         }
     }

@@ -73,7 +73,15 @@ public sealed class ContentCache(string folder)
             if (kept > Budget - bytes.Length)
                 file.Delete();
         }
-        AtomicFile.Write(path, bytes);
+
+        try
+        {
+            AtomicFile.Write(path, bytes);
+        }
+        catch (UnfinishedChangeException)
+        {
+            // The package is in place; should a power cut take it back, the cache only downloads it again.
+        }
     }
 
     private string PathOf(CachedAssetBundle version) => IsPlainName(version.Name)

@@ -35,7 +35,7 @@ public sealed partial class SaveDocument
     /// <param name="path">Without its extension.</param>
     public bool Save(string path, byte[]? key = null) => SaveToBinary(path + BinaryExtension, key);
 
-    /// <summary>Keeps the previous file as the backup. An error is logged and gives false.</summary>
+    /// <summary>Keeps the previous file as the backup. An error is logged; false means the file was not replaced.</summary>
     public bool SaveToBinary(string filePath, byte[]? key)
     {
         try
@@ -54,7 +54,13 @@ public sealed partial class SaveDocument
                 File.Move(filePath, filePath + BackupExtension, overwrite: true);
             }
             File.Move(filePath + DraftExtension, filePath);
-            AtomicFile.FlushFolder(Path.GetDirectoryName(Path.GetFullPath(filePath))!);
+            AtomicFile.FlushCommitted(Path.GetDirectoryName(Path.GetFullPath(filePath))!, filePath);
+            return true;
+        }
+        catch (UnfinishedChangeException error)
+        {
+            // The new document is in place; a failed flush after its rename does not take that back.
+            EngineConsole.Error("Error writing savegame: " + error.Message);
             return true;
         }
         catch (Exception error)

@@ -19,7 +19,7 @@ public sealed class TrustSettings : ISettingsSection
         }
         catch (CryptographicException error)
         {
-            throw new SettingsException($"\"trust.authority\" must be a certificate authority in PEM form, and it {error.Message}");
+            throw new SettingsException($"\"trust.authority\" must be a certificate authority in PEM form, and it {Sentence.End(error.Message)}");
         }
     }
 }

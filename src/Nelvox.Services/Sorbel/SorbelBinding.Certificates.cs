@@ -25,6 +25,12 @@ public static partial class SorbelBinding
 
             return copy;
         }
+        catch (UnfinishedChangeException error)
+        {
+            // The copy holds the authority; only its reaching the disk is in doubt.
+            EngineConsole.Warning(error.Message);
+            return copy;
+        }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             EngineConsole.Error($"Could not write {copy}: {error.Message}");

@@ -11,6 +11,9 @@ public sealed partial class DateChangedDetector
     private const string BootKey = "AppDateTimeBoot";
     private const int BuddhistEra = 543;
 
+    // The Persian calendar of Iran and Afghanistan, and the Hijri one of Saudi Arabia, whose years the numbers cannot be read in.
+    private static readonly string[] OtherCalendars = ["fa-IR", "prs-AF", "ar-SA"];
+
     // Whole seconds of UTC in no culture's form, since the player may change language between two runs. Without a zone
     // designator, so that an earlier build, should the player go back to one, reads the same digits in any culture.
     private const string BootFormat = "yyyy'-'MM'-'dd'T'HH':'mm':'ss";
@@ -38,28 +41,63 @@ public sealed partial class DateChangedDetector
     }
 
     /// <summary>
-    /// Earlier builds wrote the boot time in the form of the language of the day, which may not be today's: its date in
-    /// some order of day, month and year, then its time, on a 24- or a 12-hour clock, with the year maybe of the Buddhist
-    /// era. Of the times its six numbers can stand for, the one nearest the present boot time is the one that was written.
+    /// Earlier builds wrote the boot time in the form of the language of the day, which may not be today's. It is read first
+    /// as the language of today writes it, calendar and all; where that is not the time written, it is read in the languages
+    /// whose calendars are neither the Gregorian nor the Buddhist one, and by its six numbers alone: its date in some order of
+    /// day, month and year, then its time, on a 24- or a 12-hour clock, with the year maybe of the Buddhist era. Of all those
+    /// readings, the one nearest the present boot time is the one that was written.
     /// </summary>
     private static DateTime ReadCultureBootTime(string stored)
     {
+        var bootTime = BootTimePlugin.GetUtcBootTime();
+        var own = ReadIn(stored, CultureInfo.CurrentCulture);
+        if ((own - bootTime).Duration() < Threshold)
+            return own;
+
+        var nearest = own;
+        foreach (var reading in OtherCalendars.Select(name => ReadIn(stored, CultureOrNull(name))).Concat(ReadNumbers(stored)))
+        {
+            if ((reading - bootTime).Duration() < (nearest - bootTime).Duration())
+                nearest = reading;
+        }
+
+        return nearest;
+    }
+
+    /// <summary>The time as the culture's general form writes it, in its own calendar; the least time where it is not one.</summary>
+    private static DateTime ReadIn(string stored, CultureInfo? culture)
+    {
+        const DateTimeStyles AsUtc = DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal;
+        return culture is not null && DateTime.TryParseExact(stored, "G", culture, AsUtc, out var time) ? time : DateTime.MinValue;
+    }
+
+    /// <summary>A system without the culture's data has no player who wrote in it.</summary>
+    private static CultureInfo? CultureOrNull(string name)
+    {
+        try
+        {
+            return CultureInfo.GetCultureInfo(name);
+        }
+        catch (CultureNotFoundException)
+        {
+            return null;
+        }
+    }
+
+    private static IEnumerable<DateTime> ReadNumbers(string stored)
+    {
         var numbers = Numbers().Matches(stored).Select(match => ReadNumber(match.Value)).ToArray();
         if (numbers is not [var first, var second, var third, var hour, var minute, var seconds])
-            return DateTime.MinValue;
+            yield break;
 
-        var (bootTime, nearest) = (BootTimePlugin.GetUtcBootTime(), DateTime.MinValue);
         foreach (var (year, month, day) in new[] { (first, second, third), (third, second, first), (third, first, second) })
         {
             foreach (var (era, hours) in new[] { (0, 0), (0, 12), (BuddhistEra, 0), (BuddhistEra, 12) })
             {
-                if (TryMake(year - era, month, day, (hour + hours) % 24, minute, seconds, out var reading)
-                    && (reading - bootTime).Duration() < (nearest - bootTime).Duration())
-                    nearest = reading;
+                if (TryMake(year - era, month, day, (hour + hours) % 24, minute, seconds, out var reading))
+                    yield return reading;
             }
         }
-
-        return nearest;
     }
 
     private static int ReadNumber(string digits) =>

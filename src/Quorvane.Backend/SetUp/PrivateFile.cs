@@ -1,9 +1,12 @@
+using Quorvane.Engine.Storage;
+
 namespace Quorvane.Backend.SetUp;
 
 /// <summary>Writes files that only their owner may read.</summary>
 internal static class PrivateFile
 {
-    /// <summary>Replaces the file in one step.</summary>
+    /// <summary>Replaces the file in one step, and writes that step onto the disk.</summary>
+    /// <exception cref="UnfinishedChangeException">The file is replaced, but that may not be on the disk yet.</exception>
     public static void Write(string path, string text)
     {
         var draft = path + ".new";
@@ -19,5 +22,6 @@ internal static class PrivateFile
         }
 
         File.Move(draft, path, overwrite: true);
+        AtomicFile.FlushCommitted(Path.GetDirectoryName(Path.GetFullPath(path))!, path);
     }
 }

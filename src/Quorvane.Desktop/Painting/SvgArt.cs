@@ -20,7 +20,7 @@ public sealed class SvgArt
     {
         var source = sprite.ReadText();
         var document = Parse(sprite, source);
-        _picture = _svg.FromSvg(source) ?? throw new ContentException($"{sprite.Path}: the picture draws nothing");
+        _picture = _svg.FromSvg(source) ?? throw new ContentException($"{sprite.ContentPath}: the picture draws nothing");
         Size = _picture.CullRect.Size;
         if (document.Root?.Attribute("data-slice")?.Value is { } slice)
             Border = float.Parse(slice, CultureInfo.InvariantCulture);
@@ -42,7 +42,7 @@ public sealed class SvgArt
         catch (XmlException error)
         {
             // An empty file is reported on line 0, which no editor shows.
-            throw new ContentException($"{sprite.Path}:{Math.Max(error.LineNumber, 1)}: {error.Message}");
+            throw new ContentException($"{sprite.ContentPath}:{Math.Max(error.LineNumber, 1)}: {error.Message}");
         }
     }
 

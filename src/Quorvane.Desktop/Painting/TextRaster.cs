@@ -31,13 +31,15 @@ internal readonly record struct TextRaster(TextLayout Layout, TextStyle Style, S
         return hash.ToHashCode();
     }
 
-    public SKImage Rasterize()
+    public SKImage Rasterize(TextTools tools)
     {
         // Painted into pixels of its own rather than a surface's: a surface's canvas costs a kilobyte of bookkeeping at each text.
         using var pixels = new SKBitmap(new SKImageInfo(Side(Layout.Size.X), Side(Layout.Size.Y)));
         using var canvas = new SKCanvas(pixels);
-        using var font = Typefaces.CreateFont(Style.Weight, Layout.FontSize);
-        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+        var font = tools.Font(Style.Weight);
+        var paint = tools.Paint;
+        paint.Reset();
+        (paint.IsAntialias, paint.StrokeJoin) = (true, SKStrokeJoin.Round);
         canvas.Clear(SKColors.Transparent);
         canvas.Translate(Margin, Margin);
         canvas.Scale(Density);
@@ -49,7 +51,7 @@ internal readonly record struct TextRaster(TextLayout Layout, TextStyle Style, S
             for (var i = 0; i < blobs.Length; i++)
             {
                 font.Size = Layout.Runs[i].Size;
-                blobs[i] = SKTextBlob.Create(Layout.Runs[i].Text, font);
+                blobs[i] = tools.Shape(Layout.Runs[i].Text, font);
             }
 
             if (Style.Shadow > 0)

@@ -11,7 +11,7 @@ public sealed partial class UiPainter
     private const float ShineSlant = 0.4f;
     private static readonly SKColor[] ShineColors = [new(255, 255, 255, 0), new(255, 255, 255, 170), new(255, 255, 255, 0)];
 
-    private readonly Dictionary<(SKColor Tint, ImageMaterial? Material), SKColorFilter> _filters = [];
+    private readonly Dictionary<(SKColor Tint, ImageMaterial? Material), TintFilter> _filters = [];
     private readonly SKColor[] _gradientColors = new SKColor[GradientStops];
 
     private SKColorFilter? FilterFor(Color color, ImageMaterial? material)
@@ -20,8 +20,10 @@ public sealed partial class UiPainter
         if (tint == SKColors.White && material == null)
             return null;
         if (!_filters.TryGetValue((tint, material), out var filter))
-            _filters[(tint, material)] = filter = CreateFilter(tint, material);
-        return filter;
+            _filters[(tint, material)] = filter = new TintFilter(CreateFilter(tint, material));
+
+        filter.IsUsed = true;
+        return filter.Filter;
     }
 
     private static SKColorFilter CreateFilter(SKColor tint, ImageMaterial? material)
@@ -43,10 +45,29 @@ public sealed partial class UiPainter
         return SKColorFilter.CreateColorMatrix(matrix);
     }
 
+    /// <summary>
+    /// Lets go of the filters not used since the last sweep: a tint that is animated makes one in each frame, while those that
+    /// stay would otherwise be made again after every sweep.
+    /// </summary>
+    private void SweepFilters()
+    {
+        foreach (var (key, filter) in _filters)
+        {
+            if (filter.IsUsed)
+            {
+                filter.IsUsed = false;
+                continue;
+            }
+
+            filter.Filter.Dispose();
+            _filters.Remove(key);
+        }
+    }
+
     private void DisposeFilters()
     {
         foreach (var filter in _filters.Values)
-            filter.Dispose();
+            filter.Filter.Dispose();
         _filters.Clear();
     }
 

@@ -32,7 +32,8 @@ public sealed partial class UiPainter : IDisposable
 
     // A sliced sprite whose size is animated makes a picture in each frame, so they are kept only briefly.
     private readonly RasterCache<SlicedRaster> _slices = new(key => key.Rasterize(), TextSweeps);
-    private readonly RasterCache<TextRaster> _texts = new(key => key.Rasterize(), LabelSweeps, TextSweeps);
+    private readonly TextTools _textTools = new();
+    private readonly RasterCache<TextRaster> _texts;
 
     // A fill that is moving makes a new picture in each frame, and none of them is wanted for long.
     private readonly RasterCache<SpriteSector> _sectors = new(key => key.Rasterize(), TextSweeps);
@@ -43,7 +44,11 @@ public sealed partial class UiPainter : IDisposable
     private float _pixelsPerUnit;
     private int _frames;
 
-    public UiPainter() => Typesetter.Measurer = new Typefaces();
+    public UiPainter()
+    {
+        Typesetter.Measurer = new Typefaces();
+        _texts = new RasterCache<TextRaster>(key => key.Rasterize(_textTools), LabelSweeps, TextSweeps);
+    }
 
     /// <summary>Gives the picture of a render texture, which stays the giver's to dispose of.</summary>
     public Func<RenderTexture, SKImage?>? Textures { get; set; }
@@ -86,6 +91,7 @@ public sealed partial class UiPainter : IDisposable
         _swatches.Dispose();
         _slices.Dispose();
         _texts.Dispose();
+        _textTools.Dispose();
         _sectors.Dispose();
         _paint.Dispose();
         DisposeFilters();
@@ -111,7 +117,7 @@ public sealed partial class UiPainter : IDisposable
         _slices.Sweep();
         _texts.Sweep();
         _sectors.Sweep();
-        DisposeFilters();
+        SweepFilters();
     }
 
     private void PaintTree(Entity entity, float alpha)

@@ -5,5 +5,8 @@ public abstract class FileAsset : Asset
 {
     public string Path { get; internal set; } = "";
 
+    /// <summary>The file within the content folder, as every mistake in the content names its file.</summary>
+    public string ContentPath { get; internal set; } = "";
+
     public string ReadText() => File.ReadAllText(Path);
 }

@@ -19,7 +19,7 @@ public sealed partial class Sprite : FileAsset
     {
         var match = ViewBox.Match(ReadText());
         if (!match.Success)
-            throw new ContentException($"{Path}: the picture has no viewBox");
+            throw new ContentException($"{ContentPath}: the picture has no viewBox");
 
         return new Vector2(Number(1), Number(2));
 

@@ -9,6 +9,15 @@ public static class EngineConsole
     /// <summary>The exit code of a program whose content has a mistake.</summary>
     public const int BrokenContent = 1;
 
+    // A failed file is read again by every caller that needs it, the quit hooks among them: its mistake is told once.
+    private static readonly HashSet<string> ToldMistakes = [];
+
+    static EngineConsole() => World.OnReset(() =>
+    {
+        lock (ToldMistakes)
+            ToldMistakes.Clear();
+    });
+
     public static TextWriter Output { get; set; } = Console.Error;
 
     public static void Info(string message) => Write(ConsoleLevel.Info, message);
@@ -26,9 +35,15 @@ public static class EngineConsole
             return;
         }
 
+        World.RequestQuit(BrokenContent);
+        lock (ToldMistakes)
+        {
+            if (!ToldMistakes.Add(exception.Message))
+                return;
+        }
+
         // Its message names the file and line, which is all that a stack would add to.
         Write(ConsoleLevel.Error, exception.Message);
-        World.RequestQuit(BrokenContent);
     }
 
     /// <summary>Tells the listeners of a line that another log has printed.</summary>
@@ -62,7 +77,7 @@ public static class EngineConsole
 
     private static void Write(ConsoleLevel level, string message)
     {
-        Output.WriteLine(level == ConsoleLevel.Info ? message : $"{level}: {message}");
+        ConsoleLines.Write(Output, level == ConsoleLevel.Info ? message : $"{level}: {message}");
         Notify(level, message);
     }
 }

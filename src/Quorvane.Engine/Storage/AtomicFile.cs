@@ -6,13 +6,32 @@ public static class AtomicFile
     /// <summary>Ends the name of the file that holds a new content until it is whole.</summary>
     public const string DraftSuffix = ".tmp";
 
+    /// <exception cref="IOException">The file is as it was.</exception>
+    /// <exception cref="UnfinishedChangeException">The file holds the new content, which may not be on the disk yet.</exception>
     public static void Write(string path, ReadOnlySpan<byte> content)
     {
         var folder = Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!).FullName;
         WriteDraft(path, content);
         SetAsideFolderAt(path);
         File.Move(path + DraftSuffix, path, overwrite: true);
-        FlushFolder(folder);
+        FlushCommitted(folder, path);
+    }
+
+    /// <summary>
+    /// Flushes the folder after the rename that committed a change to <paramref name="changed"/>: from that rename on, a
+    /// failure never reports the change as not made.
+    /// </summary>
+    /// <exception cref="UnfinishedChangeException">The names may not have reached the disk.</exception>
+    public static void FlushCommitted(string folder, string changed)
+    {
+        try
+        {
+            FlushFolder(folder);
+        }
+        catch (IOException error)
+        {
+            throw new UnfinishedChangeException(changed, error);
+        }
     }
 
     /// <summary>

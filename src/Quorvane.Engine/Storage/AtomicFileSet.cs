@@ -25,10 +25,16 @@ public static class AtomicFileSet
     /// <param name="keepBackups">Whether the files' present contents become their backups.</param>
     /// <exception cref="IOException">Nothing was changed; the message names the file that could not be written.</exception>
     /// <exception cref="UnauthorizedAccessException">Nothing was changed, as above.</exception>
-    public static void Write(string folder, IReadOnlyList<(string FileName, byte[] Content)> files, bool keepBackups = false)
+    /// <exception cref="UnfinishedChangeException">The change is made but not yet wholly in place: the next call finishes it.</exception>
+    public static void Write(string folder, IReadOnlyList<(string FileName, byte[] Content)> files, bool keepBackups = false) =>
+        Write(folder, files, keepBackups, AtomicFile.FlushFolder);
+
+    /// <param name="flushFolder">Writes the folder's names onto the disk; a test makes it fail.</param>
+    internal static void Write(
+        string folder, IReadOnlyList<(string FileName, byte[] Content)> files, bool keepBackups, Action<string> flushFolder)
     {
         // An unfinished change goes first: the backups must all come from files of one change.
-        Recover(folder);
+        Recover(folder, flushFolder);
         List<string> drafted = [];
         try
         {
@@ -40,7 +46,9 @@ public static class AtomicFileSet
             }
 
             string[] journal = keepBackups ? [BackupsMark, .. drafted] : [.. drafted];
-            AtomicFile.Write(Path.Combine(folder, JournalName), Encoding.UTF8.GetBytes(string.Join('\n', journal)));
+            var journalPath = Path.Combine(folder, JournalName);
+            AtomicFile.WriteDraft(journalPath, Encoding.UTF8.GetBytes(string.Join('\n', journal)));
+            File.Move(journalPath + AtomicFile.DraftSuffix, journalPath, overwrite: true);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -48,13 +56,24 @@ public static class AtomicFileSet
             throw;
         }
 
-        PutInPlace(folder, drafted, keepBackups);
+        // The journal's rename was the point of no return: from here on nothing is undone, and what cannot be finished now
+        // is left whole, journal and drafts, to the next recovery.
+        try
+        {
+            PutInPlace(folder, drafted, keepBackups, flushFolder);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new UnfinishedChangeException($"The set of {string.Join(", ", drafted)} in {folder}", error);
+        }
     }
 
     /// <summary>Finishes a change that a killed process had committed to; does nothing when there is none.</summary>
     /// <exception cref="IOException">The change is still to be finished, at the next call.</exception>
     /// <exception cref="UnauthorizedAccessException">As above.</exception>
-    public static void Recover(string folder)
+    public static void Recover(string folder) => Recover(folder, AtomicFile.FlushFolder);
+
+    private static void Recover(string folder, Action<string> flushFolder)
     {
         var journal = Path.Combine(folder, JournalName);
         if (!Path.Exists(journal))
@@ -62,7 +81,7 @@ public static class AtomicFileSet
 
         // A journal holds only plain names of this folder; anything else is not ours to move.
         var lines = ReadJournal(journal).Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        PutInPlace(folder, [.. lines.Where(IsPlainName)], keepBackups: lines is [BackupsMark, ..]);
+        PutInPlace(folder, [.. lines.Where(IsPlainName)], keepBackups: lines is [BackupsMark, ..], flushFolder);
     }
 
     /// <summary>Moves each draft onto its file, then drops the journal; one that cannot be moved keeps the journal for the next try.</summary>
@@ -70,8 +89,10 @@ public static class AtomicFileSet
     /// A file is turned into its backup only while its draft is still there, so a kill between the two moves, which leaves
     /// the file missing, is finished by moving the draft alone.
     /// </remarks>
-    private static void PutInPlace(string folder, IReadOnlyList<string> fileNames, bool keepBackups)
+    private static void PutInPlace(string folder, IReadOnlyList<string> fileNames, bool keepBackups, Action<string> flushFolder)
     {
+        // The journal is on the disk before any file is replaced, so that a power cut never keeps a replaced file without it.
+        flushFolder(folder);
         foreach (var fileName in fileNames)
         {
             var path = Path.Combine(folder, fileName);
@@ -89,9 +110,9 @@ public static class AtomicFileSet
 
         // The set is on the disk before the journal goes, and the journal is gone before the next drafts are written, so
         // that after a power cut it never puts a draft of an unfinished change in place.
-        AtomicFile.FlushFolder(folder);
+        flushFolder(folder);
         File.Delete(Path.Combine(folder, JournalName));
-        AtomicFile.FlushFolder(folder);
+        flushFolder(folder);
     }
 
     /// <summary>The journal's text; what is no journal of ours (a pipe, a folder, a huge file) is set aside as none.</summary>

@@ -88,11 +88,11 @@ public static class Preferences
         }
         catch (Exception failure) when (failure is JsonException or UnfitFileException)
         {
-            EngineConsole.Error($"Could not read {FilePath}: {failure.Message.TrimEnd('.')}. {KeepUnreadableFile()}");
+            EngineConsole.Error($"Could not read {FilePath}: {Sentence.End(failure.Message)} {KeepUnreadableFile()}");
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            EngineConsole.Error($"Could not read {FilePath}: {failure.Message.TrimEnd('.')}. It is left as it is, and not saved over.");
+            EngineConsole.Error($"Could not read {FilePath}: {Sentence.End(failure.Message)} It is left as it is, and not saved over.");
             _isUnreadable = true;
         }
 
@@ -103,11 +103,11 @@ public static class Preferences
     {
         try
         {
-            return $"It is kept as {AtomicFile.SetAside(FilePath)}.";
+            return Sentence.End($"It is kept as {AtomicFile.SetAside(FilePath)}");
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            return $"Nor could it be renamed: {failure.Message}";
+            return $"Nor could it be renamed: {Sentence.End(failure.Message)}";
         }
     }
 }

@@ -27,7 +27,7 @@ internal sealed class Doorbell : IDisposable
     /// <summary>The socket to wait on.</summary>
     public Socket Bell { get; }
 
-    /// <summary>On Linux a local socket with an abstract name, which takes no port and leaves no file.</summary>
+    /// <summary>On Linux a pair of local sockets with abstract names, which take no port and leave no file.</summary>
     public static Doorbell Open() => OperatingSystem.IsLinux() ? OverLocalSocket() : OverLoopbackTcp();
 
     internal static Doorbell OverLocalSocket()
@@ -36,10 +36,16 @@ internal sealed class Doorbell : IDisposable
         var ringer = new Socket(AddressFamily.Unix, SocketType.Dgram, ProtocolType.Unspecified);
         try
         {
-            var name = new UnixDomainSocketEndPoint($"\0quorvane-wake-{Guid.NewGuid():N}");
-            bell.Bind(name);
-            ringer.Connect(name);
-            return new Doorbell(bell, ringer);
+            // Abstract names carry no permissions and are listed for anyone to read: connected to the ringer's own name, the
+            // bell has the system refuse every other sender, so no other process can keep it ringing.
+            var ringerName = AbstractName();
+            ringer.Bind(ringerName);
+            bell.Bind(AbstractName());
+            bell.Connect(ringerName);
+            ringer.Connect(bell.LocalEndPoint!);
+            var doorbell = new Doorbell(bell, ringer);
+            doorbell.Discard();
+            return doorbell;
         }
         catch
         {
@@ -93,15 +99,23 @@ internal sealed class Doorbell : IDisposable
         }
     }
 
-    /// <summary>Once the bell is readable. Anything on this machine may send to it, an empty datagram too.</summary>
+    /// <summary>Once the bell is readable.</summary>
     public void Drain()
     {
-        // An empty datagram leaves nothing available; left queued it would end every wait at once, and the host would spin.
         do
         {
             Bell.Receive(_drained, SocketFlags.None, out _);
         }
         while (Bell.Available > 0);
+    }
+
+    private static UnixDomainSocketEndPoint AbstractName() => new($"\0quorvane-wake-{Guid.NewGuid():N}");
+
+    /// <summary>Whatever another process sent in the moment before the bell was connected, empty datagrams too.</summary>
+    private void Discard()
+    {
+        while (Bell.Poll(0, SelectMode.SelectRead))
+            Bell.Receive(_drained, SocketFlags.None, out _);
     }
 
     public void Dispose()

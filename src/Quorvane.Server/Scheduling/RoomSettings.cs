@@ -77,11 +77,11 @@ public sealed class RoomSettings(string address, string roomType, int pingInterv
         }
         catch (CryptographicException error)
         {
-            throw new FormatException($"TIVERN_CA_FILE must name a certificate authority in PEM form, and '{file}' {error.Message}.");
+            throw new FormatException($"TIVERN_CA_FILE must name a certificate authority in PEM form, and '{file}' {Sentence.End(error.Message)}");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new FormatException($"TIVERN_CA_FILE cannot be read from '{file}': {error.Message}.");
+            throw new FormatException($"TIVERN_CA_FILE cannot be read from '{file}': {Sentence.End(error.Message)}");
         }
     }
 }

@@ -16,6 +16,7 @@ public sealed class ProgressFaultTests
         { "ServerModel_PlayerChests", Obstacle.Folder, "progress_restored_title" },
         { "ServerModel_PlayerHeroes", Obstacle.LinkToPipe, "progress_restored_title" },
         { "MetaOnboarding", Obstacle.Device, "progress_restored_title" },
+        { "ServerModel_PlayerChests", "delete both", "" },
     };
 
     [Theory]
@@ -27,7 +28,13 @@ public sealed class ProgressFaultTests
         var before = Describe(session.Documents);
 
         session.Relaunch(whileClosed: () => Damage(FileOf(document), damage));
-        session.World.TakeErrors();
+
+        Assert.Single(session.World.TakeErrors(), line => line.StartsWith(FileOf(document) + " is damaged: ", StringComparison.Ordinal));
+        if (damage == "delete both")
+        {
+            Assert.Empty(Notices());
+            return;
+        }
 
         Assert.Equal(title, Notices().Single().TitleKey);
         if (damage != "flip both")
@@ -194,6 +201,10 @@ public sealed class ProgressFaultTests
                 break;
             case "delete":
                 File.Delete(path);
+                break;
+            case "delete both":
+                File.Delete(path);
+                File.Delete(path + ".bkp");
                 break;
             default:
                 bytes[bytes.Length / 2] ^= 0x04;

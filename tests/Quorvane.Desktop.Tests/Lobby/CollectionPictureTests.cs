@@ -5,6 +5,8 @@ namespace Quorvane.Desktop.Tests.Lobby;
 /// <summary>Pictures of the heroes page, the shop, the chests and the reward screens, in both languages.</summary>
 public sealed class CollectionPictureTests : IDisposable
 {
+    private const int ChestSeed = 2;
+
     private readonly List<string> _problems = [];
     private TestGame? _game;
     private string _language = "";
@@ -29,6 +31,9 @@ public sealed class CollectionPictureTests : IDisposable
 
         Open("Sheet/Passive", "hero-skill");
         Game.Run(4);
+        Game.PressKey(Key.Escape);
+        Look("hero-escaped", afterSeconds: 0.6);
+        Assert.False(Game.Shows("Detail/Back"));
         ReferencesSceneMetagame.UINewSkillCelebration!.Show(MainInitializer.GameConfig.StoreSkillDatas[0].Trait, null);
         Look("new-skill", afterSeconds: 2.1);
         Assert.Empty(_problems);
@@ -40,6 +45,10 @@ public sealed class CollectionPictureTests : IDisposable
     public void TheChestScreensReadWell(string language)
     {
         Launch(language);
+
+        // The prizes are drawn from the world's generator: with this seed the first chest holds no new hero and the second does,
+        // so that every screen is seen, whatever else drew from it while the lobby came up.
+        Chance.Reseed(ChestSeed);
         MainInitializer.ClientCollection.BattleClient.PlayerExitRoom(isWinner: true, 10, MatchType.Client);
         Open("Slot2", "chest-locked");
         Game.Tap("StartUnlock");

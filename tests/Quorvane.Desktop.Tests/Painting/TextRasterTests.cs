@@ -39,4 +39,29 @@ public sealed class TextRasterTests
         if (alike)
             Assert.Equal(one.GetHashCode(), other.GetHashCode());
     }
+
+    [Fact]
+    public void ANewTextIsPicturedWithTheToolsOfThoseBefore()
+    {
+        // The bitmap, its canvas, the picture, a blob for the run and their handles: 672 B when the font, the paint and the
+        // blob builder were made for each picture. The least of a few, as the 2D library's table of handles grows now and then.
+        const long MostBytes = 450;
+        Typesetter.Measurer = new Typefaces();
+        using var tools = new TextTools();
+        static TextRaster Raster(string text) => new(
+            Typesetter.Set(new TextRequest(text, 44, 30, FontWeight.Black, false, true, Alignment.Center, 300, 200)),
+            TextStyle.Default, SKColors.White, 2);
+        Raster("+815").Rasterize(tools).Dispose();
+
+        var least = long.MaxValue;
+        foreach (var text in new[] { "+746", "+902", "+133" })
+        {
+            var raster = Raster(text);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            using var picture = raster.Rasterize(tools);
+            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+
+        Assert.InRange(least, 1, MostBytes);
+    }
 }

@@ -52,6 +52,30 @@ public sealed class UiPainterTests : IDisposable
     }
 
     [Fact]
+    public void ATintedSpriteThatStaysOnScreenIsPaintedThroughItsSweepsWithoutAllocating()
+    {
+        // Past the painter's first sweep, and then over two more.
+        const int WarmUpFrames = 31;
+        const int CountedFrames = 60;
+        var image = UiStage.Layer().Box("Tinted", 200, 200).Add<Image>();
+        (image.Sprite, image.Color) = (Assets.Load<Sprite>("circle"), new Color(1, 0.5f, 0.25f, 1));
+        _world.Frames(1);
+        using var bitmap = new SKBitmap(Screen.Width / 4, Screen.Height / 4);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Scale(0.25f);
+        using var painter = new UiPainter();
+        for (var i = 0; i < WarmUpFrames; i++)
+            painter.Paint(canvas);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < CountedFrames; i++)
+            painter.Paint(canvas);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(new SKColor(255, 128, 64), bitmap.GetPixel(bitmap.Width / 2, bitmap.Height / 2));
+    }
+
+    [Fact]
     public void HeadlessMeasuringAgreesWithTheFont()
     {
         const string Letters = "Quorvane 0123456789 %+:!? ÁÃÇÉÊÕÚáãçéêóõú";

@@ -61,9 +61,41 @@ public sealed class WindowTests : IDisposable
 
         game.Send(signal, copies);
         Assert.Equal(0, await game.ExitCode());
-        Assert.Equal(
-            ["MetaOnboarding", "ServerModel_Player", "ServerModel_PlayerChests", "ServerModel_PlayerHeroes", "SettingsPlayerData", "StarterOfferData"],
-            Directory.GetFiles(_data.Path, "*.bin", SearchOption.AllDirectories).Select(Path.GetFileNameWithoutExtension).Order(StringComparer.Ordinal));
+        Assert.Equal(SavedDocuments, Documents());
+    }
+
+    private static string[] SavedDocuments { get; } =
+        ["MetaOnboarding", "ServerModel_Player", "ServerModel_PlayerChests", "ServerModel_PlayerHeroes", "SettingsPlayerData", "StarterOfferData"];
+
+    private string?[] Documents() =>
+        [.. Directory.GetFiles(_data.Path, "*.bin", SearchOption.AllDirectories).Select(Path.GetFileNameWithoutExtension).Order(StringComparer.Ordinal)];
+
+    [LinuxTheory(NeedsHangUp = true)]
+    [InlineData("preferences.json.tmp", true)]
+    [InlineData("ServerModel_Player.bin.tmp", false)]
+    public async Task LinesLoggedAfterTheTerminalHasClosedStopNeitherTheQuitHooksNorTheQuitSave(string obstacle, bool blocksOnlyThePreferences)
+    {
+        using var terminal = new Terminal();
+        using var game = new RunningProgram(
+            new ProcessStartInfo(
+                "sh",
+                ["-c", "exec \"$@\" <\"$0\" >\"$0\" 2>&1", terminal.Path, "dotnet", Repository.Program("Quorvane.Desktop"), "--data-dir", _data.Path]),
+            [("DISPLAY", ""), ("SDL_VIDEO_DRIVER", "offscreen"), ("XDG_RUNTIME_DIR", _data.Path), ("SDL_AUDIO_DRIVER", "none")]);
+        terminal.Expect("matches are against bots");
+
+        // The saves of the quit must make every document again. A folder in a draft's place makes a save fail for a cause
+        // not yet logged, so that its error is logged on the way out: the preferences' before the documents', or the
+        // documents' own.
+        foreach (var document in Directory.GetFiles(_data.Path, "*.bin*", SearchOption.AllDirectories))
+            File.Delete(document);
+        var profile = Path.GetDirectoryName(Directory.GetFiles(_data.Path, "preferences.json", SearchOption.AllDirectories).Single())!;
+        Directory.CreateDirectory(Path.Combine(profile, obstacle));
+        terminal.HangUp();
+
+        game.Send("HUP");
+        Assert.Equal(0, await game.ExitCode());
+        if (blocksOnlyThePreferences)
+            Assert.Equal(SavedDocuments, Documents());
     }
 
     [LinuxTheory]

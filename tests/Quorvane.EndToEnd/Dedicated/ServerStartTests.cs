@@ -14,6 +14,7 @@ public sealed class ServerStartTests
     [InlineData("TIVERN_URL", "scheduler")]
     [InlineData("TIVERN_CA_FILE", "/dev/zero")]
     [InlineData("TIVERN_CA_FILE", "/etc/hostname")]
+    [InlineData("TIVERN_CA_FILE", "/nope.pem")]
     [InlineData("GAME_MODE", "DUO")]
     [InlineData("GAME_MODE", "bogus")]
     [InlineData("GAME_MODE", "")]
@@ -24,7 +25,9 @@ public sealed class ServerStartTests
         using var room = new DedicatedRoom((name, value), (otherName, otherValue));
 
         Assert.NotEqual(0, await room.Server.ExitCode());
-        Assert.StartsWith(name, Assert.Single(room.Server.Lines));
+        var line = Assert.Single(room.Server.Lines);
+        Assert.StartsWith(name, line);
+        Assert.DoesNotContain("..", line);
     }
 
     [LinuxFact]

@@ -8,6 +8,9 @@ public sealed class OrdinaryUser : IDisposable
 {
     public const string Setpriv = "/usr/bin/setpriv";
     private const int Nobody = 65534;
+    private const string Game = "Quorvane.ClientKit";
+    private const UnixFileMode Readable = UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead;
+    private const UnixFileMode Searchable = UnixFileMode.UserExecute | UnixFileMode.GroupExecute | UnixFileMode.OtherExecute;
 
     private readonly TempFolder _folder = new();
 
@@ -16,6 +19,11 @@ public sealed class OrdinaryUser : IDisposable
     {
         File.SetUnixFileMode(_folder.Path, (UnixFileMode)0b111_101_101);
         File.WriteAllText(SettingsFile, "{}");
+
+        // The checkout may lie where only the administrator can go (a clone in root's own home folder), so the user runs a
+        // copy of the program, with the content it reads, from its own folder.
+        Copy(Path.GetDirectoryName(Repository.Program(Game))!, ProgramFolder);
+        Copy(Path.Combine(Repository.Root, "content"), Path.Combine(_folder.Path, "content"));
     }
 
     /// <summary>Null where the tests can run: as the administrator, on Linux, with setpriv.</summary>
@@ -29,6 +37,8 @@ public sealed class OrdinaryUser : IDisposable
     public string Profile => Path.Combine(DataDirectory, "quorvane-profile");
 
     private string SettingsFile => Path.Combine(_folder.Path, "settings.json");
+
+    private string ProgramFolder => Path.Combine(_folder.Path, "program");
 
     /// <summary>Writes a profile that has finished its lessons, and gives it to the user.</summary>
     public async Task MakeProfile()
@@ -46,7 +56,7 @@ public sealed class OrdinaryUser : IDisposable
             Setpriv,
             [
                 $"--reuid={Nobody}", $"--regid={Nobody}", "--clear-groups", "dotnet",
-                Repository.Program("Quorvane.ClientKit"), DataDirectory, SettingsFile,
+                Path.Combine(ProgramFolder, Game + ".dll"), DataDirectory, SettingsFile,
             ]),
         ("HOME", _folder.Path),
         ("DOTNET_CLI_HOME", _folder.Path));
@@ -58,4 +68,19 @@ public sealed class OrdinaryUser : IDisposable
     ];
 
     public void Dispose() => _folder.Dispose();
+
+    /// <summary>Copies a folder that everyone may read, whatever the administrator's file mode mask.</summary>
+    [SupportedOSPlatform("linux")]
+    private static void Copy(string from, string to)
+    {
+        foreach (var folder in Directory.EnumerateDirectories(from, "*", SearchOption.AllDirectories).Prepend(from))
+            File.SetUnixFileMode(Directory.CreateDirectory(Path.Combine(to, Path.GetRelativePath(from, folder))).FullName, Readable | Searchable | UnixFileMode.UserWrite);
+
+        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(to, Path.GetRelativePath(from, file));
+            File.Copy(file, copy);
+            File.SetUnixFileMode(copy, Readable | UnixFileMode.UserWrite);
+        }
+    }
 }

@@ -87,6 +87,17 @@ public sealed class TemplateTests : IDisposable
         Assert.Equal("", Recorder.Take());
     }
 
+    [Fact]
+    public void AMistakeMetByEveryCallerOfItsFileIsToldOnce()
+    {
+        using var world = WorldWith("tag: a\ntag: b");
+
+        for (var caller = 0; caller < 3; caller++)
+            EngineConsole.Guard(() => _ = Assets.Load<Template>("Subject").Prototype);
+
+        Assert.Equal(["Subject.yaml:2: 'tag' is given twice"], world.TakeErrors());
+    }
+
     private TestWorld WorldWith(string subject)
     {
         _content.Write("Lamp.yaml", Lamp);

@@ -58,6 +58,31 @@ public sealed class AtomicFileSetTests
     }
 
     [Theory]
+    [InlineData(1, "the flush that puts the journal on the disk")]
+    [InlineData(2, "the flush of the files put in place")]
+    [InlineData(3, "the flush of the journal's removal")]
+    public void AChangeThatFailsOnceItsJournalIsInPlaceIsNotReportedAsUnmadeAndIsFinishedWhole(int failingFlush, string failing)
+    {
+        using var folder = new TempFolder();
+        AtomicFileSet.Write(folder.Path, [("a", "a1"u8.ToArray()), ("b", "b1"u8.ToArray())]);
+        var flushes = 0;
+        void Flush(string path)
+        {
+            if (++flushes == failingFlush)
+                throw new IOException($"{failing} failed");
+        }
+
+        var error = Assert.Throws<UnfinishedChangeException>(() => AtomicFileSet.Write(
+            folder.Path, [("a", "a2"u8.ToArray()), ("b", "b2"u8.ToArray())], keepBackups: true, Flush));
+        AtomicFileSet.Recover(folder.Path);
+
+        Assert.Contains($"{failing} failed", error.Message);
+        string Read(string name) => File.ReadAllText(Path.Combine(folder.Path, name));
+        Assert.Equal(["a2", "b2", "a1", "b1"], [Read("a"), Read("b"), Read("a.bkp"), Read("b.bkp")]);
+        Assert.Equal(["a", "a.bkp", "b", "b.bkp"], Directory.GetFileSystemEntries(folder.Path).Select(Path.GetFileName).Order());
+    }
+
+    [Theory]
     [InlineData("../outside")]
     [InlineData("/etc/outside")]
     [InlineData("sub/inside")]

@@ -1,3 +1,4 @@
+using System.Net;
 using System.Net.Sockets;
 
 namespace Quorvane.Engine.Tests.Time;
@@ -62,15 +63,53 @@ public sealed class DoorbellTests
         doorbell.Ring();
     }
 
-    [Fact]
-    public void AnEmptyDatagramFromAnotherSocketIsDrainedLikeARing()
+    /// <summary>Sent to the bell's name and to the ringer's, from a socket with no name, with one of its own, and connected first.</summary>
+    [Theory]
+    [InlineData("unnamed", 0)]
+    [InlineData("unnamed", 1)]
+    [InlineData("named", 1)]
+    [InlineData("connected", 0)]
+    [InlineData("connected", 1)]
+    public void ADatagramFromAnotherLocalSocketIsRefusedAndLeavesTheBellQuiet(string stranger, int length)
     {
         using var doorbell = Doorbell.OverLocalSocket();
-        using var stranger = new Socket(AddressFamily.Unix, SocketType.Dgram, ProtocolType.Unspecified);
+        using var sender = new Socket(AddressFamily.Unix, SocketType.Dgram, ProtocolType.Unspecified);
+        if (stranger == "named")
+            sender.Bind(new UnixDomainSocketEndPoint($"\0doorbell-test-{Guid.NewGuid():N}"));
 
-        stranger.SendTo([], doorbell.Bell.LocalEndPoint!);
+        foreach (var name in (EndPoint[])[doorbell.Bell.LocalEndPoint!, doorbell.Bell.RemoteEndPoint!])
+        {
+            var refused = Assert.Throws<SocketException>(() =>
+            {
+                if (stranger == "connected")
+                {
+                    sender.Connect(name);
+                    sender.Send(new byte[length]);
+                }
+                else
+                {
+                    sender.SendTo(new byte[length], name);
+                }
+            });
+            Assert.Equal(SocketError.AccessDenied, refused.SocketErrorCode);
+        }
+
+        Assert.False(IsRinging(doorbell, TimeSpan.Zero));
+        doorbell.Ring();
         Assert.True(IsRinging(doorbell, Patience));
-        doorbell.Drain();
+    }
+
+    [Fact]
+    public void AConnectionFromAnotherSocketFindsNothingListeningOnceTheTcpBellIsOpen()
+    {
+        using var doorbell = Doorbell.OverLoopbackTcp();
+
+        foreach (var end in (EndPoint[])[doorbell.Bell.LocalEndPoint!, doorbell.Bell.RemoteEndPoint!])
+        {
+            using var stranger = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+            Assert.Equal(SocketError.ConnectionRefused, Assert.Throws<SocketException>(() => stranger.Connect(end)).SocketErrorCode);
+        }
+
         Assert.False(IsRinging(doorbell, TimeSpan.Zero));
     }
 

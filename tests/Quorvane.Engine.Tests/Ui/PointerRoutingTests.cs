@@ -133,6 +133,34 @@ public sealed class PointerRoutingTests : IDisposable
         Assert.Equal("enter down up click exit", special.Log);
     }
 
+    [Fact]
+    public void EscapeTakesTheDialogOverTheMiddleElseOnlyTheBackButtonShownLastThatAFingerCouldReach()
+    {
+        var first = _layer.Box("First", 200, 200, y: 600).Add<Recorder>();
+        first.Entity.Add<BackButton>();
+        var last = _layer.Box("Last", 200, 200, y: -600).Add<Recorder>();
+        last.Entity.Add<BackButton>();
+
+        _world.PressKey(Key.Escape);
+        Assert.Equal(("", "enter down up click exit"), (first.Log, last.Log));
+
+        _layer.Box("Cover", 300, 300, y: -600).Add<HitArea>();
+        _world.PressKey(Key.Escape);
+        Assert.Equal("enter down up click exit", first.Log);
+
+        var dialog = _layer.Box("Dialog", 900, 300).Add<Dialog>();
+        dialog.Entity.Add<HitArea>();
+        _world.PressKey(Key.Escape);
+        Assert.Equal((1, "enter down up click exit"), (dialog.Closed, first.Log));
+    }
+
+    private sealed class Dialog : Component, IBackLayer
+    {
+        public int Closed { get; private set; }
+
+        public void GoBack() => Closed++;
+    }
+
     private sealed class Recorder : Component, IPressHandler, IClickHandler, IHoverHandler
     {
         private readonly List<string> _events = [];

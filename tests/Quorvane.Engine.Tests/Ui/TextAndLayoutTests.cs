@@ -93,6 +93,22 @@ public sealed class TextAndLayoutTests : IDisposable
     }
 
     [Fact]
+    public void ANewTextMakesOnlyWhatItsLayoutKeeps()
+    {
+        // The layout, its array of runs and a string for the run: the typesetter keeps its scratch from one text to the next.
+        const long MostBytes = 200;
+        static TextRequest Request(string text) => new(text, 44, 30, FontWeight.Black, true, true, Alignment.Center, 300, 200);
+        Typesetter.Set(Request("+815"));
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var layout = Typesetter.Set(Request("+746"));
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal("+746", Assert.Single(layout.Runs).Text);
+        Assert.InRange(allocated, 1, MostBytes);
+    }
+
+    [Fact]
     public void ATextIsSetAnewWhenTheLettersAreMeasuredAnotherWay()
     {
         var narrow = AddLabel("68", 200, 50).Layout;

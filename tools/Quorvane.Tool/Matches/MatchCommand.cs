@@ -7,14 +7,6 @@ internal sealed class MatchCommand : IToolCommand
 {
     public string Name => "match";
 
-    public string Summary => "Plays a match between bots without a window and prints one JSON summary.";
-
-    public string Usage => $"""
-        [options]
-          --mode MODE   one of {string.Join(", ", BotMatchPlan.Modes)} (default solo)
-          --seed N      the same seed replays the same match (default 1)
-        """;
-
     public int Run(Arguments arguments)
     {
         var plan = new BotMatchPlan(arguments.Value("--mode") ?? "solo", arguments.Integer("--seed") ?? 1);

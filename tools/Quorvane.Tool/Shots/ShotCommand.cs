@@ -13,12 +13,14 @@ internal sealed class ShotCommand : IToolCommand
 
     public string Name => "shot";
 
-    public string Summary => "Draws templates, scenes or meshes into artifacts/screens.";
-
-    public string Usage => ShotOptions.Usage;
-
     public int Run(Arguments arguments)
     {
+        if (arguments.Flag("--list"))
+        {
+            arguments.RejectRest();
+            return List();
+        }
+
         var options = new ShotOptions(arguments);
         using var world = new ToolWorld();
         RenderQuality.SetQualityLevel(options.Quality);
@@ -52,6 +54,16 @@ internal sealed class ShotCommand : IToolCommand
         Picture.Sheet(pictures, columns).Save(path);
         var triangles = Camera.All.LastOrDefault(camera => !camera.IsOverlay) is { } seer ? DrawList.TrianglesSeenBy(seer) : 0;
         Console.WriteLine($"{path} ({triangles} triangles in view)");
+        return world.ErrorCount == 0 ? 0 : 1;
+    }
+
+    /// <summary>Every name that a shot accepts: templates, scenes among them, and then meshes, each kind in path order.</summary>
+    private static int List()
+    {
+        using var world = new ToolWorld();
+        foreach (var name in Assets.LoadAll<Template>().Select(template => template.Name).Concat(Assets.LoadAll<Mesh>().Select(mesh => mesh.Name)))
+            Console.WriteLine(name);
+
         return world.ErrorCount == 0 ? 0 : 1;
     }
 

@@ -3,27 +3,6 @@ namespace Quorvane.Tool.Shots;
 /// <summary>What the command line asks of a shot.</summary>
 internal sealed class ShotOptions
 {
-    public const string Usage = """
-        NAME[@x,y,z[,yaw]]... [options]
-          NAME              a template, scene or mesh; those given no position stand in a row
-          --out NAME        the picture's name in artifacts/screens (default: the first NAME)
-          --view VIEW       close (default), high (close, at the match's angle), game (as in a match) or top;
-                            with no camera option a camera among the templates is used
-          --at x,y,z        what the camera looks at        --span UNITS   the height it sees
-          --pitch DEGREES   how far it looks down           --yaw DEGREES  which way it faces
-          --turns N         N pictures from all around
-          --seconds S       how long to run first (default 0.5)
-          --frames N        N pictures spread over those seconds
-          --set BOOL        set an animator bool; BOOL=false clears it
-          --trigger NAME    fire an animator trigger
-          --play PATH       play the particles at and below a node; . for all
-          --show PATH       activate a node                 --hide PATH    deactivate a node
-          --quality TIER    Low (default), Medium or High
-          --skew AMOUNT     how far things lean (default: the scene's, or 0.5 at the match's angle)
-          --height PIXELS   of each picture                 --aspect RATIO its width over its height
-          --bare            no ground under the things
-        """;
-
     private const int MaxPictures = 24;
     private const int MaxHeight = 4096;
 

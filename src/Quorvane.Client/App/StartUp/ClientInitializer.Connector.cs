@@ -10,6 +10,7 @@ public sealed partial class ClientInitializer
     private const int MaxReconnectDelayMs = 5000;
 
     private MetagameClient? _client;
+    private bool _hasHost;
     private MetagameClientQueue? _queue;
     private int _reconnectRetries;
 
@@ -19,6 +20,7 @@ public sealed partial class ClientInitializer
     {
         ReleaseConnector();
 
+        _hasHost = host.Length > 0;
         var handler = new MetagameClientHandler(() => MainInitializer.Restart());
         handler.Connected += _ => OnConnectorAnswered();
         handler.Reconnected += _ => OnConnectorAnswered();
@@ -45,6 +47,10 @@ public sealed partial class ClientInitializer
         // Said once per outage: otherwise a wrong address or certificate would only show as matches against bots.
         if (++_reconnectRetries == 1)
             EngineConsole.Info($"The connector cannot be reached, so matches are against bots: {error?.Description}");
+
+        // Without a host there is nothing that a later try could reach; the settings are read once, at the start.
+        if (!_hasHost)
+            return;
 
         var delay = NetworkUtils.CalculateRetryBackoffInMs(_reconnectRetries, FirstReconnectDelayMs, MaxReconnectDelayMs);
         AsyncUtils.DelayAction(client.Reconnect, delay);

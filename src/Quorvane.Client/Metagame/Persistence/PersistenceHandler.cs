@@ -16,7 +16,10 @@ public static class PersistenceHandler
 
     /// <summary>Saves the documents as one change, so that a killed process never keeps half of an operation.</summary>
     /// <param name="keepBackups">Whether the set now on disk becomes the last good set, to fall back on.</param>
-    /// <returns>False when none of them was saved: they all keep their last save.</returns>
+    /// <returns>
+    /// False when the save is not wholly in place: either none of them was saved and they all keep their last save, or the
+    /// change was committed and the next save or start finishes it. Either way the documents are saved again.
+    /// </returns>
     public static bool SaveTogether(IReadOnlyList<PersistentData> documents, bool keepBackups = true) => Report(() => AtomicFileSet.Write(
         World.DataDirectory,
         [.. documents.Select(document => (FileNameOf(document.DocumentName), DocumentFormat.Encode(document)))],
@@ -53,9 +56,11 @@ public static class PersistenceHandler
         return null;
     }
 
+    public const string DocumentExtension = ".bin";
+
     public static string PathOf(string documentName) => Path.Combine(World.DataDirectory, FileNameOf(documentName));
 
-    private static string FileNameOf(string documentName) => documentName + ".bin";
+    private static string FileNameOf(string documentName) => documentName + DocumentExtension;
 
     /// <summary>Logs each new cause once, and tells the player once, until a save succeeds again.</summary>
     private static bool Report(Action saving)
@@ -69,7 +74,7 @@ public static class PersistenceHandler
             if (!_failures.IsFailing)
                 ProgressNotices.Post(ProgressNotice.NotSaved(error));
 
-            _failures.Failed(error, $"Cannot save the progress in {World.DataDirectory}: {error.Message} It is kept in memory and saved again later.");
+            _failures.Failed(error, $"Cannot save the progress in {World.DataDirectory}: {Sentence.End(error.Message)} It is kept in memory and saved again later.");
             return false;
         }
 

@@ -68,8 +68,11 @@ public sealed class StoredSetReader
 
         if (!Path.Exists(path))
         {
+            // A document that was never saved has neither; one whose set was saved had both.
             if (Path.Exists(path + AtomicFileSet.BackupSuffix))
-                _damagedFiles.Add(path);
+                _damagedFiles.Add(Damaged(path, "it is missing, and its backup is there"));
+            else if (IsAnyDocumentSaved(path))
+                Damaged(path, "it is missing, and so is its backup, so it starts afresh");
 
             return PersistentData<T>.CreateDefault();
         }
@@ -88,7 +91,7 @@ public sealed class StoredSetReader
         {
             try
             {
-                EngineConsole.Warning($"{path} was kept as {Path.GetFileName(AtomicFile.SetAside(path))}.");
+                EngineConsole.Warning(Sentence.End($"{path} was kept as {Path.GetFileName(AtomicFile.SetAside(path))}"));
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {
@@ -96,6 +99,16 @@ public sealed class StoredSetReader
             }
         }
     }
+
+    /// <summary>Tells why a document is not read from its file, in the one line that every such document gets.</summary>
+    private static string Damaged(string path, string why)
+    {
+        EngineConsole.Error($"{path} is damaged: {Sentence.End(why)}");
+        return path;
+    }
+
+    private static bool IsAnyDocumentSaved(string path) =>
+        Directory.EnumerateFiles(Path.GetDirectoryName(path)!, "*" + PersistenceHandler.DocumentExtension + "*").Any();
 
     /// <summary>A document without a backup belongs to the set before only when it had never been saved.</summary>
     private T ReadBackup<T>(string path)
@@ -128,7 +141,7 @@ public sealed class StoredSetReader
         }
         catch (InvalidDataException error)
         {
-            EngineConsole.Error($"{path} is damaged: {error.Message.TrimEnd('.')}.");
+            Damaged(path, error.Message);
         }
 
         return null;
@@ -144,7 +157,7 @@ public sealed class StoredSetReader
         }
         catch (UnfitFileException error)
         {
-            EngineConsole.Error($"{path} is damaged: {error.Message}.");
+            Damaged(path, error.Message);
             return null;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

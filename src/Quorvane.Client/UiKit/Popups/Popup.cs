@@ -1,7 +1,7 @@
 namespace Quorvane.Client.UiKit.Popups;
 
 /// <summary>A dialog that animates in and out over a blurred, darkened background and closes with the back key.</summary>
-public abstract partial class Popup : Showable
+public abstract partial class Popup : Showable, IBackLayer
 {
     public const float DURATION_ANIMATION_HIDE = 0.1f;
     public const float DURATION_ANIMATION_SHOW = 0.25f;
@@ -97,11 +97,13 @@ public abstract partial class Popup : Showable
     /// <summary>Plays the panel's entrance.</summary>
     protected abstract void DoShow();
 
-    protected override void OnFrame()
+    public void GoBack()
     {
-        if (!_hiding && IsVisible() && CanCloseWithBack && Keyboard.WasPressed(Key.Escape))
+        if (!_hiding && IsVisible() && CanCloseWithBack)
             Hide();
     }
+
+    protected override void OnFrame() => BackKey.Poll();
 
     /// <summary>A second hide that is still running must not close the dialog that is being shown again.</summary>
     private void CancelAnimations()

@@ -57,11 +57,12 @@ internal sealed class AssetStore(WorldOptions options)
             var several => throw new ContentException($"'{name}' is defined more than once: {string.Join(", ", several.Select(place))}"),
         };
 
-    private static FileAsset LoadFile(Type type, string name, string path)
+    private FileAsset LoadFile(Type type, string name, string path)
     {
         var asset = (FileAsset)AuthoredType.Of(type).Create();
         asset.Name = name;
         asset.Path = path;
+        asset.ContentPath = Files.Describe(path);
         return asset;
     }
 

@@ -15,7 +15,7 @@ public sealed class Shader : FileAsset
     /// <summary>This file and those it includes, by the number that the compiler's errors give them.</summary>
     public IReadOnlyList<string> Files => Source.Files;
 
-    private ShaderSource Source => _source ??= new ShaderSource(Name, Path, ReadText());
+    private ShaderSource Source => _source ??= new ShaderSource(ContentPath, ReadText());
 
     /// <summary>The shader of that name, or null. The file of "Group/Name" is Group-Name.glsl.</summary>
     public static Shader? Find(string name) => Assets.Find<Shader>(name.Replace('/', '-'));

@@ -9,17 +9,16 @@ internal sealed class ShaderSource
     private const int MaxIncludeDepth = 8;
     private static readonly string[] TypeBySize = ["float", "vec2", "vec3", "vec4"];
 
-    private readonly string _name;
     private readonly StringBuilder _common = new();
     private readonly List<(string Name, StringBuilder Vertex, StringBuilder Fragment)> _passes = [];
     private readonly Dictionary<StringBuilder, (int File, int Line)> _lastLines = [];
     private StringBuilder _section;
 
-    public ShaderSource(string name, string path, string text)
+    /// <param name="source">The file within the content folder.</param>
+    public ShaderSource(string source, string text)
     {
-        _name = name;
         _section = _common;
-        Read(path, text, 0);
+        Read(source, text, 0);
         Passes = _passes.ConvertAll(pass =>
             new ShaderPass(pass.Name, pass.Vertex.Length == 0 ? null : $"{_common}{pass.Vertex}", $"{_common}{pass.Fragment}"));
     }
@@ -33,10 +32,10 @@ internal sealed class ShaderSource
     /// <summary>The files that the source was put together from, by the number that the compiler's errors give them.</summary>
     public List<string> Files { get; } = [];
 
-    private void Read(string path, string text, int depth)
+    private void Read(string source, string text, int depth)
     {
         var file = Files.Count;
-        Files.Add(path);
+        Files.Add(source);
         var number = 0;
         foreach (var line in text.Split('\n'))
         {
@@ -44,14 +43,14 @@ internal sealed class ShaderSource
             switch (line.Split("//")[0].Split(' ', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
             {
                 case ["#include", var other]:
-                    var included = (depth < MaxIncludeDepth ? Shader.Find(other) : null) ?? throw Fault(line);
-                    Read(included.Path, included.ReadText(), depth + 1);
+                    var included = (depth < MaxIncludeDepth ? Shader.Find(other) : null) ?? throw Fault(source, number, line);
+                    Read(included.ContentPath, included.ReadText(), depth + 1);
                     break;
                 case ["#keywords", .. var keywords]:
                     Keywords.AddRange(keywords);
                     break;
                 case ["#property", var name, .. { Length: >= 1 and <= 4 } numbers]:
-                    Declare(name, Array.ConvertAll(numbers, number => Parse(number, line)));
+                    Declare(name, Array.ConvertAll(numbers, value => Parse(value, source, number, line)));
                     break;
                 case ["#pass", var name]:
                     _passes.Add((name, new StringBuilder(), _section = new StringBuilder()));
@@ -88,8 +87,9 @@ internal sealed class ShaderSource
         _lastLines.Remove(_common);
     }
 
-    private float Parse(string number, string line) =>
-        float.TryParse(number, CultureInfo.InvariantCulture, out var value) ? value : throw Fault(line);
+    private static float Parse(string text, string source, int number, string line) =>
+        float.TryParse(text, CultureInfo.InvariantCulture, out var value) ? value : throw Fault(source, number, line);
 
-    private InvalidDataException Fault(string line) => new($"Shader {_name}: cannot follow \"{line.Trim()}\".");
+    private static ContentException Fault(string source, int number, string line) =>
+        new($"{source}:{number}: cannot follow \"{line.Trim()}\"");
 }

@@ -6,9 +6,10 @@ namespace Quorvane.Engine.Ui.Texts;
 /// <summary>Reads <c>color</c> and <c>size</c> tags in any letter case. Anything else stays as it is written.</summary>
 internal static partial class TextMarkup
 {
-    public static List<StyledLetter> Parse(string text, float size, bool markup)
+    /// <summary>Puts the letters of a text in place of what the list held.</summary>
+    public static void Parse(string text, float size, bool markup, List<StyledLetter> letters)
     {
-        var letters = new List<StyledLetter>(text.Length);
+        letters.Clear();
 
         // Most texts have no tag, and need neither the search nor the stacks.
         Stack<Color>? colors = null;
@@ -29,7 +30,6 @@ internal static partial class TextMarkup
         }
 
         AddUpTo(text.Length);
-        return letters;
 
         void AddUpTo(int end)
         {

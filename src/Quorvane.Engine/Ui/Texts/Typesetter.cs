@@ -15,21 +15,26 @@ public static class Typesetter
     /// <summary>The host replaces this with one that reads the real font.</summary>
     public static ITextMeasurer Measurer { get; set; } = new TabulatedTextMeasurer();
 
+    // Scratch of each thread that sets texts, kept from one text to the next: only what the layout holds is made for each.
+    [ThreadStatic] private static Scratch? _scratch;
+
     public static TextLayout Set(TextRequest request)
     {
-        var letters = TextMarkup.Parse(request.Text, request.Size, request.Markup);
-        var widths = new List<float>(letters.Count);
+        var scratch = _scratch ??= new Scratch();
+        var (letters, widths) = (scratch.Letters, scratch.Widths);
+        TextMarkup.Parse(request.Text, request.Size, request.Markup, letters);
+        widths.Clear();
         foreach (var letter in letters)
             widths.Add(Measurer.Advance(letter.Rune.Value, request.Weight) * letter.Size);
 
         for (var size = request.Size; ; size = MathF.Max(request.MinSize, size * ShrinkStep))
         {
             var scale = request.Size > 0 ? size / request.Size : 0;
-            var lines = Break(letters, widths, request.Wrap ? (request.Width + Tolerance) / scale : float.PositiveInfinity, request.Size);
+            var lines = Break(letters, widths, request.Wrap ? (request.Width + Tolerance) / scale : float.PositiveInfinity, request.Size, scratch.Lines);
             var block = BlockOf(lines) * scale;
             var fits = block.X <= request.Width + Tolerance && block.Y <= request.Height + Tolerance;
             if (fits || size <= MathF.Max(request.MinSize, 1))
-                return new TextLayout(request, Runs(letters, widths, lines, scale, block.X, request.Align), block, size, !fits);
+                return new TextLayout(request, Runs(letters, widths, lines, scale, block.X, request.Align, scratch), block, size, !fits);
         }
     }
 
@@ -42,9 +47,9 @@ public static class Typesetter
         return lines.Count == 0 ? Vector2.Zero : new Vector2(width, (float)sizes * LineHeight);
     }
 
-    private static List<Line> Break(List<StyledLetter> letters, List<float> widths, float room, float emptyLineSize)
+    private static List<Line> Break(List<StyledLetter> letters, List<float> widths, float room, float emptyLineSize, List<Line> lines)
     {
-        var lines = new List<Line>();
+        lines.Clear();
         for (var start = 0; start < letters.Count;)
         {
             var end = LineEnd(letters, widths, start, room);
@@ -79,11 +84,11 @@ public static class Typesetter
         return letters.Count;
     }
 
-    private static List<TextRun> Runs(
-        List<StyledLetter> letters, List<float> widths, List<Line> lines, float scale, float blockWidth, Alignment align)
+    private static TextRun[] Runs(
+        List<StyledLetter> letters, List<float> widths, List<Line> lines, float scale, float blockWidth, Alignment align, Scratch scratch)
     {
-        var runs = new List<TextRun>();
-        var text = new StringBuilder();
+        var (runs, text) = (scratch.Runs, scratch.Text);
+        runs.Clear();
         Span<char> letter = stackalloc char[2];
         var top = 0f;
         foreach (var line in lines)
@@ -104,8 +109,21 @@ public static class Typesetter
             top += line.Size * scale * LineHeight;
         }
 
-        return runs;
+        return [.. runs];
     }
 
     private readonly record struct Line(int Start, int End, float Width, float Size);
+
+    private sealed class Scratch
+    {
+        public List<StyledLetter> Letters { get; } = [];
+
+        public List<float> Widths { get; } = [];
+
+        public List<Line> Lines { get; } = [];
+
+        public List<TextRun> Runs { get; } = [];
+
+        public StringBuilder Text { get; } = new();
+    }
 }

@@ -73,7 +73,7 @@ public sealed partial class Multimap<TKey, TValue>(IComparer<TKey>? keyComparer 
     public void ConsolePrint()
     {
         foreach (var (node, depth) in _tree.Walk())
-            Console.WriteLine($"{new string(' ', 2 * depth)}{node.Key,6}, [{string.Concat(node.Values.Select(value => $"{value}, "))}]");
+            ConsoleLines.Out($"{new string(' ', 2 * depth)}{node.Key,6}, [{string.Concat(node.Values.Select(value => $"{value}, "))}]");
     }
 
     public IEnumerator<KeyValuePair<TKey, ICollection<TValue>>> GetEnumerator() =>

@@ -10,7 +10,7 @@ public static class LogUtils
 {
     public static ILogger Logger { get; } = new LoggerConfiguration()
         .MinimumLevel.Information()
-        .WriteTo.Console(new RenderedCompactJsonFormatter())
+        .WriteTo.Sink(new StandardOutputSink(new RenderedCompactJsonFormatter()))
         .WriteTo.Sink(new FailureRelay(), LogEventLevel.Error)
         .CreateLogger();
 
