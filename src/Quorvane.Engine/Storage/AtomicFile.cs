@@ -73,7 +73,7 @@ public static class AtomicFile
 
         // A draft left by a killed process goes quietly; anything else there was put by someone, who is told.
         if (SystemLibrary.IsOtherThanFileAt(path))
-            EngineConsole.Warning($"{path} was no file of the game's (a link, a pipe or a device) and was removed, not written through.");
+            EngineConsole.Warning($"{path} was no regular file (a link, a pipe, a socket or a device) and was removed, not written through.");
         File.Delete(path);
         return new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
     }
