@@ -1,3 +1,4 @@
+using System.Net.Sockets;
 using Xunit;
 
 namespace Quorvane.TestKit;
@@ -9,13 +10,17 @@ public static class Obstacle
     public const string Folder = "folder";
     public const string LinkToPipe = "link to a pipe";
     public const string Device = "device";
+    public const string Socket = "socket";
+    public const string LinkToFolder = "link to a folder";
+    public const string LinkToNothing = "link to nothing";
+    public const string LinkLoop = "link to itself";
     public const string Oversize = "3 GB file";
 
     /// <summary>Every kind, for a table of cases.</summary>
-    public static TheoryData<string> All => [Pipe, Folder, LinkToPipe, Device, Oversize];
+    public static TheoryData<string> All => [Pipe, Folder, LinkToPipe, Device, Socket, LinkToFolder, LinkToNothing, LinkLoop, Oversize];
 
     /// <summary>The kinds that are no regular file at all.</summary>
-    public static TheoryData<string> Special => [Pipe, Folder, LinkToPipe, Device];
+    public static TheoryData<string> Special => [Pipe, Folder, LinkToPipe, Device, Socket, LinkToFolder, LinkToNothing, LinkLoop];
 
     /// <summary>Puts one at the path, in place of whatever was there, and returns the path.</summary>
     public static string Put(string path, string kind)
@@ -38,6 +43,23 @@ public static class Obstacle
                 break;
             case Device:
                 File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case Socket:
+                // A socket closed removes the name it was bound to, so the name it leaves is another.
+                using (var socket = new System.Net.Sockets.Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified))
+                {
+                    socket.Bind(new UnixDomainSocketEndPoint(path + ".bound"));
+                    File.Move(path + ".bound", path);
+                }
+                break;
+            case LinkToFolder:
+                File.CreateSymbolicLink(path, Directory.CreateDirectory(path + ".folder").FullName);
+                break;
+            case LinkToNothing:
+                File.CreateSymbolicLink(path, path + ".gone");
+                break;
+            case LinkLoop:
+                File.CreateSymbolicLink(path, path);
                 break;
             default:
                 using (var file = File.Create(path))

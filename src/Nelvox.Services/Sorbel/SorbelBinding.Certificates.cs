@@ -61,7 +61,7 @@ public static partial class SorbelBinding
         }
         catch (UnfitFileException error)
         {
-            EngineConsole.Warning($"{copy} was set aside as {Path.GetFileName(AtomicFile.SetAside(copy))}: {error.Message}; it is written anew.");
+            AtomicFile.SetAsideUnfit(copy, error, "it is written anew");
             return false;
         }
     }

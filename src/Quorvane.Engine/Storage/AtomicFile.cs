@@ -41,11 +41,24 @@ public static class AtomicFile
     public static void FlushFolder(string folder) => SystemLibrary.FlushFolder(folder);
 
     /// <summary>Writes the new content beside the file, and onto the disk, leaving the file as it was.</summary>
+    /// <remarks>A draft that cannot be written whole, on a full disk say, is taken away again.</remarks>
     public static void WriteDraft(string path, ReadOnlySpan<byte> content)
     {
-        using var stream = CreateDraft(path + DraftSuffix);
-        stream.Write(content);
-        stream.Flush(flushToDisk: true);
+        var draft = path + DraftSuffix;
+        var stream = CreateDraft(draft);
+        try
+        {
+            using (stream)
+            {
+                stream.Write(content);
+                stream.Flush(flushToDisk: true);
+            }
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Discard(draft);
+            throw;
+        }
     }
 
     /// <summary>
@@ -57,6 +70,10 @@ public static class AtomicFile
     public static FileStream CreateDraft(string path)
     {
         SetAsideFolderAt(path);
+
+        // A draft left by a killed process goes quietly; anything else there was put by someone, who is told.
+        if (SystemLibrary.IsOtherThanFileAt(path))
+            EngineConsole.Warning($"{path} was no regular file (a link, a pipe, a socket or a device) and was removed, not written through.");
         File.Delete(path);
         return new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
     }
@@ -68,6 +85,11 @@ public static class AtomicFile
             EngineConsole.Warning($"{path} is a folder, not a file, and was kept as {Path.GetFileName(SetAside(path))}.");
     }
 
+    /// <summary>Sets aside a side file that failed the check, in one line that says what comes in its place.</summary>
+    /// <param name="instead">What the game does without it, as the end of a sentence.</param>
+    public static void SetAsideUnfit(string path, UnfitFileException error, string instead) =>
+        EngineConsole.Warning($"{path} was set aside as {Path.GetFileName(SetAside(path))}: {error.Message}; {instead}.");
+
     /// <summary>Renames a file that cannot be used, so that the next write does not destroy it, and returns its new path.</summary>
     /// <remarks>Whatever stands there is renamed, a folder or a pipe as well as a file.</remarks>
     public static string SetAside(string path)
@@ -76,11 +98,24 @@ public static class AtomicFile
         for (var attempt = 2; Path.Exists(kept); attempt++)
             kept = $"{path}.damaged{attempt}";
 
-        if (IsFolder(path))
+        // A link to a folder, which the file calls refuse to rename, is renamed as a folder: the link itself is moved.
+        if (Directory.Exists(path))
             Directory.Move(path, kept);
         else
             File.Move(path, kept);
         return kept;
+    }
+
+    // The error that stopped the draft is the one to report; a draft left is replaced by the next one.
+    private static void Discard(string draft)
+    {
+        try
+        {
+            File.Delete(draft);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+        }
     }
 
     // A link to a folder is a link, which a rename replaces.

@@ -124,7 +124,7 @@ public static class AtomicFileSet
         }
         catch (UnfitFileException error)
         {
-            EngineConsole.Warning($"{journal} was ignored: {error.Message}. It was kept as {Path.GetFileName(AtomicFile.SetAside(journal))}.");
+            AtomicFile.SetAsideUnfit(journal, error, "no save is finished from it");
             return "";
         }
         catch (FileNotFoundException)

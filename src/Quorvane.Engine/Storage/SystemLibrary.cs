@@ -30,13 +30,18 @@ internal static class SystemLibrary
     private const int InvalidArgument = 22;
     private const int LinuxWouldBlock = 11;
     private const int MacWouldBlock = 35;
+    private const int LinuxLinkLoop = 40;
+    private const int MacLinkLoop = 62;
+    private const int MacSocket = 102;
 
     private const int ExclusiveLockAtOnce = 2 | 4;
     private const int GetStatusFlags = 3;
     private const int SetStatusFlags = 4;
 
-    // statx of the handle itself, asked for the file's type, permissions and size.
+    // statx of the handle itself, asked for the file's type, permissions and size; or of a name, a link not followed.
     private const int EmptyPath = 0x1000;
+    private const int CurrentFolder = -100;
+    private const int LinkItself = 0x100;
     private const uint StatxType = 0x1;
     private const uint StatxMode = 0x2;
     private const uint StatxSize = 0x200;
@@ -59,6 +64,11 @@ internal static class SystemLibrary
     private static int NoWait => OperatingSystem.IsMacOS() ? MacNoWait : LinuxNoWait;
 
     private static int Append => OperatingSystem.IsMacOS() ? MacAppend : LinuxAppend;
+
+    private static int LinkLoop => OperatingSystem.IsMacOS() ? MacLinkLoop : LinuxLinkLoop;
+
+    // What opening a socket gives: Linux says there is no device behind it, macOS that the call is not supported.
+    private static int Socket => OperatingSystem.IsMacOS() ? MacSocket : NoReader;
 
     /// <summary>Takes the system's lock on a folder, which holds until the returned handle is closed or the process ends.</summary>
     /// <returns>-1 when another process holds it.</returns>
@@ -111,7 +121,9 @@ internal static class SystemLibrary
     /// with the kind and size of what it opened: the path may have changed since anyone looked at it.
     /// </summary>
     /// <exception cref="FileNotFoundException">There is nothing at the path.</exception>
-    /// <exception cref="UnfitFileException">It is a pipe without a reader, or a folder opened to add to.</exception>
+    /// <exception cref="UnfitFileException">
+    /// It is a pipe without a reader, a socket, a folder opened to add to, or a link that leads to nothing or round in a loop.
+    /// </exception>
     /// <exception cref="IOException">It cannot be opened.</exception>
     /// <exception cref="UnauthorizedAccessException">As above.</exception>
     public static (SafeFileHandle Handle, bool IsRegular, long Size) OpenExisting(string path, bool forAppending)
@@ -142,6 +154,33 @@ internal static class SystemLibrary
             handle.Dispose();
             throw;
         }
+    }
+
+    /// <summary>Whether something other than a regular file stands at the path: a link (not followed), a pipe, a device...</summary>
+    /// <returns>False also when nothing is there, or it cannot be examined.</returns>
+    public static bool IsOtherThanFileAt(string path)
+    {
+        if (!IsUnix)
+            return false;
+
+        var status = new byte[StatusLength];
+        int mode;
+        if (OperatingSystem.IsLinux())
+        {
+            if (statx(CurrentFolder, path, LinkItself, StatxType, status) < 0)
+                return false;
+
+            mode = BitConverter.ToUInt16(status, LinuxModeOffset);
+        }
+        else
+        {
+            if ((RuntimeInformation.ProcessArchitecture == Architecture.X64 ? lstat_inode64(path, status) : lstat(path, status)) < 0)
+                return false;
+
+            mode = BitConverter.ToUInt16(status, MacModeOffset);
+        }
+
+        return (mode & TypeMask) != RegularType;
     }
 
     private static (bool IsRegular, long Size) StatusOf(string path, int descriptor)
@@ -176,9 +215,12 @@ internal static class SystemLibrary
         var reason = Marshal.GetPInvokeErrorMessage(error);
         return error switch
         {
+            // A link to nothing stands there all the same: opening it to add to would make a file wherever it points.
+            NoSuchFile when File.Exists(path) => new UnfitFileException(UnfitFileException.NotRegular),
             NoSuchFile => new FileNotFoundException($"{path} does not exist.", path),
             NotAFolder => new DirectoryNotFoundException($"{path} does not exist ({reason})."),
             NoReader or IsAFolder => new UnfitFileException(UnfitFileException.NotRegular),
+            _ when error == LinkLoop || error == Socket => new UnfitFileException(UnfitFileException.NotRegular),
             Denied or NotPermitted => new UnauthorizedAccessException($"{path} cannot be opened ({reason})."),
             _ => new IOException($"{path} cannot be opened ({reason}).", error),
         };
@@ -213,4 +255,10 @@ internal static class SystemLibrary
 
     [DllImport(Library, EntryPoint = "fstat$INODE64", SetLastError = true)]
     private static extern int fstat_inode64(int handle, byte[] status);
+
+    [DllImport(Library, SetLastError = true)]
+    private static extern int lstat(string path, byte[] status);
+
+    [DllImport(Library, EntryPoint = "lstat$INODE64", SetLastError = true)]
+    private static extern int lstat_inode64(string path, byte[] status);
 }

@@ -8,7 +8,8 @@ namespace Quorvane.ClientKit.Online;
 internal sealed class ScriptedPlayer(TestGame game)
 {
     private const string Usage = """
-        Usage: DATA_DIR SETTINGS_FILE. Orders on standard input: "play", "give up" (with CHEATS_ENABLED) and "rank".
+        Usage: DATA_DIR SETTINGS_FILE. Orders on standard input: "play", "give up" (with CHEATS_ENABLED), "rank",
+        "pause" (put away and back, as a window minimized and restored) and "read" (prints every text on the screen).
         It quits when its input ends or the game asks to.
         """;
 
@@ -79,6 +80,16 @@ internal sealed class ScriptedPlayer(TestGame game)
             game.World.Tap("Play");
         else if (order == "rank")
             AskForRank();
+        else if (order == "pause")
+            PutAwayAndBack();
+        else if (order == "read")
+            Console.WriteLine($"texts: {string.Join(" | ", game.World.VisibleTexts())}");
+    }
+
+    private static void PutAwayAndBack()
+    {
+        World.SetPaused(true);
+        World.SetPaused(false);
     }
 
     private string Look()

@@ -26,14 +26,16 @@ public sealed class DataFolderObstacleTests
         Assert.True(File.GetLastWriteTimeUtc(Path.Combine(profile, "ServerModel_Player.bin")) > saved);
     }
 
-    [LinuxFact]
-    public async Task AFolderInADocumentsPlaceIsSetAsideAndTheGameStartsEachTime()
+    [LinuxTheory]
+    [InlineData(Obstacle.Folder)]
+    [InlineData(Obstacle.LinkToFolder)]
+    [InlineData(Obstacle.LinkToNothing)]
+    [InlineData(Obstacle.LinkLoop)]
+    public async Task WhatIsNoFileInADocumentsPlaceIsSetAsideAndTheGameStartsEachTime(string kind)
     {
         using var data = new TempFolder();
         var profile = await MakeProfile(data);
-        var chests = Path.Combine(profile, "ServerModel_PlayerChests.bin");
-        File.Delete(chests);
-        Directory.CreateDirectory(chests);
+        var chests = Obstacle.Put(Path.Combine(profile, "ServerModel_PlayerChests.bin"), kind);
 
         for (var start = 0; start < 2; start++)
         {
@@ -44,7 +46,8 @@ public sealed class DataFolderObstacleTests
         }
 
         Assert.True(File.Exists(chests));
-        Assert.True(Directory.Exists(chests + ".damaged"));
+        Assert.Null(new FileInfo(chests).LinkTarget);
+        Assert.True(Path.Exists(chests + ".damaged"));
         Assert.False(Path.Exists(Path.Combine(profile, "saving.journal")));
     }
 

@@ -34,6 +34,7 @@ public sealed class ProgressPermissionTests
 
         using var game = user.StartGame();
         await game.Expect("^Info: The connector cannot be reached");
+        await SavingFailure.ExpectToldWhy(game, "the game may not write to its folder");
         game.CloseInput();
 
         Assert.Equal(0, await game.ExitCode());

@@ -2,7 +2,8 @@ namespace Quorvane.Engine.Tests.Storage;
 
 public sealed class AtomicFileTests
 {
-    public static TheoryData<string> DraftObstacles => [Obstacle.Pipe, Obstacle.Folder, Obstacle.LinkToPipe, "link to a full disk", "link to a file"];
+    public static TheoryData<string> DraftObstacles =>
+        [Obstacle.Pipe, Obstacle.Folder, Obstacle.LinkToPipe, Obstacle.Socket, Obstacle.LinkToFolder, "link to a full disk", "link to a file", "left draft"];
 
     [LinuxTheory]
     [MemberData(nameof(DraftObstacles))]
@@ -13,7 +14,9 @@ public sealed class AtomicFileTests
         var path = Path.Combine(folder.Path, "document.bin");
         var draft = path + AtomicFile.DraftSuffix;
         var elsewhere = folder.Write("elsewhere", "kept");
-        if (kind.StartsWith("link to a f", StringComparison.Ordinal))
+        if (kind == "left draft")
+            File.WriteAllText(draft, "half a");
+        else if (kind.StartsWith("link to a f", StringComparison.Ordinal) && kind != Obstacle.LinkToFolder)
             File.CreateSymbolicLink(draft, kind == "link to a file" ? elsewhere : "/dev/full");
         else
             Obstacle.Put(draft, kind);
@@ -25,6 +28,10 @@ public sealed class AtomicFileTests
         Assert.False(Path.Exists(draft));
         Assert.Equal(kind == Obstacle.Folder, Directory.Exists(draft + ".damaged"));
         Assert.Empty(world.TakeErrors());
+        if (kind == "left draft")
+            Assert.Empty(world.Warnings);
+        else
+            Assert.Contains(draft, Assert.Single(world.Warnings));
     }
 
     [Fact]

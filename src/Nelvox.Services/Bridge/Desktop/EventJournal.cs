@@ -68,7 +68,7 @@ public sealed class EventJournal(string name)
         }
         catch (UnfitFileException error)
         {
-            EngineConsole.Warning($"{FilePath} was set aside as {Path.GetFileName(AtomicFile.SetAside(FilePath))}: {error.Message}; a new one is begun.");
+            AtomicFile.SetAsideUnfit(FilePath, error, "a new one is begun");
             return BoundedFile.OpenAppend(FilePath);
         }
     }

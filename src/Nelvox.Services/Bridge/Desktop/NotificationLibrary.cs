@@ -44,7 +44,7 @@ public sealed class NotificationLibrary : PlatformLibrary
         }
         catch (UnfitFileException error)
         {
-            EngineConsole.Warning($"{FilePath} was set aside as {Path.GetFileName(AtomicFile.SetAside(FilePath))}: {error.Message}; the list of reminders starts anew.");
+            AtomicFile.SetAsideUnfit(FilePath, error, "the list of reminders starts anew");
             return [];
         }
     }
