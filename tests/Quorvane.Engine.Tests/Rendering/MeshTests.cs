@@ -101,6 +101,36 @@ public sealed class MeshTests
         }
     }
 
+    // A tier chosen after a mesh was baked ahead draws other details; they are baked ahead too, not on the drawing thread when seen.
+    [Fact]
+    public void AMeshBakedAheadForOneTierIsBakedAheadAgainForTheNextOne()
+    {
+        using var world = new TestWorld();
+        var before = Mesh.AheadIsCoarse;
+        Mesh.AheadIsCoarse = true;
+        try
+        {
+            var mesh = new Mesh { Shapes = [new MeshShape { Quad = new Vector2(1, 1) }] };
+            // The least form's tier has no shadow map, so it wants no light form; the next tier's shadow map does.
+            foreach (var (tier, detail, shadow) in (ReadOnlySpan<(int, MeshDetail, MeshDetail)>)
+                     [(0, MeshDetail.Least, MeshDetail.Least), (1, MeshDetail.Coarse, MeshDetail.Light)])
+            {
+                QualityPreset.Select(tier);
+                mesh.BakeAhead();
+                Assert.True(
+                    SpinWait.SpinUntil(() => mesh.IsBaked(detail) && mesh.IsBaked(shadow), TimeSpan.FromSeconds(10)),
+                    $"tier {tier} was not baked ahead");
+            }
+
+            Assert.False(mesh.IsBaked(MeshDetail.Full));
+        }
+        finally
+        {
+            Mesh.AheadIsCoarse = before;
+            QualityPreset.Select(0);
+        }
+    }
+
     // Light geometry stands in for the full one where a thing is a few pixels across: the same sub-meshes, the same place.
     [Theory]
     [InlineData("sphere: 0.6, detail: 20", 0.45f)]

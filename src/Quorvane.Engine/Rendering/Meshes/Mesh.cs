@@ -4,7 +4,9 @@ namespace Quorvane.Engine.Rendering.Meshes;
 public sealed class Mesh : Asset
 {
     private readonly Lazy<MeshGeometry>[] _details;
-    private bool _isBakingAhead;
+
+    /// <summary>The details already sent to a worker, one bit each: a tier chosen later may draw others, which are baked for it.</summary>
+    private int _bakingAhead;
 
     public Mesh() => _details = [.. Enum.GetValues<MeshDetail>().Select(detail => new Lazy<MeshGeometry>(() => MeshBaker.Bake(Shapes, detail)))];
 
@@ -29,6 +31,8 @@ public sealed class Mesh : Asset
 
     public MeshGeometry At(MeshDetail detail) => _details[(int)detail].Value;
 
+    internal bool IsBaked(MeshDetail detail) => _details[(int)detail].IsValueCreated;
+
     /// <summary>
     /// Starts baking on a worker the geometry that the host will draw. An arena's scenery takes about as long to bake as the rest of
     /// the match takes to load; begun when the scene wakes, it is done by the first picture. A picture that comes sooner waits for it.
@@ -36,18 +40,20 @@ public sealed class Mesh : Asset
     /// </summary>
     public void BakeAhead()
     {
-        if (AheadIsCoarse is not { } isCoarse || _isBakingAhead)
+        if (AheadIsCoarse is not { } isCoarse)
             return;
 
         // Checked without an array or a closure, as every enable of a drawn mesh comes here and nearly all find it baked.
         // The least form's tier has no shadow map, and draws nothing lighter, so it needs no light form.
         var tier = QualityPreset.Current.CoarseDetail;
-        var first = _details[(int)(isCoarse ? tier : MeshDetail.Full)];
-        var second = isCoarse && tier < MeshDetail.Least ? _details[(int)MeshDetail.Light] : first;
-        if (first.IsValueCreated && second.IsValueCreated)
+        var firstDetail = isCoarse ? tier : MeshDetail.Full;
+        var secondDetail = isCoarse && tier < MeshDetail.Least ? MeshDetail.Light : firstDetail;
+        var wanted = 1 << (int)firstDetail | 1 << (int)secondDetail;
+        var (first, second) = (_details[(int)firstDetail], _details[(int)secondDetail]);
+        if ((_bakingAhead & wanted) == wanted || (first.IsValueCreated && second.IsValueCreated))
             return;
 
-        _isBakingAhead = true;
+        _bakingAhead |= wanted;
         BakeOnAWorker(first, second);
     }
 

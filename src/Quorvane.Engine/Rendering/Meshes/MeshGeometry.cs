@@ -31,6 +31,14 @@ public sealed class MeshGeometry
         SubMeshCount = 0;
     }
 
+    /// <summary>Makes room ahead for this many vertices and indices in one chunk, so that filling it up to them makes nothing.</summary>
+    public void Reserve(int vertices, int indices)
+    {
+        _vertices.EnsureCapacity(vertices);
+        _indices.EnsureCapacity(indices);
+        _chunks.EnsureCapacity(1);
+    }
+
     /// <summary>Adds a vertex and returns its index.</summary>
     public int AddVertex(in MeshVertex vertex)
     {

@@ -5,7 +5,16 @@ namespace Quorvane.Engine.Rendering.Particles;
 public sealed partial class ParticleSystem
 {
     private const string DefaultSprite = "fx-glow";
+    private const int QuadVertices = 4;
+    private const int QuadIndices = 6;
     private const float FadingShare = 1 / 3f;
+
+    /// <summary>
+    /// The most particles whose room is made when the system is created. A pooled effect that bursts a few particles, such as
+    /// a creature's death, then draws its first burst mid-fight without growing its buffers a step at a time; one whose count
+    /// its numbers do not bound (emitted by distance travelled) or bound only high (the default 200) grows as it draws.
+    /// </summary>
+    private const int MostParticlesSizedAhead = 16;
 
     private MeshGeometry? _geometry;
 
@@ -24,6 +33,33 @@ public sealed partial class ParticleSystem
     private Matrix4x4 ToWorld => WorldSpace ? Matrix4x4.Identity : Transform.LocalToWorld;
 
     public override Matrix4x4 GetMatrix(Camera camera) => Matrix4x4.Identity;
+
+    protected override void OnCreate()
+    {
+        if (MostAlive() is not { } most || most > MostParticlesSizedAhead)
+            return;
+
+        _particles.Capacity = Math.Max(_particles.Capacity, most);
+        var piece = Mesh?.Geometry;
+        _geometry ??= new MeshGeometry { IsDynamic = true };
+        _geometry.Reserve(most * (piece?.Vertices.Length ?? QuadVertices), most * (piece?.Indices.Length ?? QuadIndices));
+        // The picture is chosen again at each draw, as the material may change before it; this only makes its entry.
+        if (Mesh is null)
+            Properties.SetTexture(Material.TextureProperty, Sprite ?? Material?.Texture ?? Assets.Load<Sprite>(DefaultSprite));
+    }
+
+    /// <summary>The most particles alive at once that the authored numbers allow, where they bound it.</summary>
+    private int? MostAlive()
+    {
+        if (RatePerUnit > 0 || (Loop && Duration <= 0))
+            return null;
+
+        var longest = MathF.Max(Lifetime.X, Lifetime.Y);
+        var most = Loop
+            ? Burst * ((int)MathF.Ceiling(longest / Duration) + 1) + (int)MathF.Ceiling(Rate * longest) + 1
+            : Burst + (int)MathF.Ceiling(Rate * Duration) + 1;
+        return Math.Min(most, MaxParticles);
+    }
 
     public override MeshGeometry? GetGeometry(Camera camera)
     {
