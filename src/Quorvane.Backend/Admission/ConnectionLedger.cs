@@ -5,7 +5,8 @@ namespace Quorvane.Backend.Admission;
 /// <summary>
 /// Counts one listening port's connections by address, so that one address cannot take every place and a full port still
 /// lets in an address that holds fewer than the busiest one. Where a place must be freed, an idle connection gives way
-/// before one in use, and the oldest before the younger.
+/// before one in use, and the oldest before the younger, except that those still in their handshake go first once they
+/// hold half the places.
 /// </summary>
 internal sealed class ConnectionLedger(ConnectionLimits limits)
 {
@@ -50,7 +51,11 @@ internal sealed class ConnectionLedger(ConnectionLimits limits)
 
     private bool TryEvict(List<ConnectionPlace> held, bool idleOnly)
     {
-        var index = held.FindIndex(place => place.IsIdle);
+        // Once those still in their handshake hold half the places, the oldest of them goes rather than one kept alive:
+        // a peer that only opens connections would otherwise push out everyone's behind its address. Below that, the
+        // oldest idle one goes, so that a peer that finishes many handshakes cannot close a new connection at once.
+        var opening = held.Count(IsOpening);
+        var index = 2 * opening >= held.Count ? held.FindIndex(IsOpening) : held.FindIndex(place => place.IsIdle);
         if (index < 0 && (idleOnly || held.Count == 0))
             return false;
 
@@ -60,6 +65,8 @@ internal sealed class ConnectionLedger(ConnectionLimits limits)
         evicted.Close();
         return true;
     }
+
+    private static bool IsOpening(ConnectionPlace place) => place is { IsIdle: true, IsOpen: false };
 
     private void Forget(IPAddress address, List<ConnectionPlace> held)
     {

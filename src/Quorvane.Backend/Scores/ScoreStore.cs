@@ -105,7 +105,7 @@ internal sealed class ScoreStore : IDisposable
 
         Run("COMMIT");
         if (merged + removed > 0)
-            log($"{path}: {merged} rows written in the normal form of their names, {removed} rows with a blank id or name removed");
+            log($"{path}: {merged} rows written in the normal form of their names, {removed} rows whose id or name is blank, too long or holds a control character removed");
     }
 
     private List<ScoreRow> Run(string sql, params ReadOnlySpan<(string Name, object Value)> parameters)

@@ -39,17 +39,28 @@ internal sealed class WebConnections(ConnectionLimits limits)
         }
     }
 
+    /// <summary>Runs once the connection's TLS handshake is done.</summary>
+    public Task Open(ConnectionContext connection, ConnectionDelegate next)
+    {
+        _places.GetValueOrDefault(connection.ConnectionId)?.Opened();
+        return next(connection);
+    }
+
     public async Task Answer(HttpContext context, RequestDelegate next)
     {
-        var place = _places.GetValueOrDefault(context.Connection.Id);
-        place?.BeginUse();
-        try
+        if (_places.GetValueOrDefault(context.Connection.Id) is not { } place)
         {
             await next(context);
+            return;
         }
-        finally
+
+        // In use until the answer's last bytes have left, which the port writes after the route has returned.
+        place.BeginUse();
+        context.Response.OnCompleted(() =>
         {
-            place?.EndUse();
-        }
+            place.EndUse();
+            return Task.CompletedTask;
+        });
+        await next(context);
     }
 }

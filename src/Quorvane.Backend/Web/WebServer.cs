@@ -36,6 +36,7 @@ internal sealed class WebServer(WebApplication application, int port) : IAsyncDi
                 listen.Protocols = HttpProtocols.Http1;
                 listen.Use(next => connection => connections.Admit(connection, next));
                 listening = listen.UseHttps(certificate, https => https.HandshakeTimeout = StallLimit);
+                listen.Use(next => connection => connections.Open(connection, next));
             });
         });
 

@@ -7,7 +7,10 @@ public sealed class ConnectionLedgerTests
 {
     private const int None = -1;
 
-    /// <summary>Each letter is a connection from that address, oldest first; a capital one is idle.</summary>
+    /// <summary>
+    /// Each letter is a connection from that address, oldest first; a capital one is idle, and one followed by a dash is
+    /// still in its handshake.
+    /// </summary>
     [Theory]
     [InlineData("a a a", "a", false, None)]
     [InlineData("a a", "b", true, None)]
@@ -21,6 +24,10 @@ public sealed class ConnectionLedgerTests
     [InlineData("a a b B", "b", true, 3)]
     [InlineData("a b c D", "e", false, None)]
     [InlineData("A b c d", "a", true, 0)]
+    [InlineData("A A- A-", "a", true, 1)]
+    [InlineData("A A- a", "a", true, 0)]
+    [InlineData("A- A a", "a", true, 0)]
+    [InlineData("A A- B b", "c", true, 1)]
     public void AFullLedgerMakesRoomOnlyForAnAddressThatHoldsLessThanTheBusiestOrTradesItsOwnIdleConnection(
         string held, string newcomer, bool admitted, int closed)
     {
@@ -54,6 +61,8 @@ public sealed class ConnectionLedgerTests
         var place = new ConnectionPlace(IPAddress.Parse($"10.0.0.{char.ToLowerInvariant(host[0]) - 'a' + 1}"), closing);
         if (char.IsLower(host[0]))
             place.BeginUse();
+        if (!host.EndsWith('-'))
+            place.Opened();
 
         return (place, closing);
     }

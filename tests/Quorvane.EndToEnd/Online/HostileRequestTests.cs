@@ -154,7 +154,7 @@ public sealed class HostileRequestTests : IDisposable
         _backend.Restart();
         using var web = BareConnector.OpenWeb(_backend.Settings());
         Assert.Equal(OneRow(9), await web.GetStringAsync($"{Board}/top/1?pageSize=100"));
-        Assert.Contains(_backend.Log, line => line.Contains("1 rows written in the normal form of their names, 1 rows with a blank id"));
+        Assert.Contains(_backend.Log, line => line.Contains("1 rows written in the normal form of their names, 1 rows whose id or name is blank"));
     }
 
     [Fact]

@@ -63,6 +63,59 @@ public sealed class WebConnectionLimitTests : IDisposable
         }
     }
 
+    [Fact]
+    public async Task ConnectionsThatNeverBeginTheirHandshakeGiveWayBeforeOneKeptAlive()
+    {
+        var settings = _backend.Settings();
+        await using var kept = await BareConnector.OpenKeptAliveWeb(settings, IPAddress.Loopback);
+
+        // Each one after the address's limit takes the place of another; the kept connection is the oldest of them all.
+        var web = new Uri(settings.Leaderboard.Url);
+        var silent = new List<TcpClient>();
+        for (var opened = 0; opened < 2 * Limits.PerAddress; opened++)
+        {
+            silent.Add(new TcpClient(new IPEndPoint(IPAddress.Loopback, 0)));
+            await silent[^1].ConnectAsync(web.Host, web.Port);
+        }
+
+        var closed = silent.Select(client => ClosedByThePort(client.GetStream())).ToList();
+        for (var seen = 0; seen < Limits.PerAddress; seen++)
+            closed.Remove(await Task.WhenAny(closed));
+
+        await kept.WriteAsync(Encoding.ASCII.GetBytes($"GET / HTTP/1.1\r\nHost: {web.Authority}\r\n\r\n"));
+        Assert.Contains("HTTP/1.1 200", await NextAnswerHead(kept));
+        silent.ForEach(client => client.Dispose());
+    }
+
+    /// <summary>What the connection receives up to the head of its next answer, which may follow the rest of the last one.</summary>
+    private static async Task<string> NextAnswerHead(SslStream stream)
+    {
+        var (text, part) = ("", new byte[1024]);
+        while (!text.Contains("\r\n\r\n", StringComparison.Ordinal) || !text.Contains("HTTP/1.1", StringComparison.Ordinal))
+        {
+            var read = await stream.ReadAsync(part);
+            if (read == 0)
+                break;
+
+            text += Encoding.ASCII.GetString(part, 0, read);
+        }
+
+        return text;
+    }
+
+    private static async Task ClosedByThePort(NetworkStream stream)
+    {
+        try
+        {
+            while (await stream.ReadAsync(new byte[1]) > 0)
+            {
+            }
+        }
+        catch (IOException)
+        {
+        }
+    }
+
     /// <summary>Connections that have been answered once and then say nothing, as a hostile host would keep them alive.</summary>
     private sealed class Crowd : IDisposable
     {
