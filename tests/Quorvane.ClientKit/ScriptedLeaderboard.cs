@@ -24,8 +24,9 @@ public sealed class ScriptedLeaderboard : IDalvueClient
     public IEnumerable<Wait> GetTop(int rankSize, string leaderboardName, Action<IEnumerable<Member>> onSuccess, Action onFailure) =>
         Hold(_topRequests, count => onSuccess(Enumerable.Range(1, count).Select(Rival)));
 
+    // The backend answers with names in composed form, however they were sent.
     public IEnumerable<Wait> GetPlayer(string id, string name, string leaderboardName, Action<Member> onSuccess, Action onFailure) =>
-        Hold(_playerRequests, rank => onSuccess(Rival(rank) with { Id = id, Name = name }));
+        Hold(_playerRequests, rank => onSuccess(Rival(rank) with { Id = id, Name = name.Normalize() }));
 
     public IEnumerable<Wait> SubmitScore(string id, string name, int score, string leaderboardName, Action onSuccess, Action onFailure) =>
         Hold(_changes, onSuccess);

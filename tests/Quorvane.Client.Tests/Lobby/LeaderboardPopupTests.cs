@@ -31,6 +31,22 @@ public sealed class LeaderboardPopupTests : IDisposable
         Assert.Equal(pinned, pinnedRows.SingleOrDefault()?.Entity.Name);
     }
 
+    [Theory]
+    [InlineData("Jos\u00E9")]
+    [InlineData("Jose\u0301")]
+    public void TheOwnRowIsMarkedHoweverItsNameWasComposed(string name)
+    {
+        MainInitializer.CacheCollection.PlayerCache.SetName(name);
+        _game.World.TapAndWait("Main/Ranking");
+        _board.AnswerTop(100);
+        _game.World.Frames(2);
+        _board.AnswerPlayer(150);
+        _game.World.Frames(2);
+
+        var own = Popup.AllInChildren<LeaderboardRowView>().Single(row => row.Entity is { IsActive: true, Name: "PinnedBottom" });
+        Assert.Equal(Color.Parse("#3FC455"), own.Entity.Get<Image>()!.Color);
+    }
+
     [Fact]
     public void AnswersToAnEarlierOpeningOrAnUnloadedLobbyAreIgnored()
     {

@@ -77,7 +77,9 @@ public sealed class LeaderboardPopup : Popup
     private static void Fill(LeaderboardRowView row, Member member)
     {
         var player = MainInitializer.CacheCollection.PlayerCache;
-        row.Setup(member.Name, member.Rank, member.Score, isLocalPlayer: member.Id == player.ID && member.Name == player.PublicName);
+        // The leaderboard keeps names in composed form, and a name may have been typed in another.
+        var isLocalPlayer = member.Id == player.ID && member.Name.Normalize() == player.PublicName.Normalize();
+        row.Setup(member.Name, member.Rank, member.Score, isLocalPlayer);
     }
 
     private void OnFetchSuccess(IEnumerable<Member> members)
