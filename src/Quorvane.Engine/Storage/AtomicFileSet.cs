@@ -124,7 +124,7 @@ public static class AtomicFileSet
         }
         catch (UnfitFileException error)
         {
-            EngineConsole.Warning($"{journal} was ignored: {error.Message}. It was kept as {Path.GetFileName(AtomicFile.SetAside(journal))}.");
+            EngineConsole.Warning($"{journal} was ignored: {Sentence.End(error.Message)} It was kept as {Path.GetFileName(AtomicFile.SetAside(journal))}.");
             return "";
         }
         catch (FileNotFoundException)
