@@ -74,6 +74,26 @@ public sealed class FirstRunTests
         new Newcomer(game) { Unprompted = () => DoTheObvious(game.World) }.FollowPromptsTo(OnboardingStep.Completed);
     }
 
+    /// <summary>A dialog of the tour closed by Escape, as by its cross, leaves a prompt to go on by.</summary>
+    [Theory]
+    [InlineData(OnboardingStep.OpenChestPopup)]
+    [InlineData(OnboardingStep.UnlockChest)]
+    [InlineData(OnboardingStep.OpenChest)]
+    [InlineData(OnboardingStep.ConfirmReward)]
+    [InlineData(OnboardingStep.GoToHeroesTab)]
+    [InlineData(OnboardingStep.UpgradeHero)]
+    [InlineData(OnboardingStep.GoToMainTab)]
+    public void TheLobbyTourCanBeFinishedAfterEscape(OnboardingStep step)
+    {
+        using var game = TestGame.At(OnboardingStep.ShowMainMenu2);
+        var player = new Newcomer(game);
+        player.FollowPromptsTo(step);
+        game.World.Run(1);
+
+        game.World.GoBack();
+        player.FollowPromptsTo(OnboardingStep.Completed);
+    }
+
     /// <summary>Three steps have no hand after a relaunch.</summary>
     private static void DoTheObvious(TestWorld world)
     {
