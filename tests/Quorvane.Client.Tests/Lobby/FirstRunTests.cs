@@ -4,6 +4,7 @@ public sealed class FirstRunTests
 {
     private const int MostMatches = 12;
     private const int FinishedMatchesSeed = 4;
+    private const int MostCelebrationTaps = 6;
 
     private static MetaHeroCache Heroes => MainInitializer.CacheCollection.HeroCache;
 
@@ -88,8 +89,13 @@ public sealed class FirstRunTests
         using var game = TestGame.At(OnboardingStep.ShowMainMenu2);
         var player = new Newcomer(game);
         player.FollowPromptsTo(step);
-        game.World.Run(1);
+        for (var taps = 0; Newcomer.IsCelebrating && taps < MostCelebrationTaps; taps++)
+        {
+            game.World.Tap("Celebration");
+            game.World.Run(1.2);
+        }
 
+        game.World.Run(1);
         game.World.GoBack();
         player.FollowPromptsTo(OnboardingStep.Completed);
     }

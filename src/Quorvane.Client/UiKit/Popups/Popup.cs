@@ -106,8 +106,11 @@ public abstract partial class Popup : Showable, IBackLayer
         if (container.GetInChildren<BackButton>() is { } cross && cross.TryPress())
             return;
 
-        Hide();
+        CloseWithBack();
     }
+
+    /// <summary>What Escape does to a dialog that shows no cross: hides it, unless its one way out does more.</summary>
+    protected virtual void CloseWithBack() => Hide();
 
     protected override void OnFrame() => BackKey.Poll();
 
