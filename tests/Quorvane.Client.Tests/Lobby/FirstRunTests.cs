@@ -6,6 +6,18 @@ public sealed class FirstRunTests
     private const int FinishedMatchesSeed = 4;
     private const int MostCelebrationTaps = 6;
 
+    /// <summary>The steps of the lobby tour, from the first chest to the main tab.</summary>
+    public static TheoryData<OnboardingStep> TourSteps =>
+    [
+        OnboardingStep.OpenChestPopup,
+        OnboardingStep.UnlockChest,
+        OnboardingStep.OpenChest,
+        OnboardingStep.ConfirmReward,
+        OnboardingStep.GoToHeroesTab,
+        OnboardingStep.UpgradeHero,
+        OnboardingStep.GoToMainTab,
+    ];
+
     private static MetaHeroCache Heroes => MainInitializer.CacheCollection.HeroCache;
 
     private static MetaOnboarding Onboarding => ManagerGame.Persistence.MetaOnboarding;
@@ -58,13 +70,7 @@ public sealed class FirstRunTests
     }
 
     [Theory]
-    [InlineData(OnboardingStep.OpenChestPopup)]
-    [InlineData(OnboardingStep.UnlockChest)]
-    [InlineData(OnboardingStep.OpenChest)]
-    [InlineData(OnboardingStep.ConfirmReward)]
-    [InlineData(OnboardingStep.GoToHeroesTab)]
-    [InlineData(OnboardingStep.UpgradeHero)]
-    [InlineData(OnboardingStep.GoToMainTab)]
+    [MemberData(nameof(TourSteps))]
     public void TheLobbyTourCanBeFinishedAfterQuitting(OnboardingStep step)
     {
         using var game = TestGame.At(OnboardingStep.ShowMainMenu2);
@@ -77,13 +83,7 @@ public sealed class FirstRunTests
 
     /// <summary>A dialog of the tour closed by Escape, as by its cross, leaves a prompt to go on by.</summary>
     [Theory]
-    [InlineData(OnboardingStep.OpenChestPopup)]
-    [InlineData(OnboardingStep.UnlockChest)]
-    [InlineData(OnboardingStep.OpenChest)]
-    [InlineData(OnboardingStep.ConfirmReward)]
-    [InlineData(OnboardingStep.GoToHeroesTab)]
-    [InlineData(OnboardingStep.UpgradeHero)]
-    [InlineData(OnboardingStep.GoToMainTab)]
+    [MemberData(nameof(TourSteps))]
     public void TheLobbyTourCanBeFinishedAfterEscape(OnboardingStep step)
     {
         using var game = TestGame.At(OnboardingStep.ShowMainMenu2);
