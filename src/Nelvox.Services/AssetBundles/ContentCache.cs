@@ -46,7 +46,7 @@ public sealed class ContentCache(string folder)
         }
         catch (UnfitFileException error)
         {
-            EngineConsole.Warning($"The cached package {version.Name} was dropped: {error.Message}.");
+            EngineConsole.Warning($"The cached package {version.Name} was dropped: {Sentence.End(error.Message)}");
             File.Delete(PathOf(version));
             return null;
         }

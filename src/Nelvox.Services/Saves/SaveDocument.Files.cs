@@ -78,7 +78,7 @@ public sealed partial class SaveDocument
         }
         catch (UnfitFileException error)
         {
-            EngineConsole.Error($"{filePath} is damaged: {error.Message}.");
+            EngineConsole.Error($"{filePath} is damaged: {Sentence.End(error.Message)}");
             return null;
         }
     }

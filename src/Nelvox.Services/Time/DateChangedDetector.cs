@@ -11,8 +11,8 @@ public sealed partial class DateChangedDetector
     private const string BootKey = "AppDateTimeBoot";
     private const int BuddhistEra = 543;
 
-    // The Persian calendar of Iran and Afghanistan, and the Hijri one of Saudi Arabia, whose years the numbers cannot be read in.
-    private static readonly string[] OtherCalendars = ["fa-IR", "prs-AF", "ar-SA"];
+    // Dari of Afghanistan writes in the Persian calendar too, but the system lists it under no name of its own.
+    private const string Dari = "prs-AF";
 
     // Whole seconds of UTC in no culture's form, since the player may change language between two runs. Without a zone
     // designator, so that an earlier build, should the player go back to one, reads the same digits in any culture.
@@ -55,7 +55,7 @@ public sealed partial class DateChangedDetector
             return own;
 
         var nearest = own;
-        foreach (var reading in OtherCalendars.Select(name => ReadIn(stored, CultureOrNull(name))).Concat(ReadNumbers(stored)))
+        foreach (var reading in OtherCalendars().Select(culture => ReadIn(stored, culture)).Concat(ReadNumbers(stored)))
         {
             if ((reading - bootTime).Duration() < (nearest - bootTime).Duration())
                 nearest = reading;
@@ -70,6 +70,15 @@ public sealed partial class DateChangedDetector
         const DateTimeStyles AsUtc = DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal;
         return culture is not null && DateTime.TryParseExact(stored, "G", culture, AsUtc, out var time) ? time : DateTime.MinValue;
     }
+
+    /// <summary>
+    /// Every language whose own calendar counts its years apart from the Gregorian one (the Persian calendar of Iran and
+    /// Afghanistan in each of its languages, the Hijri one of Saudi Arabia), whose years the numbers alone cannot be read in.
+    /// </summary>
+    private static IEnumerable<CultureInfo?> OtherCalendars() =>
+        CultureInfo.GetCultures(CultureTypes.SpecificCultures)
+            .Where(culture => culture.Calendar is not GregorianCalendar)
+            .Append(CultureOrNull(Dari));
 
     /// <summary>A system without the culture's data has no player who wrote in it.</summary>
     private static CultureInfo? CultureOrNull(string name)

@@ -6,9 +6,12 @@ namespace Quorvane.Engine.Diagnostics;
 /// </summary>
 public static class Sentence
 {
+    // A full stop, or a mark that ends a sentence as well as one would: a question, an exclamation, an ellipsis.
+    private static readonly char[] Ends = ['.', '!', '?', '\u2026'];
+
     public static string End(string text)
     {
         var trimmed = text.TrimEnd();
-        return trimmed.EndsWith('.') || trimmed.EndsWith('!') || trimmed.EndsWith('?') ? trimmed : trimmed + ".";
+        return trimmed.Length > 0 && Ends.Contains(trimmed[^1]) ? trimmed : trimmed + ".";
     }
 }

@@ -9,7 +9,8 @@ public sealed class BackButton : Component
 
     protected override void OnFrame() => BackKey.Poll();
 
-    internal bool TryPress()
+    /// <summary>Taps its middle where a finger could reach it; false where something covers it.</summary>
+    public bool TryPress()
     {
         var point = Rect.ScreenCenter();
         if (!HitTest.Reaches(point, Entity))

@@ -76,7 +76,7 @@ public sealed class ChestScreenTests : CollectionTest
     }
 
     [Fact]
-    public void BackingOutOfALessonsDialogTakesItsHandAway()
+    public void BackingOutOfALessonsDialogTakesItsHandBackToTheChest()
     {
         Launch(step: OnboardingStep.OpenChestPopup);
         var hand = ReferencesSceneMetagame.UiTutorialHandler!.Entity.FindChild("Hand")!;
@@ -84,8 +84,11 @@ public sealed class ChestScreenTests : CollectionTest
         Assert.Equal(Game.FindUi("StartUnlock").Transform.Position, hand.Transform.Position);
 
         Game.GoBack();
+        Game.Run(1);
 
-        Assert.False(hand.IsActive);
+        Assert.False(Game.Shows("ChestPopup/Panel"));
+        Assert.True(hand.IsActive);
+        Assert.Equal(Game.FindUi("Slot0").Transform.Position, hand.Transform.Position);
     }
 
     [Fact]

@@ -4,6 +4,19 @@ public sealed class FirstRunTests
 {
     private const int MostMatches = 12;
     private const int FinishedMatchesSeed = 4;
+    private const int MostCelebrationTaps = 6;
+
+    /// <summary>The steps of the lobby tour, from the first chest to the main tab.</summary>
+    public static TheoryData<OnboardingStep> TourSteps =>
+    [
+        OnboardingStep.OpenChestPopup,
+        OnboardingStep.UnlockChest,
+        OnboardingStep.OpenChest,
+        OnboardingStep.ConfirmReward,
+        OnboardingStep.GoToHeroesTab,
+        OnboardingStep.UpgradeHero,
+        OnboardingStep.GoToMainTab,
+    ];
 
     private static MetaHeroCache Heroes => MainInitializer.CacheCollection.HeroCache;
 
@@ -57,13 +70,7 @@ public sealed class FirstRunTests
     }
 
     [Theory]
-    [InlineData(OnboardingStep.OpenChestPopup)]
-    [InlineData(OnboardingStep.UnlockChest)]
-    [InlineData(OnboardingStep.OpenChest)]
-    [InlineData(OnboardingStep.ConfirmReward)]
-    [InlineData(OnboardingStep.GoToHeroesTab)]
-    [InlineData(OnboardingStep.UpgradeHero)]
-    [InlineData(OnboardingStep.GoToMainTab)]
+    [MemberData(nameof(TourSteps))]
     public void TheLobbyTourCanBeFinishedAfterQuitting(OnboardingStep step)
     {
         using var game = TestGame.At(OnboardingStep.ShowMainMenu2);
@@ -72,6 +79,25 @@ public sealed class FirstRunTests
         game.Relaunch(secondsAway: 60);
         Assert.Equal(step, Newcomer.Step);
         new Newcomer(game) { Unprompted = () => DoTheObvious(game.World) }.FollowPromptsTo(OnboardingStep.Completed);
+    }
+
+    /// <summary>A dialog of the tour closed by Escape, as by its cross, leaves a prompt to go on by.</summary>
+    [Theory]
+    [MemberData(nameof(TourSteps))]
+    public void TheLobbyTourCanBeFinishedAfterEscape(OnboardingStep step)
+    {
+        using var game = TestGame.At(OnboardingStep.ShowMainMenu2);
+        var player = new Newcomer(game);
+        player.FollowPromptsTo(step);
+        for (var taps = 0; Newcomer.IsCelebrating && taps < MostCelebrationTaps; taps++)
+        {
+            game.World.Tap("Celebration");
+            game.World.Run(1.2);
+        }
+
+        game.World.Run(1);
+        game.World.GoBack();
+        player.FollowPromptsTo(OnboardingStep.Completed);
     }
 
     /// <summary>Three steps have no hand after a relaunch.</summary>

@@ -9,5 +9,7 @@ public sealed class SentenceTests
     [InlineData("It is kept as nope.pem.damaged", "It is kept as nope.pem.damaged.")]
     [InlineData("Is it there?", "Is it there?")]
     [InlineData("Loading...", "Loading...")]
+    [InlineData("Still waiting for the disk…", "Still waiting for the disk…")]
+    [InlineData("Could not find a part of the path '/data/x.'", "Could not find a part of the path '/data/x.'.")]
     public void ALineThatCarriesAnotherTextEndsInOneFullStop(string text, string line) => Assert.Equal(line, Sentence.End(text));
 }

@@ -66,7 +66,9 @@ public sealed class ChestPopupViewController : Popup, IUpdateListener
         TryOpenShopChest = OnSuccessfullyOpenedChest = null;
         Hide();
         OnCompletion?.Invoke(showSubscriptionPopupAfterClosing);
-        if (Onboarding.IsOnboardingStep(OnboardingStep.OpenChest) && ReferencesSceneMetagame.UIPageMainLobby is { } page)
+        // Closed before its button was pressed, by its cross or by Escape, the tour points at the chest again.
+        var isChestStep = Onboarding.IsOnboardingStep(OnboardingStep.UnlockChest) || Onboarding.IsOnboardingStep(OnboardingStep.OpenChest);
+        if (isChestStep && ReferencesSceneMetagame.UIPageMainLobby is { } page)
             Tween.Delay(page.Entity, HintDelay, () => LobbyHints.HandAtChestSlot(page.FirstMatchChest));
     }
 

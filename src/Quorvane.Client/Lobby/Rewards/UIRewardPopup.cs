@@ -69,6 +69,9 @@ public sealed class UIRewardPopup : Popup
         _holdsHand = false;
     }
 
+    /// <summary>Its one button is the way out, and the lobby tour waits for it: Escape presses it.</summary>
+    protected override void CloseWithBack() => HandleConfirmPressed();
+
     protected override void DoHide(Action? onDidHide) => DoHideScaling(onDidHide);
 
     protected override void DoShow() => DoShowScaling();

@@ -99,9 +99,18 @@ public abstract partial class Popup : Showable, IBackLayer
 
     public void GoBack()
     {
-        if (!_hiding && IsVisible() && CanCloseWithBack)
-            Hide();
+        if (_hiding || !IsVisible() || !CanCloseWithBack)
+            return;
+
+        // Its own cross may do more than hide it (the chest's points the tour back at the chest): Escape presses it as a finger would.
+        if (container.GetInChildren<BackButton>() is { } cross && cross.TryPress())
+            return;
+
+        CloseWithBack();
     }
+
+    /// <summary>What Escape does to a dialog that shows no cross: hides it, unless its one way out does more.</summary>
+    protected virtual void CloseWithBack() => Hide();
 
     protected override void OnFrame() => BackKey.Poll();
 
