@@ -149,6 +149,23 @@ public sealed class ProgressFaultTests
         Assert.Contains(session.World.Infos, line => line.Contains("saved again"));
     }
 
+    [Theory]
+    [InlineData(true, false, null)]
+    [InlineData(false, true, "progress_not_saved_title")]
+    public void OnlyASaveThatChangedNothingTellsThePlayerTheirProgressIsNotSaved(bool committed, bool failing, string? notice)
+    {
+        using var session = new PlayerSession();
+        var flush = new IOException("Input/output error");
+
+        // A committed change whose folder could not be flushed: its journal and drafts are whole, for the next save or start.
+        var saved = PersistenceHandler.Report(() => throw (committed ? new UnfinishedChangeException("ServerModel_Player.bin", flush) : flush));
+
+        Assert.Equal((!failing, failing), (saved, PersistenceHandler.IsFailing));
+        Assert.Equal(notice, Notices().SingleOrDefault()?.TitleKey);
+        Assert.Equal(committed, session.World.Warnings.Any(line => line.Contains("Input/output error", StringComparison.Ordinal)));
+        session.World.TakeErrors();
+    }
+
     public static TheoryData<string> DraftObstacles => [Obstacle.Pipe, Obstacle.Folder, Obstacle.LinkToPipe, "link to a full disk"];
 
     [LinuxTheory]

@@ -12,13 +12,20 @@ public sealed class OrdinaryUser : IDisposable
     private const UnixFileMode Readable = UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead;
     private const UnixFileMode Searchable = UnixFileMode.UserExecute | UnixFileMode.GroupExecute | UnixFileMode.OtherExecute;
 
-    private readonly TempFolder _folder = new();
+    // Open to every user, where the temporary folder is not.
+    private const string SharedTemporaryFolder = "/tmp";
+
+    private readonly TempFolder _folder;
 
     [SupportedOSPlatform("linux")]
     public OrdinaryUser()
     {
+        _folder = TempFolder.In(FolderTheUserMayReach());
         File.SetUnixFileMode(_folder.Path, (UnixFileMode)0b111_101_101);
         File.WriteAllText(SettingsFile, "{}");
+
+        // The game's own temporary files go where the user may write them.
+        File.SetUnixFileMode(Directory.CreateDirectory(TemporaryFolder).FullName, (UnixFileMode)0b111_111_111 | UnixFileMode.StickyBit);
 
         // The checkout may lie where only the administrator can go (a clone in root's own home folder), so the user runs a
         // copy of the program, with the content it reads, from its own folder.
@@ -40,6 +47,8 @@ public sealed class OrdinaryUser : IDisposable
 
     private string ProgramFolder => Path.Combine(_folder.Path, "program");
 
+    private string TemporaryFolder => Path.Combine(_folder.Path, "temp");
+
     /// <summary>Writes a profile that has finished its lessons, and gives it to the user.</summary>
     public async Task MakeProfile()
     {
@@ -59,7 +68,8 @@ public sealed class OrdinaryUser : IDisposable
                 Path.Combine(ProgramFolder, Game + ".dll"), DataDirectory, SettingsFile,
             ]),
         ("HOME", _folder.Path),
-        ("DOTNET_CLI_HOME", _folder.Path));
+        ("DOTNET_CLI_HOME", _folder.Path),
+        ("TMPDIR", TemporaryFolder));
 
     /// <summary>Each document and what lies beside it, with its size and when it was last written.</summary>
     public string[] Listing() =>
@@ -68,6 +78,23 @@ public sealed class OrdinaryUser : IDisposable
     ];
 
     public void Dispose() => _folder.Dispose();
+
+    /// <summary>
+    /// The temporary folder, unless the user may not pass one of the folders it lies in (it may be set to one in the
+    /// administrator's own home folder, or to one of mode 700).
+    /// </summary>
+    [SupportedOSPlatform("linux")]
+    private static string FolderTheUserMayReach()
+    {
+        var temporary = Path.GetFullPath(Path.GetTempPath());
+        for (var folder = temporary; folder is not null; folder = Path.GetDirectoryName(folder))
+        {
+            if (!File.GetUnixFileMode(folder).HasFlag(UnixFileMode.OtherExecute))
+                return SharedTemporaryFolder;
+        }
+
+        return temporary;
+    }
 
     /// <summary>Copies a folder that everyone may read, whatever the administrator's file mode mask.</summary>
     [SupportedOSPlatform("linux")]

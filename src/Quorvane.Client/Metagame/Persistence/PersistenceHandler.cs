@@ -17,8 +17,8 @@ public static class PersistenceHandler
     /// <summary>Saves the documents as one change, so that a killed process never keeps half of an operation.</summary>
     /// <param name="keepBackups">Whether the set now on disk becomes the last good set, to fall back on.</param>
     /// <returns>
-    /// False when the save is not wholly in place: either none of them was saved and they all keep their last save, or the
-    /// change was committed and the next save or start finishes it. Either way the documents are saved again.
+    /// False when none of them was saved: they all keep their last save, and are saved again. A change that was committed
+    /// but not wholly put in place counts as saved, since the next save or start finishes it.
     /// </returns>
     public static bool SaveTogether(IReadOnlyList<PersistentData> documents, bool keepBackups = true) => Report(() => AtomicFileSet.Write(
         World.DataDirectory,
@@ -63,11 +63,17 @@ public static class PersistenceHandler
     private static string FileNameOf(string documentName) => documentName + DocumentExtension;
 
     /// <summary>Logs each new cause once, and tells the player once, until a save succeeds again.</summary>
-    private static bool Report(Action saving)
+    internal static bool Report(Action saving)
     {
         try
         {
             saving();
+        }
+        catch (UnfinishedChangeException error)
+        {
+            // The files hold the new progress and the next save or start puts it wholly in place, so it is not lost when
+            // the game closes, which is what the player would be told.
+            EngineConsole.Warning($"{error.Message} The next save or start finishes it.");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
