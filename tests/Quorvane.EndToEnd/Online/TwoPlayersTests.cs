@@ -22,10 +22,11 @@ public sealed class TwoPlayersTests
         Assert.Equal("victory", await rui.Expect(@"^result: (\w+)"));
         await Task.WhenAll(ana.Expect("^lobby, online"), rui.Expect("^lobby, online"));
 
-        ana.Type("rank");
+        // Each is answered once its own score is in; Ana asks after Rui's is, or she could be first for a moment.
         rui.Type("rank");
-        Assert.Equal("2: Ana", await ana.Expect("^rank (.*)"));
         Assert.Equal("1: Rui", await rui.Expect("^rank (.*)"));
+        ana.Type("rank");
+        Assert.Equal("2: Ana", await ana.Expect("^rank (.*)"));
 
         var lines = ana.Lines.Concat(rui.Lines).Concat(online.Backend.Lines).ToList();
         Assert.Equal("", string.Join('\n', lines.Where(line => line.StartsWith("Error") || line.Contains("Exception"))));
@@ -51,10 +52,11 @@ public sealed class TwoPlayersTests
 
         online.RestartBackend();
         Assert.Equal(room, await online.RoomIsReady());
-        ana.Type("rank");
+        // Each is answered once its own score is in; Ana asks after Rui's is, or she could be first for a moment.
         rui.Type("rank");
-        Assert.Equal("2: Ana", await ana.Expect("^rank (.*)"));
         Assert.Equal("1: Rui", await rui.Expect("^rank (.*)"));
+        ana.Type("rank");
+        Assert.Equal("2: Ana", await ana.Expect("^rank (.*)"));
 
         // The server left behind says it has ended, and only then is its successor started in its place.
         var statuses = online.Backend.Lines.Select(line => Regex.Match(line, @"^Room \S+ is (\w+)"))
