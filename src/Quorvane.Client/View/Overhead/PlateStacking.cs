@@ -41,6 +41,9 @@ public static class PlateStacking
                 if (under.IsVisible && Math.Abs(at.X - below.X) < Footprint.X && at.Y - below.Y < Footprint.Y)
                     plate.Transform.LocalPosition = at with { Y = below.Y + Footprint.Y };
             }
+
+            // A lifted plate may have come up beside a panel of the HUD.
+            plate.KeepClearOfClaims();
         }
     }
 }
