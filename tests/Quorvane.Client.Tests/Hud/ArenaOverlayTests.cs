@@ -25,13 +25,17 @@ public sealed class ArenaOverlayTests
         }
 
         world.RunUntil(() => store.SkillsEarnedCount == LevelUps + 1 && world.Shows("Preview/Content/Name"));
-        var passedBeside = 0;
+
+        // An enemy waits by the own left tower, so that its name comes down the screen with the tower's bar.
+        var leftTower = HudMatch.Structures<TowerController>(TeamType.Team1).MinBy(tower => tower.Transform.Position.X)!;
+        HudMatch.Enemy.Require<MovementController>().SyncWarp(leftTower.Transform.Position + new Vector3(-2.5f, 0, 2.5f));
+        var cameBeside = new HashSet<string>();
         Walk(Key.W, seconds: 4);
         Walk(aside, seconds: 2);
         Walk(Key.S, seconds: 3);
 
-        // Each side's bars came level with a panel, so that the walk tried what it was meant to.
-        Assert.True(passedBeside > 20, $"Only {passedBeside} looks saw a bar or a name beside a panel.");
+        // A tower's bar and a hero's plate each came level with a panel, so that the walk tried what it was meant to.
+        Assert.Equal(["HealthBarUIRenderer", "PlayerUIRenderer"], cameBeside.Order());
 
         void Walk(Key key, double seconds)
         {
@@ -46,7 +50,7 @@ public sealed class ArenaOverlayTests
                     {
                         Assert.False(panel.Rect.Overlaps(rect), $"{panel.What} lies over {what}, standing at {HudMatch.Hero.Transform.Position}.");
                         if (IsLevelWith(panel.Rect, rect))
-                            passedBeside++;
+                            cameBeside.Add(what[..what.IndexOf('/')]);
                     }
                 }
             }
