@@ -21,6 +21,9 @@ public abstract class BaseUIRendererBehaviour : Component
     private Camera? _mainCamera;
     private Canvas _canvas = null!;
 
+    /// <summary>Where the widget's point put it across the screen, before it slid aside out of any panel.</summary>
+    private float _placedX;
+
     public bool IsVisible => _canvas.Enabled;
 
     protected CanvasGroup Group { get; private set; } = null!;
@@ -64,15 +67,18 @@ public abstract class BaseUIRendererBehaviour : Component
         if (_edgeMargin > 0 && Math.Abs(position.X) > edge && Math.Abs(position.X) < edge + 2 * _edgeMargin)
             position.X = Math.Clamp(position.X, -edge, edge);
         Transform.LocalPosition = position;
+        _placedX = position.X;
         KeepClearOfClaims();
     }
 
     /// <summary>
     /// Slides sideways, towards the middle of the screen, out of each panel that claims a part of the arena. The slide
     /// begins a little above or below a panel and grows as the widget comes level with it, so that it glides rather than jumps.
+    /// It starts over from where the point put the widget, so that a widget that has been moved up since slides as far as it must.
     /// </summary>
     public void KeepClearOfClaims()
     {
+        Transform.LocalPosition = Transform.LocalPosition with { X = _placedX };
         var claims = ArenaClaim.ShownRects();
         if (claims.Count == 0 || !IsVisible || ReadableOnScreen() is not { } footprint)
             return;
