@@ -83,6 +83,31 @@ public sealed class HudPictureTests
         Save(game, $"hud-next-perk-{language[..2]}-large", height: 1600);
     }
 
+    [Theory]
+    [InlineData("en_US")]
+    [InlineData("pt_BR")]
+    public void BarsAndNamesBesideThePanelsOverTheArena(string language)
+    {
+        const int EveryLevelUp = 11;
+        using var game = HudMatch.Calm(HudMatch.Duo, new GameOptions { Language = language });
+        var store = HudMatch.Hero.Require<StoreSkillController>();
+        for (var pick = 0; pick < EveryLevelUp; pick++)
+        {
+            store.GainLevelsToUpgrade();
+            game.World.Run(1);
+        }
+
+        // Up the lane, until the own towers' bars have come down beside the perk column and the teammate.
+        game.World.RunUntil(() => store.SkillsEarnedCount == EveryLevelUp + 1);
+        Keyboard.Press(Key.W);
+        game.World.Run(0.5);
+        Keyboard.Release(Key.W);
+
+        // The smallest window players are given, and a wide one, whose backdrop is left out.
+        Save(game, $"hud-beside-panels-{language}-414x810", height: 810);
+        Save(game, $"hud-beside-panels-{language}-1280x900", height: 900);
+    }
+
     private static bool Reached(OnboardingStep step) => Shell.Onboarding.IsOnboardingStepGreaterThanOrEqualTo(step);
 
     private static void Save(TestGame game, string name, double after = 0.1, int height = Screenshot.DefaultHeight)

@@ -34,13 +34,21 @@ public static class PlateStacking
             if (!plate.IsVisible)
                 continue;
 
+            var lifted = false;
             for (var lower = 0; lower < upper; lower++)
             {
                 var under = Plates[lower];
                 var (at, below) = (plate.Transform.LocalPosition, under.Transform.LocalPosition);
-                if (under.IsVisible && Math.Abs(at.X - below.X) < Footprint.X && at.Y - below.Y < Footprint.Y)
-                    plate.Transform.LocalPosition = at with { Y = below.Y + Footprint.Y };
+                if (!under.IsVisible || Math.Abs(at.X - below.X) >= Footprint.X || at.Y - below.Y >= Footprint.Y)
+                    continue;
+
+                plate.Transform.LocalPosition = at with { Y = below.Y + Footprint.Y };
+                lifted = true;
             }
+
+            // A lifted plate may have come up beside a panel of the HUD.
+            if (lifted)
+                plate.KeepClearOfClaims();
         }
     }
 }

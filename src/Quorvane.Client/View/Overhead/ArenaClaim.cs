@@ -1,0 +1,84 @@
+namespace Quorvane.Client.View.Overhead;
+
+/// <summary>
+/// Marks a HUD panel that stays over the arena for the whole match. The overhead widgets keep their bars and names out of
+/// what it shows (<see cref="BaseUIRendererBehaviour.KeepClearOfClaims"/>), so that a panel fixed to the screen never hides them.
+/// </summary>
+public sealed class ArenaClaim : Component
+{
+    private const float Hidden = 0.01f;
+
+    private static readonly List<ArenaClaim> Live = [];
+    private static readonly List<Rect> Shown = [];
+    private static int _measuredAtFrame = -1;
+
+    static ArenaClaim() => World.OnReset(() =>
+    {
+        Live.Clear();
+        Shown.Clear();
+        _measuredAtFrame = -1;
+    });
+
+    /// <summary>The screen rectangles of what the claiming panels show in this frame, each drawn part of a panel counted.</summary>
+    public static IReadOnlyList<Rect> ShownRects()
+    {
+        if (_measuredAtFrame == Clock.FrameCount)
+            return Shown;
+
+        _measuredAtFrame = Clock.FrameCount;
+        Shown.Clear();
+        foreach (var claim in Live)
+        {
+            if (Canvas.Shows(claim.Entity) && Measure(claim.Entity) is { } rect)
+                Shown.Add(rect);
+        }
+
+        return Shown;
+    }
+
+    protected override void OnEnable()
+    {
+        Live.Add(this);
+        _measuredAtFrame = -1;
+    }
+
+    protected override void OnDisable()
+    {
+        Live.Remove(this);
+        _measuredAtFrame = -1;
+    }
+
+    /// <summary>The union of every drawn image and printed text under the entity, on the screen; null when nothing shows.</summary>
+    private static Rect? Measure(Entity entity)
+    {
+        var scale = entity.Transform.WorldScale;
+        if (Math.Abs(scale.X) < Hidden || Math.Abs(scale.Y) < Hidden || CanvasGroup.InheritedAlpha(entity) < Hidden)
+            return null;
+
+        var union = Drawn(entity);
+        foreach (var child in entity.ChildSpan)
+        {
+            if (Canvas.Continues(child) && Measure(child) is { } part)
+                union = union is { } sum ? Union(sum, part) : part;
+        }
+
+        return union;
+    }
+
+    private static Rect? Drawn(Entity entity)
+    {
+        if (entity.Transform is not UiRect rect)
+            return null;
+        if (entity.Get<Label>() is { Enabled: true, Text.Length: > 0 } label)
+            return OnScreen(rect, label.Layout.Within(rect.LocalRect));
+        return entity.Get<Image>() is { Enabled: true } ? OnScreen(rect, rect.LocalRect) : null;
+    }
+
+    internal static Rect OnScreen(UiRect rect, Rect local)
+    {
+        var (a, b) = (rect.ToScreen(local.Min), rect.ToScreen(local.Max));
+        return new Rect(Vector2.Min(a, b), Vector2.Max(a, b) - Vector2.Min(a, b));
+    }
+
+    internal static Rect Union(Rect a, Rect b) => new(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max) - Vector2.Min(a.Min, b.Min));
+}
