@@ -57,6 +57,17 @@ public sealed class Newcomer(TestGame game)
         game.AwaitLobby();
     }
 
+    /// <summary>Where the hand shows, which must be on what it points at, with nothing over it.</summary>
+    private Vector2 PointedAt()
+    {
+        var point = World.FindUi("Tutorial/Hand").Transform.Position.XY;
+        var target = ReferencesSceneMetagame.UiTutorialHandler!.HandTarget;
+        if (target is null || !HitTest.Reaches(point, target))
+            throw new InvalidOperationException($"At {Step} the hand shows at {point}, where a press lands on {HitTest.At(point)?.Name ?? "nothing"}.");
+
+        return point;
+    }
+
     private void Move()
     {
         if (Scenes.IsLoaded(SceneLoader.NameSceneGameplay))
@@ -67,7 +78,7 @@ public sealed class Newcomer(TestGame game)
 
         Watching?.Invoke();
         if (World.Shows("Tutorial/Hand"))
-            World.TapAt(World.FindUi("Tutorial/Hand").Transform.Position.XY);
+            World.TapAt(PointedAt());
         else if (IsCelebrating)
             World.TapAt(EmptySpot);
         else
