@@ -16,7 +16,7 @@ public sealed class Newcomer(TestGame game)
     /// <summary>What they do in a lobby that gives no prompt; by default, nothing.</summary>
     public Action? Unprompted { get; init; }
 
-    /// <summary>Called before each move in the lobby.</summary>
+    /// <summary>Called before each move, in the lobby and in a match.</summary>
     public Action? Watching { get; init; }
 
     public static bool IsCelebrating =>
@@ -53,7 +53,7 @@ public sealed class Newcomer(TestGame game)
 
     public void PlayMatch()
     {
-        new MatchPlayer(World).PlayToTheEnd();
+        new MatchPlayer(World) { Watching = Watching }.PlayToTheEnd();
         game.AwaitLobby();
     }
 
