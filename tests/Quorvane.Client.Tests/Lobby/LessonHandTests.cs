@@ -70,6 +70,15 @@ public sealed class LessonHandTests
         AssertHandOn(game.World, "HeroesTab");
     }
 
+    [Fact]
+    public void TheChestsScreensShowNoHandUntilTheRewardsAskToBeCollected()
+    {
+        using var game = TestGame.At(OnboardingStep.ShowMainMenu2);
+        new Newcomer(game).FollowPromptsTo(OnboardingStep.ConfirmReward);
+        SeeTheRewardsThrough(game.World, isCollectTheLesson: true);
+        AssertHandOn(game.World, "HeroesTab");
+    }
+
     /// <summary>A hero's own page hides the footer, and with it the main tab that the last step asks for.</summary>
     [Fact]
     public void AfterTheUpgradeTheHandLeadsBackToTheMainTabThroughTheHerosPage()
@@ -125,8 +134,11 @@ public sealed class LessonHandTests
         world.Run(SettleSeconds);
     }
 
-    /// <summary>Taps through the chest's celebration and its rewards, and finds no hand on any of their screens.</summary>
-    private static void SeeTheRewardsThrough(TestWorld world)
+    /// <summary>
+    /// Taps through the chest's celebration and its rewards, and finds no hand on the celebration's screens and, unless the
+    /// lesson asks to collect them, none on the rewards either.
+    /// </summary>
+    private static void SeeTheRewardsThrough(TestWorld world, bool isCollectTheLesson = false)
     {
         world.Run(SettleSeconds);
         for (var taps = 0; !world.Shows("Rewards/Panel/Confirm") && taps < MostTaps; taps++)
@@ -138,7 +150,10 @@ public sealed class LessonHandTests
         }
 
         world.Run(SettleSeconds);
-        Assert.False(world.Shows("Tutorial/Hand"), "The hand shows over the rewards.");
+        if (isCollectTheLesson)
+            AssertHandOn(world, "Rewards/Panel/Confirm");
+        else
+            Assert.False(world.Shows("Tutorial/Hand"), "The hand shows over the rewards.");
         world.Tap("Rewards/Panel/Confirm");
         world.Run(SettleSeconds);
     }
@@ -148,7 +163,7 @@ public sealed class LessonHandTests
         Assert.True(world.Shows("Tutorial/Hand"), $"No hand points at {path}.");
         var target = world.FindUi(path);
         var hand = Hand.Transform.Position.XY;
-        Assert.Equal(target.Transform.Position.XY, hand);
+        Assert.Equal(target.Rect.ScreenCenter(), hand);
         Assert.True(HitTest.Reaches(hand, target), $"A press at the hand lands on {HitTest.At(hand)?.Name ?? "nothing"}, not {path}.");
     }
 }

@@ -89,7 +89,8 @@ public sealed class LobbyPictureTests
 
     /// <summary>
     /// From a fresh profile through both lesson matches and the lobby tour, one picture per step: in a match the step a
-    /// second after it began, or at its start when it is over sooner; in the lobby the last look before the press that ends it.
+    /// second after it began, or at its start when it is over sooner; in the lobby the last look at the hand before the press
+    /// that ends the step, or the first look where none shows.
     /// </summary>
     [Theory]
     [MemberData(nameof(Windows))]
@@ -108,7 +109,8 @@ public sealed class LobbyPictureTests
             var step = Newcomer.Step;
             var isFirstLook = seen.TryAdd(step, Clock.RealTime);
             var isSettled = Clock.RealTime - seen[step] >= SettledSeconds;
-            if (isFirstLook || (isSettled && (TestGame.IsInLobby || settled.Add(step))))
+            var isPointing = TestGame.IsInLobby && game.World.Shows("Tutorial/Hand");
+            if (isFirstLook || isPointing || (isSettled && !TestGame.IsInLobby && settled.Add(step)))
                 Screenshot.SaveWindow($"lessons-{language}-{width}x{height}-{(int)step:00}-{step}", width, height);
         }
     }

@@ -37,7 +37,7 @@ public sealed partial class UITutorialHandler
     /// </summary>
     public void SetTutorialHandOn(Entity target, float circleScaleX, float circleScaleY)
     {
-        SetTutorialHandActive(true, target.Transform.Position, flipped: false, circleScaleX, circleScaleY);
+        SetTutorialHandActive(true, MiddleOf(target), flipped: false, circleScaleX, circleScaleY);
         _handTarget = target;
         _ringScale = new Vector3(circleScaleX, circleScaleY, 1);
         FollowTarget();
@@ -106,6 +106,13 @@ public sealed partial class UITutorialHandler
     // A slow frame can end the hint's delay before the target has grown into place.
     protected override void OnLateFrame() => FollowTarget();
 
+    /// <summary>The middle of what is pointed at, where a press goes, wherever its pivot lies.</summary>
+    private static Vector3 MiddleOf(Entity target)
+    {
+        var middle = target.Rect.ScreenCenter();
+        return new Vector3(middle.X, middle.Y, target.Transform.Position.Z);
+    }
+
     private static bool CanBePressed(Entity target)
     {
         if (!target.IsActiveInHierarchy)
@@ -124,7 +131,7 @@ public sealed partial class UITutorialHandler
         if (pressable == !_handCovered)
         {
             if (pressable && _handResting)
-                _panelTutorialHand.Position = target.Transform.Position;
+                _panelTutorialHand.Position = MiddleOf(target);
             return;
         }
 
@@ -136,7 +143,7 @@ public sealed partial class UITutorialHandler
         if (!pressable)
             return;
 
-        hand.Position = target.Transform.Position;
+        hand.Position = MiddleOf(target);
         ShowBackdrop(resting: true);
         _panelTutorialHandCircle.LocalScale = _ringScale;
         _animatorTutorialHand.Play();
