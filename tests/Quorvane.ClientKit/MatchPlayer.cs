@@ -48,6 +48,7 @@ public sealed class MatchPlayer(TestWorld world)
     public void LeaveEndScreen()
     {
         world.RunUntil(() => world.Shows("EndScreen/Continue"));
+        Watching?.Invoke();
         world.Tap("EndScreen");
     }
 

@@ -16,7 +16,7 @@ public sealed class Newcomer(TestGame game)
     /// <summary>What they do in a lobby that gives no prompt; by default, nothing.</summary>
     public Action? Unprompted { get; init; }
 
-    /// <summary>Called before each move in the lobby.</summary>
+    /// <summary>Called before each move, in the lobby and in a match.</summary>
     public Action? Watching { get; init; }
 
     public static bool IsCelebrating =>
@@ -53,8 +53,19 @@ public sealed class Newcomer(TestGame game)
 
     public void PlayMatch()
     {
-        new MatchPlayer(World).PlayToTheEnd();
+        new MatchPlayer(World) { Watching = Watching }.PlayToTheEnd();
         game.AwaitLobby();
+    }
+
+    /// <summary>Where the hand shows, which must be on what it points at, with nothing over it.</summary>
+    private Vector2 PointedAt()
+    {
+        var point = World.FindUi("Tutorial/Hand").Transform.Position.XY;
+        var target = ReferencesSceneMetagame.UiTutorialHandler!.HandTarget;
+        if (target is null || !HitTest.Reaches(point, target))
+            throw new InvalidOperationException($"At {Step} the hand shows at {point}, where a press lands on {HitTest.At(point)?.Name ?? "nothing"}.");
+
+        return point;
     }
 
     private void Move()
@@ -67,7 +78,7 @@ public sealed class Newcomer(TestGame game)
 
         Watching?.Invoke();
         if (World.Shows("Tutorial/Hand"))
-            World.TapAt(World.FindUi("Tutorial/Hand").Transform.Position.XY);
+            World.TapAt(PointedAt());
         else if (IsCelebrating)
             World.TapAt(EmptySpot);
         else

@@ -39,7 +39,17 @@ public static class Screenshot
         return picture;
     }
 
-    public static unsafe Picture Capture(int height = DefaultHeight) => Drawn(height, static (gl, target) =>
+    /// <summary>Writes NAME.png as a window of that size shows the game: the screen scaled to fit, with the backdrop beside it.</summary>
+    public static Picture SaveWindow(string name, int windowWidth, int windowHeight)
+    {
+        var picture = Drawn(windowWidth, windowHeight, Read);
+        picture.Save(Path.Combine(Folder, $"{name}.png"));
+        return picture;
+    }
+
+    public static Picture Capture(int height = DefaultHeight) => Drawn(height, Read);
+
+    private static unsafe Picture Read(GL gl, GlFramebuffer target)
     {
         var pixels = new SKColor[target.Width * target.Height];
         target.Bind();
@@ -47,7 +57,7 @@ public static class Screenshot
         fixed (SKColor* first = pixels)
             gl.ReadPixels(0, 0, (uint)target.Width, (uint)target.Height, PixelFormat.Bgra, PixelType.UnsignedByte, first);
         return new Picture(target.Width, target.Height, pixels);
-    });
+    }
 
     /// <summary>
     /// Draws a frame as the game's window does and keeps nothing, for measuring speed: the picture is finished while the caller
@@ -82,7 +92,10 @@ public static class Screenshot
         _isFinishing = false;
     }
 
-    private static T Drawn<T>(int height, Func<GL, GlFramebuffer, T> read)
+    private static T Drawn<T>(int height, Func<GL, GlFramebuffer, T> read) =>
+        Drawn(Scalar.RoundToInt((float)height * Screen.Width / Screen.Height), height, read);
+
+    private static T Drawn<T>(int width, int height, Func<GL, GlFramebuffer, T> read)
     {
         lock (Gate)
         {
@@ -93,7 +106,7 @@ public static class Screenshot
             try
             {
                 FinishLast(window.Gl);
-                var target = TargetOf(window.Gl, Scalar.RoundToInt((float)height * Screen.Width / Screen.Height), height);
+                var target = TargetOf(window.Gl, width, height);
                 renderer.PaintsApart = PaintsApart;
                 PaintedApart = renderer.Draw(target.Handle, target.Width, target.Height);
                 return read(window.Gl, target);

@@ -63,19 +63,55 @@ public sealed class LobbyPictureTests
         }
     }
 
-    [Fact]
-    public void TheTourPointsTheWay()
+    /// <summary>The window sizes that the lessons are pictured at: a phone's shape, and a wide desktop window.</summary>
+    public static TheoryData<string, int, int> Windows => new()
     {
-        using var game = TestGame.At(OnboardingStep.ShowMainMenu2);
-        var pictured = new HashSet<OnboardingStep>();
+        { "en_US", 414, 810 },
+        { "en_US", 1280, 900 },
+        { "pt_BR", 414, 810 },
+        { "pt_BR", 1280, 900 },
+    };
+
+    /// <summary>
+    /// Steps that are over before anyone could look: between two moves of a match, a tenth of a second apart, or before the
+    /// lobby's first look.
+    /// </summary>
+    private static readonly OnboardingStep[] PassedBetweenLooks =
+    [
+        OnboardingStep.StartMatch,
+        OnboardingStep.SpawnFirstMinions,
+        OnboardingStep.ConfirmVictoryScreen,
+        OnboardingStep.ShowMainMenu,
+        OnboardingStep.UnlockFirstHero,
+        OnboardingStep.SpawnMinionsSecondMatch,
+        OnboardingStep.MoveToOpponentSide,
+    ];
+
+    /// <summary>
+    /// From a fresh profile through both lesson matches and the lobby tour, one picture per step: in a match the step a
+    /// second after it began, or at its start when it is over sooner; in the lobby the last look at the hand before the press
+    /// that ends the step, or the first look where none shows.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void TheLessonsPointTheWay(string language, int width, int height)
+    {
+        const double SettledSeconds = 1;
+        const int FinishedMatchesSeed = 4;
+        using var game = new TestGame(new GameOptions { Language = language, Seed = FinishedMatchesSeed });
+        var (seen, settled) = (new Dictionary<OnboardingStep, double>(), new HashSet<OnboardingStep>());
         new Newcomer(game) { Watching = TakePicture }.FollowPromptsTo(OnboardingStep.Completed);
 
-        Assert.Equal(OnboardingStep.Completed - OnboardingStep.OpenChestPopup, pictured.Count);
+        Assert.Equal(Enum.GetValues<OnboardingStep>()[..^1].Except(PassedBetweenLooks), seen.Keys.Order());
 
         void TakePicture()
         {
-            if (game.World.Shows("Tutorial/Hand") && pictured.Add(Newcomer.Step))
-                Screenshot.Save($"lobby-tour-{pictured.Count}-{Newcomer.Step}");
+            var step = Newcomer.Step;
+            var isFirstLook = seen.TryAdd(step, Clock.RealTime);
+            var isSettled = Clock.RealTime - seen[step] >= SettledSeconds;
+            var isPointing = TestGame.IsInLobby && game.World.Shows("Tutorial/Hand");
+            if (isFirstLook || isPointing || (isSettled && !TestGame.IsInLobby && settled.Add(step)))
+                Screenshot.SaveWindow($"lessons-{language}-{width}x{height}-{(int)step:00}-{step}", width, height);
         }
     }
 }

@@ -66,10 +66,10 @@ public sealed class ChestPopupViewController : Popup, IUpdateListener
         TryOpenShopChest = OnSuccessfullyOpenedChest = null;
         Hide();
         OnCompletion?.Invoke(showSubscriptionPopupAfterClosing);
-        // Closed before its button was pressed, by its cross or by Escape, the tour points at the chest again.
-        var isChestStep = Onboarding.IsOnboardingStep(OnboardingStep.UnlockChest) || Onboarding.IsOnboardingStep(OnboardingStep.OpenChest);
-        if (isChestStep && ReferencesSceneMetagame.UIPageMainLobby is { } page)
-            Tween.Delay(page.Entity, HintDelay, () => LobbyHints.HandAtChestSlot(page.FirstMatchChest));
+        // Closed by its cross, by Escape or by its button, the tour points at what it asks for next: the chest again, or
+        // the heroes tab when steps of the tour were done out of order and starting the unlock finished the last of them.
+        if (ReferencesSceneMetagame.UIPageMainLobby is { } page)
+            Tween.Delay(page.Entity, HintDelay, page.PointTheWay);
     }
 
     public void OpenMatchChest() => OnSuccessfullyOpenedChest?.Invoke();

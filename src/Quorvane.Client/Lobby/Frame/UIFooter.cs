@@ -62,6 +62,8 @@ public sealed partial class UIFooter : Component
 
     public Vector3 GetButtonAtIndex(int index) => _buttons[index].Position;
 
+    public UiRect ButtonAt(int index) => _buttons[index];
+
     public void Show()
     {
         Entity.SetActive(true);

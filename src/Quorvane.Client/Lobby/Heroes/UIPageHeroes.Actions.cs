@@ -66,6 +66,6 @@ public sealed partial class UIPageHeroes
 
         Onboarding.UpgradedHero = true;
         if (Onboarding.IsOnboardingStep(OnboardingStep.GoToMainTab))
-            LobbyHints.HandAtTab(ScrollRectPaged.PageType.MainLobby);
+            PointTowardsMainTab();
     }
 }

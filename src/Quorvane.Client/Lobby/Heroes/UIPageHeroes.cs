@@ -5,6 +5,8 @@ public sealed partial class UIPageHeroes : UIPageOnScrollRect, IMetaCacheObserve
 {
     private const float HintDelay = 0.1f;
 
+    private static readonly Vector2 BackSpotlight = new(1.5f, 1.2f);
+
     /// <summary>The grid, and the sub-page of one hero.</summary>
     [Authored] private Entity _subPageSelection = null!, _subPageHero = null!;
 
@@ -118,12 +120,23 @@ public sealed partial class UIPageHeroes : UIPageOnScrollRect, IMetaCacheObserve
 
     private void DoTutorialCheck()
     {
+        if (Onboarding.IsOnboardingStep(OnboardingStep.GoToMainTab))
+            Tween.Delay(Entity, HintDelay, PointTowardsMainTab);
         if (!Onboarding.IsOnboardingStep(OnboardingStep.UpgradeHero))
             return;
 
         if (_subPageSelection.IsActive)
-            Tween.Delay(Entity, HintDelay, () => LobbyHints.HandAt(_heroCells[0].Transform.Position, 2.5f, 2.5f));
+            Tween.Delay(Entity, HintDelay, () => LobbyHints.HandOn(_heroCells[0].Entity, 2.5f, 2.5f));
         else
-            Tween.Delay(Entity, HintDelay, () => LobbyHints.HandAt(_upgradeCharButton.Transform.Position, 2.2f, 1));
+            Tween.Delay(Entity, HintDelay, () => LobbyHints.HandOn(_upgradeCharButton.Entity, 2.2f, 1));
+    }
+
+    /// <summary>A hero's own page hides the footer, so the way to the main tab goes through its Back button first.</summary>
+    private void PointTowardsMainTab()
+    {
+        if (_subPageHero.IsActive)
+            LobbyHints.HandOn(_backButton, BackSpotlight.X, BackSpotlight.Y);
+        else
+            LobbyHints.HandAtTab(ScrollRectPaged.PageType.MainLobby);
     }
 }

@@ -10,7 +10,16 @@ public sealed partial class UIPageMainLobby
     /// <summary>The free chest's button.</summary>
     [Authored] private FreeChestView? _freeChestView;
 
-    public UIChestSlot FirstMatchChest => _uiChestSlots[Chests.MatchChests[0].Id];
+    /// <summary>
+    /// The slot of the chest the chest lesson is about: the one being unlocked or ready to open, else the first one held.
+    /// The first slot only while no slot holds a chest.
+    /// </summary>
+    public UIChestSlot FirstMatchChest => _uiChestSlots[LessonChest.Id];
+
+    private static MetaChestModel LessonChest =>
+        Chests.MatchChests.Find(chest => chest is { IsNull: false, IsLocked: false })
+        ?? Chests.MatchChests.Find(chest => !chest.IsNull)
+        ?? Chests.MatchChests[0];
 
     private static MetaChestConfig ChestConfig => MainInitializer.ConfigCollection.ChestConfig;
 
@@ -36,7 +45,7 @@ public sealed partial class UIPageMainLobby
         }
 
         HintAt(OnboardingStep.OpenChestPopup, ChestHintDelay, ProvideFirstChest);
-        HintAt(OnboardingStep.UnlockChest, ChestHintDelay, PointAtFirstChest);
+        HintAt(OnboardingStep.UnlockChest, ChestHintDelay, PointAtLessonChest);
     }
 
     public void SetupFreeChests() => _freeChestView?.Setup(

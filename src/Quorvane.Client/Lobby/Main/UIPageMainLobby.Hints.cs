@@ -17,6 +17,15 @@ public sealed partial class UIPageMainLobby
 
     public void OnUnlockSkillHidden() => HintAt(OnboardingStep.OpenChestPopup, ChestHintDelay, ProvideFirstChest);
 
+    /// <summary>Points at what the chest part of the tour asks for now; used once a dialog of the tour has closed.</summary>
+    public void PointTheWay()
+    {
+        if (Onboarding.IsOnboardingStep(OnboardingStep.UnlockChest) || Onboarding.IsOnboardingStep(OnboardingStep.OpenChest))
+            PointAtLessonChest();
+        else if (Onboarding.IsOnboardingStep(OnboardingStep.GoToHeroesTab))
+            PointAtHeroesTab();
+    }
+
     private static void PointAtHeroesTab() => LobbyHints.HandAtTab(ScrollRectPaged.PageType.Heroes);
 
     private void ScheduleOpeningHint()
@@ -50,20 +59,32 @@ public sealed partial class UIPageMainLobby
 
     private void PointAtPlay()
     {
-        LobbyHints.HandAt(_btnRemoteServer.Transform.Position, PlaySpotlight.X, PlaySpotlight.Y);
+        LobbyHints.HandOn(_btnRemoteServer.Entity, PlaySpotlight.X, PlaySpotlight.Y);
         Overlay.SetMessageActive(true, LobbyText.Get("tutorial_play_button"));
     }
 
-    private void PointAtFirstChest() => LobbyHints.HandAtChestSlot(FirstMatchChest);
+    /// <summary>A chest opened with gems before it was unlocked leaves the lesson to unlock another, which need not be in the first slot.</summary>
+    private void PointAtLessonChest()
+    {
+        if (Chests.MatchChests.TrueForAll(chest => chest.IsNull))
+            GiveLessonChest();
+
+        LobbyHints.HandAtLessonChest(this);
+    }
 
     /// <summary>The tour needs a chest to point at, so an empty first slot is filled with a win's.</summary>
     private void ProvideFirstChest()
     {
-        const MatchType lesson = MatchType.Client | MatchType.Tutorial1_1v1;
         if (Chests.MatchChests[0].IsNull)
-            MainInitializer.ClientCollection.BattleClient.PlayerExitRoom(isWinner: true, TrophiesPerWin, lesson);
+            GiveLessonChest();
 
-        PointAtFirstChest();
+        LobbyHints.HandAtLessonChest(this);
+    }
+
+    private static void GiveLessonChest()
+    {
+        const MatchType lesson = MatchType.Client | MatchType.Tutorial1_1v1;
+        MainInitializer.ClientCollection.BattleClient.PlayerExitRoom(isWinner: true, TrophiesPerWin, lesson);
     }
 
     private IEnumerable<Wait> ArenaLesson()

@@ -19,6 +19,9 @@ public sealed class UIRewardPopup : Popup
     /// <summary>The dialog's own labels.</summary>
     [Authored] private Label _textTitle = null!, _textButtonConfirm = null!;
 
+    /// <summary>The button the confirm text sits on, which is what takes the press.</summary>
+    [Authored] private Button _buttonConfirm = null!;
+
     /// <summary>The frame grows with the rows until the list is this high.</summary>
     [Authored] private float _maxListHeight = 800;
 
@@ -87,6 +90,6 @@ public sealed class UIRewardPopup : Popup
     {
         _holdsHand = IsVisible() && Onboarding.IsOnboardingStep(OnboardingStep.ConfirmReward);
         if (_holdsHand)
-            LobbyHints.HandAt(_textButtonConfirm.Transform.Position, 2.5f, 1);
+            LobbyHints.HandOn(_buttonConfirm.Entity, 2.5f, 1);
     }
 }

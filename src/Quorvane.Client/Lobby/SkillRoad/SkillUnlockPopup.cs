@@ -29,7 +29,6 @@ public sealed class SkillUnlockPopup : Popup
         ReferencesSceneMetagame.UIPageMainLobby!.SetupSkillUnlockButtonView();
         _unlockedSkills = Road.GetUnlockedSkills(isClient: true);
         _lockedSkills = Road.GetLockedSkills();
-        LobbyHints.HideHand();
         ManagerGame.Persistence.MetaOnboarding.UnlockedNewSkill = true;
 
         _reusableScroll.Prepare(_lockedSkills.Count + 1 + _unlockedSkills.Count, RowSpacing);

@@ -23,19 +23,31 @@ public sealed partial class UITutorialHandler
     [Authored] private Entity _handImageCenterHole = null!, _handImageCenterFilledBlack = null!;
 
     private Entity? _handTarget;
+    private Vector3 _ringScale = Vector3.One;
     private bool _handResting;
+    private bool _handCovered;
 
-    /// <summary>Points at something that may still be moving, such as a button of a popup that is growing in.</summary>
+    /// <summary>What the hand points at; null while it is off or rests on a bare position.</summary>
+    public Entity? HandTarget => _handTarget;
+
+    /// <summary>
+    /// Points at something the player is to press. The hand follows it, as a button of a popup that is growing in moves,
+    /// and stands aside while a press there would not reach it: a dialog or a full-screen reward lies over it, or it is not
+    /// shown. It comes back when the target can be pressed again.
+    /// </summary>
     public void SetTutorialHandOn(Entity target, float circleScaleX, float circleScaleY)
     {
-        SetTutorialHandActive(true, target.Transform.Position, flipped: false, circleScaleX, circleScaleY);
+        SetTutorialHandActive(true, MiddleOf(target), flipped: false, circleScaleX, circleScaleY);
         _handTarget = target;
+        _ringScale = new Vector3(circleScaleX, circleScaleY, 1);
+        FollowTarget();
     }
 
     public void SetTutorialHandActive(
         bool active, Vector3 position = default, bool flipped = false, float circleScaleX = 1, float circleScaleY = 1)
     {
         _handTarget = null;
+        _handCovered = false;
         var hand = _panelTutorialHand;
         Tween.CancelAll(hand.Entity);
         if (active)
@@ -92,10 +104,49 @@ public sealed partial class UITutorialHandler
     }
 
     // A slow frame can end the hint's delay before the target has grown into place.
-    protected override void OnLateFrame()
+    protected override void OnLateFrame() => FollowTarget();
+
+    /// <summary>The middle of what is pointed at, where a press goes, wherever its pivot lies.</summary>
+    private static Vector3 MiddleOf(Entity target)
     {
-        if (_handTarget != null && _handResting)
-            _panelTutorialHand.Position = _handTarget.Transform.Position;
+        var middle = target.Rect.ScreenCenter();
+        return new Vector3(middle.X, middle.Y, target.Transform.Position.Z);
+    }
+
+    private static bool CanBePressed(Entity target)
+    {
+        if (!target.IsActiveInHierarchy)
+            return false;
+
+        var point = target.Rect.ScreenCenter();
+        return new Rect(0, 0, Screen.Width, Screen.Height).Contains(point) && HitTest.Reaches(point, target);
+    }
+
+    private void FollowTarget()
+    {
+        if (_handTarget is not { } target)
+            return;
+
+        var pressable = CanBePressed(target);
+        if (pressable == !_handCovered)
+        {
+            if (pressable && _handResting)
+                _panelTutorialHand.Position = MiddleOf(target);
+            return;
+        }
+
+        _handCovered = !pressable;
+        var hand = _panelTutorialHand;
+        Tween.CancelAll(hand.Entity);
+        hand.Entity.SetActive(pressable);
+        _animatorTutorialHand.Enabled = pressable;
+        if (!pressable)
+            return;
+
+        hand.Position = MiddleOf(target);
+        ShowBackdrop(resting: true);
+        _panelTutorialHandCircle.LocalScale = _ringScale;
+        _animatorTutorialHand.Play();
     }
 
     private void ShowBackdrop(bool resting)

@@ -1,0 +1,169 @@
+namespace Quorvane.Client.Tests.Lobby;
+
+/// <summary>The lobby lesson's hand is on what the player must press next, or it is hidden: never on something covered or empty.</summary>
+public sealed class LessonHandTests
+{
+    private const int MostTaps = 12;
+    private const double SettleSeconds = 1;
+
+    /// <summary>A lesson step, the thing its hand points at, and a dialog the player opens over it on their own.</summary>
+    public static TheoryData<OnboardingStep, string, string> DialogsOverTheHand
+    {
+        get
+        {
+            var data = new TheoryData<OnboardingStep, string, string>();
+            foreach (var (step, target) in new[]
+                     {
+                         (OnboardingStep.StartSecondMatch, "Main/Play"),
+                         (OnboardingStep.OpenChestPopup, "Slot0"),
+                         (OnboardingStep.GoToHeroesTab, "HeroesTab"),
+                     })
+            {
+                foreach (var dialog in new[] { "Main/Options", "Main/Skills", "Main/Ranking", "gem-shortage" })
+                    data.Add(step, target, dialog);
+            }
+
+            return data;
+        }
+    }
+
+    private static Entity Hand => ReferencesSceneMetagame.UiTutorialHandler!.Entity.FindChild("Hand")!;
+
+    /// <summary>
+    /// The first chest opened with gems instead of unlocked: the lesson goes on to unlock the chest in the second slot, and
+    /// unlocking it finishes the chest steps, which were done out of order, so that the heroes tab is next.
+    /// </summary>
+    [Fact]
+    public void AChestOpenedWithGemsLeavesTheHandOffItsScreensAndThenOnTheChestStillToUnlock()
+    {
+        using var game = TourAt(OnboardingStep.UnlockChest, handOn: "StartUnlock");
+        var world = game.World;
+        world.Tap("Idle/OpenNow");
+        SeeTheRewardsThrough(world);
+
+        Assert.Equal(OnboardingStep.UnlockChest, Newcomer.Step);
+        Assert.True(MainInitializer.CacheCollection.ChestCache.MatchChests[0].IsNull);
+        AssertHandOn(world, "Slot1");
+        TapAndSettle(world, "Slot1");
+        AssertHandOn(world, "StartUnlock");
+
+        TapAndSettle(world, "StartUnlock");
+        Assert.Equal(OnboardingStep.GoToHeroesTab, Newcomer.Step);
+        AssertHandOn(world, "HeroesTab");
+
+        world.RunUntil(() => world.VisibleTexts().Contains("Open!"));
+        world.Tap("Slot1");
+        SeeTheRewardsThrough(world);
+        AssertHandOn(world, "HeroesTab");
+    }
+
+    /// <summary>A chest opened while the hand shows the way to the heroes tab, which the chest's screens cover.</summary>
+    [Fact]
+    public void AChestOpenedAheadOfTheLessonHidesItsHandUntilTheLobbyShowsAgain()
+    {
+        using var game = TourAt(OnboardingStep.GoToHeroesTab, handOn: "HeroesTab");
+        TapAndSettle(game.World, "Slot1");
+        Assert.False(game.World.Shows("Tutorial/Hand"));
+
+        game.World.Tap("Idle/OpenNow");
+        SeeTheRewardsThrough(game.World);
+        AssertHandOn(game.World, "HeroesTab");
+    }
+
+    [Fact]
+    public void TheChestsScreensShowNoHandUntilTheRewardsAskToBeCollected()
+    {
+        using var game = TestGame.At(OnboardingStep.ShowMainMenu2);
+        new Newcomer(game).FollowPromptsTo(OnboardingStep.ConfirmReward);
+        SeeTheRewardsThrough(game.World, isCollectTheLesson: true);
+        AssertHandOn(game.World, "HeroesTab");
+    }
+
+    /// <summary>A hero's own page hides the footer, and with it the main tab that the last step asks for.</summary>
+    [Fact]
+    public void AfterTheUpgradeTheHandLeadsBackToTheMainTabThroughTheHerosPage()
+    {
+        using var game = TourAt(OnboardingStep.GoToMainTab, handOn: "Detail/Back");
+        TapAndSettle(game.World, "Detail/Back");
+        AssertHandOn(game.World, "MainTab");
+    }
+
+    [Theory]
+    [MemberData(nameof(DialogsOverTheHand))]
+    public void ADialogOverTheHandHidesItUntilItIsClosed(OnboardingStep step, string target, string dialog)
+    {
+        using var game = TestGame.At(step);
+        var world = game.World;
+        ScriptedLeaderboard.Install();
+        world.Run(SettleSeconds);
+        AssertHandOn(world, target);
+
+        if (dialog == "gem-shortage")
+            ReferencesSceneMetagame.HandleAttemptToSpendGems(500, null, null);
+        else
+            world.Tap(dialog);
+        world.Run(SettleSeconds);
+        Assert.False(world.Shows("Tutorial/Hand"), $"The hand shows over {dialog}.");
+
+        world.GoBack();
+        world.Run(SettleSeconds);
+        AssertHandOn(world, target);
+    }
+
+    /// <summary>A player who has followed the tour from its start to the step, and sees its hand on the given thing.</summary>
+    private static TestGame TourAt(OnboardingStep step, string handOn)
+    {
+        var game = TestGame.At(OnboardingStep.ShowMainMenu2);
+        try
+        {
+            new Newcomer(game).FollowPromptsTo(step);
+            game.World.Run(SettleSeconds);
+            AssertHandOn(game.World, handOn);
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+    }
+
+    private static void TapAndSettle(TestWorld world, string path)
+    {
+        world.Tap(path);
+        world.Run(SettleSeconds);
+    }
+
+    /// <summary>
+    /// Taps through the chest's celebration and its rewards, and finds no hand on the celebration's screens and, unless the
+    /// lesson asks to collect them, none on the rewards either.
+    /// </summary>
+    private static void SeeTheRewardsThrough(TestWorld world, bool isCollectTheLesson = false)
+    {
+        world.Run(SettleSeconds);
+        for (var taps = 0; !world.Shows("Rewards/Panel/Confirm") && taps < MostTaps; taps++)
+        {
+            Assert.True(Newcomer.IsCelebrating, $"Neither a celebration nor the rewards show: {string.Join(" | ", world.VisibleTexts())}");
+            Assert.False(world.Shows("Tutorial/Hand"), "The hand shows over the celebration.");
+            world.TapAt(Screen.Size / 2);
+            world.Run(SettleSeconds);
+        }
+
+        world.Run(SettleSeconds);
+        if (isCollectTheLesson)
+            AssertHandOn(world, "Rewards/Panel/Confirm");
+        else
+            Assert.False(world.Shows("Tutorial/Hand"), "The hand shows over the rewards.");
+        world.Tap("Rewards/Panel/Confirm");
+        world.Run(SettleSeconds);
+    }
+
+    private static void AssertHandOn(TestWorld world, string path)
+    {
+        Assert.True(world.Shows("Tutorial/Hand"), $"No hand points at {path}.");
+        var target = world.FindUi(path);
+        var hand = Hand.Transform.Position.XY;
+        Assert.Equal(target.Rect.ScreenCenter(), hand);
+        Assert.True(HitTest.Reaches(hand, target), $"A press at the hand lands on {HitTest.At(hand)?.Name ?? "nothing"}, not {path}.");
+    }
+}
