@@ -44,12 +44,16 @@ public sealed class TestWorld : IDisposable
 
     public IReadOnlyList<string> Infos => Logged(ConsoleLevel.Info);
 
+    /// <summary>Called after every frame, for a test that must not miss a moment that lasts a frame or two.</summary>
+    public Action? AfterEachFrame { get; set; }
+
     public void Frames(int count = 1)
     {
         for (var i = 0; i < count; i++)
         {
             Time.Advance(FrameSeconds);
             World.RunFrame();
+            AfterEachFrame?.Invoke();
         }
     }
 

@@ -72,25 +72,13 @@ public sealed class LobbyPictureTests
         { "pt_BR", 1280, 900 },
     };
 
-    /// <summary>
-    /// Steps that are over before anyone could look: between two moves of a match, a tenth of a second apart, or before the
-    /// lobby's first look.
-    /// </summary>
-    private static readonly OnboardingStep[] PassedBetweenLooks =
-    [
-        OnboardingStep.StartMatch,
-        OnboardingStep.SpawnFirstMinions,
-        OnboardingStep.ConfirmVictoryScreen,
-        OnboardingStep.ShowMainMenu,
-        OnboardingStep.UnlockFirstHero,
-        OnboardingStep.SpawnMinionsSecondMatch,
-        OnboardingStep.MoveToOpponentSide,
-    ];
+    /// <summary>The first lesson's won match goes straight to the lobby with no end screen, so this step lasts no frame.</summary>
+    private const OnboardingStep PassedWithinAFrame = OnboardingStep.ConfirmVictoryScreen;
 
     /// <summary>
-    /// From a fresh profile through both lesson matches and the lobby tour, one picture per step: in a match the step a
-    /// second after it began, or at its start when it is over sooner; in the lobby the last look at the hand before the press
-    /// that ends the step, or the first look where none shows.
+    /// From a fresh profile through both lesson matches and the lobby tour, pictures of every step: its first frame; in a
+    /// match a second after it began; in the lobby the first look at a reward screen, and the last look at the hand before the
+    /// press that ends the step.
     /// </summary>
     [Theory]
     [MemberData(nameof(Windows))]
@@ -99,19 +87,38 @@ public sealed class LobbyPictureTests
         const double SettledSeconds = 1;
         const int FinishedMatchesSeed = 4;
         using var game = new TestGame(new GameOptions { Language = language, Seed = FinishedMatchesSeed });
-        var (seen, settled) = (new Dictionary<OnboardingStep, double>(), new HashSet<OnboardingStep>());
+        var seen = new Dictionary<OnboardingStep, double>();
+        var (settled, celebrated) = (new HashSet<OnboardingStep>(), new HashSet<OnboardingStep>());
+        game.World.AfterEachFrame = () =>
+        {
+            if (seen.TryAdd(Newcomer.Step, Clock.RealTime))
+                Save(Newcomer.Step, "begins");
+        };
         new Newcomer(game) { Watching = TakePicture }.FollowPromptsTo(OnboardingStep.Completed);
+        game.World.AfterEachFrame = null;
 
-        Assert.Equal(Enum.GetValues<OnboardingStep>()[..^1].Except(PassedBetweenLooks), seen.Keys.Order());
+        Assert.Equal(Enum.GetValues<OnboardingStep>().Except([PassedWithinAFrame]), seen.Keys.Order());
 
         void TakePicture()
         {
             var step = Newcomer.Step;
-            var isFirstLook = seen.TryAdd(step, Clock.RealTime);
-            var isSettled = Clock.RealTime - seen[step] >= SettledSeconds;
-            var isPointing = TestGame.IsInLobby && game.World.Shows("Tutorial/Hand");
-            if (isFirstLook || isPointing || (isSettled && !TestGame.IsInLobby && settled.Add(step)))
-                Screenshot.SaveWindow($"lessons-{language}-{width}x{height}-{(int)step:00}-{step}", width, height);
+            if (!TestGame.IsInLobby)
+            {
+                if (Clock.RealTime - seen[step] >= SettledSeconds && settled.Add(step))
+                    Save(step, "settled");
+            }
+            else if (Newcomer.IsCelebrating)
+            {
+                if (celebrated.Add(step))
+                    Save(step, "reward");
+            }
+            else if (game.World.Shows("Tutorial/Hand"))
+            {
+                Save(step, "hand");
+            }
         }
+
+        void Save(OnboardingStep step, string moment) => Screenshot.SaveWindow(
+            $"lessons-{language}-{width}x{height}-{(int)step:00}-{step}-{moment}", width, height);
     }
 }
