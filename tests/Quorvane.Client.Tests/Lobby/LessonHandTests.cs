@@ -27,6 +27,8 @@ public sealed class LessonHandTests
         }
     }
 
+    private const string Balloon = "Tutorial/BalloonLayer";
+
     private static Entity Hand => ReferencesSceneMetagame.UiTutorialHandler!.Entity.FindChild("Hand")!;
 
     /// <summary>
@@ -97,6 +99,7 @@ public sealed class LessonHandTests
         ScriptedLeaderboard.Install();
         world.Run(SettleSeconds);
         AssertHandOn(world, target);
+        var saysWhatToPress = world.Shows(Balloon);
 
         if (dialog == "gem-shortage")
             ReferencesSceneMetagame.HandleAttemptToSpendGems(500, null, null);
@@ -104,10 +107,27 @@ public sealed class LessonHandTests
             world.Tap(dialog);
         world.Run(SettleSeconds);
         Assert.False(world.Shows("Tutorial/Hand"), $"The hand shows over {dialog}.");
+        Assert.False(world.Shows(Balloon), $"The lesson's balloon shows over {dialog}.");
 
         world.GoBack();
         world.Run(SettleSeconds);
         AssertHandOn(world, target);
+        Assert.Equal(saysWhatToPress, world.Shows(Balloon));
+    }
+
+    /// <summary>The balloon that says what to press goes with the hand, off the screen with the page that holds it and back.</summary>
+    [Fact]
+    public void TheBalloonThatGoesWithTheHandLeavesWithItsPageAndComesBack()
+    {
+        using var game = TestGame.At(OnboardingStep.StartSecondMatch);
+        game.World.Run(SettleSeconds);
+        Assert.True(game.World.Shows(Balloon), "No balloon says to press play.");
+        TapAndSettle(game.World, "HeroesTab");
+        Assert.False(game.World.Shows("Tutorial/Hand"), "The hand points at the play button of a page that has gone.");
+        Assert.False(game.World.Shows(Balloon), "The balloon asks to press a play button that the heroes page hides.");
+        TapAndSettle(game.World, "MainTab");
+        AssertHandOn(game.World, "Main/Play");
+        Assert.True(game.World.Shows(Balloon), "The balloon did not come back with the hand.");
     }
 
     /// <summary>A player who has followed the tour from its start to the step, and sees its hand on the given thing.</summary>

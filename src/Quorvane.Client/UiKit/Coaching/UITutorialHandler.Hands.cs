@@ -41,6 +41,7 @@ public sealed partial class UITutorialHandler
         _handTarget = target;
         _ringScale = new Vector3(circleScaleX, circleScaleY, 1);
         FollowTarget();
+        KeepBalloonWithHand();
     }
 
     public void SetTutorialHandActive(
@@ -136,6 +137,7 @@ public sealed partial class UITutorialHandler
         }
 
         _handCovered = !pressable;
+        KeepBalloonWithHand();
         var hand = _panelTutorialHand;
         Tween.CancelAll(hand.Entity);
         hand.Entity.SetActive(pressable);

@@ -38,6 +38,9 @@ public sealed partial class UITutorialHandler : Component
     private Action? _callback;
     private bool _visible;
 
+    /// <summary>The balloon says what to press where the hand points, and whether it is hidden while the hand is.</summary>
+    private bool _balloonWithHand, _balloonAside;
+
     /// <summary>Whether the balloon was last switched on.</summary>
     public bool IsMessageActive { get; private set; }
 
@@ -61,10 +64,16 @@ public sealed partial class UITutorialHandler : Component
         FadeOut(_canvasGroup, Entity);
     }
 
-    /// <summary>With a duration, the balloon goes after that many seconds even if a later message has replaced this one.</summary>
+    /// <summary>
+    /// With a duration, the balloon goes after that many seconds even if a later message has replaced this one. A balloon
+    /// shown while the hand points at something says what to press there, so it steps aside with the hand while a dialog
+    /// covers that, and comes back with it.
+    /// </summary>
     public void SetMessageActive(bool active, string message = "", float delay = 0, float duration = -1, Action? onComplete = null)
     {
         IsMessageActive = active;
+        _balloonWithHand = active && _handTarget != null;
+        _balloonAside = false;
         Tween.CancelAll(_containerBallonMessage.Entity);
         if (!active)
         {
@@ -73,11 +82,10 @@ public sealed partial class UITutorialHandler : Component
         }
 
         _textMessage.Text = message;
-        FadeIn(_panelBallonMessage, from: 0);
-        _containerBallonMessage.LocalScale = Vector3.One * BalloonStartScale;
-        _containerBallonMessage.TweenScale(Vector3.One, FadeSeconds).WithEase(Ease.OutBack).WithDelay(delay).Unscaled();
+        PopBalloon(delay);
         if (duration > 0)
             Tween.Delay(null, duration, () => EndTimedMessage(onComplete));
+        KeepBalloonWithHand();
     }
 
     public void SetCircleOverlayActive(
@@ -137,6 +145,28 @@ public sealed partial class UITutorialHandler : Component
         _callback = null;
         _mainButton.Entity.SetActive(false);
         callback?.Invoke();
+    }
+
+    private void PopBalloon(float delay)
+    {
+        FadeIn(_panelBallonMessage, from: 0);
+        _containerBallonMessage.LocalScale = Vector3.One * BalloonStartScale;
+        _containerBallonMessage.TweenScale(Vector3.One, FadeSeconds).WithEase(Ease.OutBack).WithDelay(delay).Unscaled();
+    }
+
+    /// <summary>Hides the balloon that goes with the hand while the hand stands aside, and brings it back with the hand.</summary>
+    private void KeepBalloonWithHand()
+    {
+        var aside = _balloonWithHand && _handCovered;
+        if (aside == _balloonAside)
+            return;
+
+        _balloonAside = aside;
+        Tween.CancelAll(_containerBallonMessage.Entity);
+        if (aside)
+            FadeOut(_panelBallonMessage);
+        else
+            PopBalloon(delay: 0);
     }
 
     private static void FadeIn(CanvasGroup layer, float from, float seconds = FadeSeconds)
