@@ -59,6 +59,23 @@ public sealed class ArenaOverlayTests
         }
     }
 
+    /// <summary>Every widget over a unit keeps clear of the panels every frame, so doing so must make nothing for the collector.</summary>
+    [Fact]
+    public void KeepingTheBarsClearOfThePanelsAllocatesNothing()
+    {
+        using var game = HudMatch.Calm(HudMatch.Solo, new GameOptions());
+        game.World.Run(1);
+        var widgets = World.FindAll<BaseUIRendererBehaviour>().Where(widget => widget.IsVisible).ToList();
+        Assert.NotEmpty(widgets);
+        Assert.NotEmpty(ArenaClaim.ShownRects().ToArray());
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var widget in widgets)
+            widget.KeepClearOfClaims();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     /// <summary>Beside it on the same half of the screen, neither above nor below it.</summary>
     private static bool IsLevelWith(Rect panel, Rect part) =>
         panel.Y < part.Max.Y && part.Y < panel.Max.Y && panel.Center.X < Screen.Width / 2f == part.Center.X < Screen.Width / 2f;
