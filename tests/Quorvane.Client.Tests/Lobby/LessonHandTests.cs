@@ -130,6 +130,104 @@ public sealed class LessonHandTests
         Assert.True(game.World.Shows(Balloon), "The balloon did not come back with the hand.");
     }
 
+    /// <summary>Every step of the lobby tour, pressed in a hurry: twice at once where the hand points, or then Escape at once.</summary>
+    public static TheoryData<OnboardingStep, bool> HurriedPresses
+    {
+        get
+        {
+            var data = new TheoryData<OnboardingStep, bool>();
+            foreach (var step in FirstRunTests.TourSteps)
+            {
+                data.Add(step, false);
+                data.Add(step, true);
+            }
+
+            return data;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(HurriedPresses))]
+    public void AHurriedPressLeavesAHandOnWhatToPressNext(OnboardingStep step, bool thenEscape)
+    {
+        using var game = TestGame.At(OnboardingStep.ShowMainMenu2);
+        new Newcomer(game).FollowPromptsTo(step);
+        for (var taps = 0; Newcomer.IsCelebrating && taps < MostTaps; taps++)
+            TapAndSettle(game.World, "Celebration");
+        game.World.Run(SettleSeconds);
+        Assert.True(game.World.Shows("Tutorial/Hand"), $"No hand at {step}.");
+
+        var pointedAt = Hand.Transform.Position.XY;
+        Pointers.Press(Pointers.Mouse, pointedAt);
+        Pointers.Release(Pointers.Mouse, pointedAt);
+        if (thenEscape)
+            Keyboard.Press(Key.Escape);
+        else
+            Pointers.Press(Pointers.Mouse, pointedAt);
+        game.World.Frames(1);
+        Keyboard.Release(Key.Escape);
+        Pointers.Release(Pointers.Mouse, pointedAt);
+        game.World.Run(SettleSeconds);
+        Assert.False(Scenes.IsLoaded(SceneLoader.NameSceneGameplay), $"A second press at {step} went through to Play.");
+
+        new Newcomer(game).FollowPromptsTo(OnboardingStep.Completed);
+    }
+
+    /// <summary>The chest left unlocking while the player was away, in a match or out of the game, waits to be opened.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void BackInTheLobbyTheHandIsOnTheChestStillToOpen(bool afterAMatch)
+    {
+        using var game = TourAt(OnboardingStep.OpenChest, handOn: "Slot0");
+        if (afterAMatch)
+        {
+            var player = new Newcomer(game);
+            player.PressPlay();
+            player.PlayMatch();
+        }
+        else
+            game.Relaunch(secondsAway: 60);
+        game.AwaitLobby();
+        game.World.Run(SettleSeconds);
+
+        Assert.Equal(OnboardingStep.OpenChest, Newcomer.Step);
+        AssertHandOn(game.World, "Slot0");
+    }
+
+    /// <summary>Another page turned to takes what the hand points at off the screen, and the hand with it, until it is turned back.</summary>
+    [Theory]
+    [InlineData(OnboardingStep.StartSecondMatch, "Main/Play", "ShopTab")]
+    [InlineData(OnboardingStep.OpenChestPopup, "Slot0", "ShopTab")]
+    [InlineData(OnboardingStep.OpenChestPopup, "Slot0", "HeroesTab")]
+    public void TheHandLeavesWithItsPageAndComesBackWithIt(OnboardingStep step, string target, string elsewhere)
+    {
+        using var game = TestGame.At(step);
+        var world = game.World;
+        world.Run(SettleSeconds);
+        AssertHandOn(world, target);
+
+        TapAndSettle(world, elsewhere);
+        Assert.False(world.Shows("Tutorial/Hand"), $"The hand stays on the screen while {target} has gone with its page.");
+
+        TapAndSettle(world, "MainTab");
+        AssertHandOn(world, target);
+    }
+
+    /// <summary>A second dialog over the tour's own: the hand stands aside until the top one is closed, then returns.</summary>
+    [Fact]
+    public void ADialogOverTheChestsDialogHidesTheHandUntilItIsClosed()
+    {
+        using var game = TourAt(OnboardingStep.UnlockChest, handOn: "StartUnlock");
+        ReferencesSceneMetagame.HandleAttemptToSpendGems(500, null, null);
+        game.World.Run(SettleSeconds);
+        Assert.False(game.World.Shows("Tutorial/Hand"), "The hand shows over the dialog on top.");
+
+        game.World.GoBack();
+        game.World.Run(SettleSeconds);
+        AssertHandOn(game.World, "StartUnlock");
+    }
+
     /// <summary>A player who has followed the tour from its start to the step, and sees its hand on the given thing.</summary>
     private static TestGame TourAt(OnboardingStep step, string handOn)
     {

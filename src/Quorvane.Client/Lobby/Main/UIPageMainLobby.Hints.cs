@@ -32,6 +32,8 @@ public sealed partial class UIPageMainLobby
     {
         HintAt(OnboardingStep.UnlockFirstHero, HintDelay, PresentFirstHero);
         HintAt(OnboardingStep.StartSecondMatch, PromptHintDelay, PointAtPlay);
+        // Back from a match played while the chest was unlocking, or from a restart: the chest still waits to be opened.
+        HintAt(OnboardingStep.OpenChest, ChestHintDelay, PointAtLessonChest);
         HintAt(OnboardingStep.GoToHeroesTab, HintDelay, PointAtHeroesTab);
         HintAt(OnboardingStep.UpgradeHero, HintDelay, PointAtHeroesTab);
         if (!Onboarding.OnboardedArenaSystem)
