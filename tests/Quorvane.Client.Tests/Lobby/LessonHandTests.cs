@@ -28,6 +28,7 @@ public sealed class LessonHandTests
     }
 
     private const string Balloon = "Tutorial/BalloonLayer";
+    private const string Spotlight = "Tutorial/Spot";
 
     private static Entity Hand => ReferencesSceneMetagame.UiTutorialHandler!.Entity.FindChild("Hand")!;
 
@@ -113,6 +114,27 @@ public sealed class LessonHandTests
         world.Run(SettleSeconds);
         AssertHandOn(world, target);
         Assert.Equal(saysWhatToPress, world.Shows(Balloon));
+    }
+
+    /// <summary>The last lesson shows where the trophies lead with a spotlight and two balloons, which a dialog opened meanwhile must not wear.</summary>
+    [Theory]
+    [InlineData("Main/Options")]
+    [InlineData("Main/Ranking")]
+    public void TheArenaLessonStandsAsideWhileADialogCoversTheTrophies(string dialog)
+    {
+        using var game = TestGame.At(OnboardingStep.Completed);
+        var world = game.World;
+        ScriptedLeaderboard.Install();
+        world.Run(SettleSeconds);
+        Assert.True(world.Shows(Balloon) && world.Shows(Spotlight), "The arena lesson has not begun.");
+
+        TapAndSettle(world, dialog);
+        Assert.False(world.Shows(Balloon), $"The arena lesson's balloon shows over {dialog}.");
+        Assert.False(world.Shows(Spotlight), $"The arena lesson's spotlight shows over {dialog}.");
+
+        world.GoBack();
+        world.Run(SettleSeconds);
+        Assert.True(world.Shows(Balloon) && world.Shows(Spotlight), "The arena lesson did not come back.");
     }
 
     /// <summary>The balloon that says what to press goes with the hand, off the screen with the page that holds it and back.</summary>

@@ -95,8 +95,9 @@ public sealed partial class UIPageMainLobby
         // Rounded up: a player one trophy short still has a win to go.
         var winsToGo = (Math.Max(0, LeagueSpanAt(trophies).Goal - trophies) + TrophiesPerWin - 1) / TrophiesPerWin;
         var panel = _panelTrophies.Transform.LocalPosition;
+        Overlay.SetCircleOverlayActive(
+            true, panel.X, panel.Y + ArenaSpotlightRise, ArenaSpotlight.X, ArenaSpotlight.Y, localPos: true, subject: _panelTrophies);
         Overlay.SetMessageActive(true, LobbyText.Get("tutorial_arena_unlock_1", winsToGo));
-        Overlay.SetCircleOverlayActive(true, panel.X, panel.Y + ArenaSpotlightRise, ArenaSpotlight.X, ArenaSpotlight.Y, localPos: true);
 
         yield return Wait.Seconds(ArenaGoalSeconds);
         Overlay.SetMessageActive(true, LobbyText.Get("tutorial_arena_unlock_2"));
