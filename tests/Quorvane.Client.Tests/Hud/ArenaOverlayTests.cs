@@ -8,12 +8,14 @@ public sealed class ArenaOverlayTests
 
     private const int FramesBetweenLooks = 3;
 
-    private static readonly string[] Panels = ["Perks/Preview", "Perks/NextText", "Teammate", "Hud/Leave"];
+    private static readonly string[] Panels = ["Perks/Preview", "Perks/NextText", "Teammate", "Hud/Leave", "Hud/Stickers"];
 
+    /// <summary>The last case holds the sticker wheel open the whole walk, which widens what it claims.</summary>
     [Theory]
-    [InlineData("en_US", HudMatch.Solo, Key.A)]
-    [InlineData("pt_BR", HudMatch.Duo, Key.D)]
-    public void NoPanelHidesABarOrANameWhileTheHeroWalksUpTheLaneWithEveryPerk(string language, MatchType matchType, Key aside)
+    [InlineData("en_US", HudMatch.Solo, Key.A, false)]
+    [InlineData("pt_BR", HudMatch.Duo, Key.D, false)]
+    [InlineData("en_US", HudMatch.Solo, Key.D, true)]
+    public void NoPanelHidesABarOrANameWhileTheHeroWalksUpTheLaneWithEveryPerk(string language, MatchType matchType, Key aside, bool wheelOpen)
     {
         using var game = HudMatch.Calm(matchType, new GameOptions { Language = language });
         var world = game.World;
@@ -30,9 +32,17 @@ public sealed class ArenaOverlayTests
         var leftTower = HudMatch.Structures<TowerController>(TeamType.Team1).MinBy(tower => tower.Transform.Position.X)!;
         HudMatch.Enemy.Require<MovementController>().SyncWarp(leftTower.Transform.Position + new Vector3(-2.5f, 0, 2.5f));
         var cameBeside = new HashSet<string>();
+        if (wheelOpen)
+        {
+            world.Drag("Stickers", Vector2.Zero, release: false);
+            Assert.True(world.Shows("Stickers/Menu"));
+        }
+
         Walk(Key.W, seconds: 4);
         Walk(aside, seconds: 2);
         Walk(Key.S, seconds: 3);
+
+        Assert.Equal(wheelOpen, world.Shows("Stickers/Menu"));
 
         // A tower's bar and a hero's plate each came level with a panel, so that the walk tried what it was meant to.
         Assert.Equal(["HealthBarUIRenderer", "PlayerUIRenderer"], cameBeside.Order());
@@ -48,7 +58,7 @@ public sealed class ArenaOverlayTests
                 {
                     foreach (var panel in panels)
                     {
-                        Assert.False(panel.Rect.Overlaps(rect), $"{panel.What} lies over {what}, standing at {HudMatch.Hero.Transform.Position}.");
+                        Assert.False(panel.Rect.Overlaps(rect), $"{panel.What} {panel.Rect} lies over {what} {rect}, standing at {HudMatch.Hero.Transform.Position}. claims: {string.Join(";", ArenaClaim.ShownRects().ToArray())}");
                         if (IsLevelWith(panel.Rect, rect))
                             cameBeside.Add(what[..what.IndexOf('/')]);
                     }
@@ -57,6 +67,23 @@ public sealed class ArenaOverlayTests
 
             Keyboard.Release(key);
         }
+    }
+
+    /// <summary>Every widget over a unit keeps clear of the panels every frame, so doing so must make nothing for the collector.</summary>
+    [Fact]
+    public void KeepingTheBarsClearOfThePanelsAllocatesNothing()
+    {
+        using var game = HudMatch.Calm(HudMatch.Solo, new GameOptions());
+        game.World.Run(1);
+        var widgets = World.FindAll<BaseUIRendererBehaviour>().Where(widget => widget.IsVisible).ToList();
+        Assert.NotEmpty(widgets);
+        Assert.NotEmpty(ArenaClaim.ShownRects().ToArray());
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var widget in widgets)
+            widget.KeepClearOfClaims();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     /// <summary>Beside it on the same half of the screen, neither above nor below it.</summary>

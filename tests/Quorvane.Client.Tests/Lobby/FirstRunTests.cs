@@ -100,7 +100,7 @@ public sealed class FirstRunTests
         player.FollowPromptsTo(OnboardingStep.Completed);
     }
 
-    /// <summary>Three steps have no hand after a relaunch.</summary>
+    /// <summary>The steps that show no hand after a relaunch, which take what a player would do anyway.</summary>
     private static void DoTheObvious(TestWorld world)
     {
         var chest = MainInitializer.CacheCollection.ChestCache.MatchChests.Find(chest => !chest.IsNull);

@@ -27,6 +27,9 @@ public sealed class LessonHandTests
         }
     }
 
+    private const string Balloon = "Tutorial/BalloonLayer";
+    private const string Spotlight = "Tutorial/Spot";
+
     private static Entity Hand => ReferencesSceneMetagame.UiTutorialHandler!.Entity.FindChild("Hand")!;
 
     /// <summary>
@@ -97,6 +100,7 @@ public sealed class LessonHandTests
         ScriptedLeaderboard.Install();
         world.Run(SettleSeconds);
         AssertHandOn(world, target);
+        var saysWhatToPress = world.Shows(Balloon);
 
         if (dialog == "gem-shortage")
             ReferencesSceneMetagame.HandleAttemptToSpendGems(500, null, null);
@@ -104,10 +108,146 @@ public sealed class LessonHandTests
             world.Tap(dialog);
         world.Run(SettleSeconds);
         Assert.False(world.Shows("Tutorial/Hand"), $"The hand shows over {dialog}.");
+        Assert.False(world.Shows(Balloon), $"The lesson's balloon shows over {dialog}.");
 
         world.GoBack();
         world.Run(SettleSeconds);
         AssertHandOn(world, target);
+        Assert.Equal(saysWhatToPress, world.Shows(Balloon));
+    }
+
+    /// <summary>The last lesson shows where the trophies lead with a spotlight and two balloons, which a dialog opened meanwhile must not wear.</summary>
+    [Theory]
+    [InlineData("Main/Options")]
+    [InlineData("Main/Ranking")]
+    public void TheArenaLessonStandsAsideWhileADialogCoversTheTrophies(string dialog)
+    {
+        using var game = TestGame.At(OnboardingStep.Completed);
+        var world = game.World;
+        ScriptedLeaderboard.Install();
+        world.Run(SettleSeconds);
+        Assert.True(world.Shows(Balloon) && world.Shows(Spotlight), "The arena lesson has not begun.");
+
+        TapAndSettle(world, dialog);
+        Assert.False(world.Shows(Balloon), $"The arena lesson's balloon shows over {dialog}.");
+        Assert.False(world.Shows(Spotlight), $"The arena lesson's spotlight shows over {dialog}.");
+
+        world.GoBack();
+        world.Run(SettleSeconds);
+        Assert.True(world.Shows(Balloon) && world.Shows(Spotlight), "The arena lesson did not come back.");
+    }
+
+    /// <summary>The balloon that says what to press goes with the hand, off the screen with the page that holds it and back.</summary>
+    [Fact]
+    public void TheBalloonThatGoesWithTheHandLeavesWithItsPageAndComesBack()
+    {
+        using var game = TestGame.At(OnboardingStep.StartSecondMatch);
+        game.World.Run(SettleSeconds);
+        Assert.True(game.World.Shows(Balloon), "No balloon says to press play.");
+        TapAndSettle(game.World, "HeroesTab");
+        Assert.False(game.World.Shows("Tutorial/Hand"), "The hand points at the play button of a page that has gone.");
+        Assert.False(game.World.Shows(Balloon), "The balloon asks to press a play button that the heroes page hides.");
+        TapAndSettle(game.World, "MainTab");
+        AssertHandOn(game.World, "Main/Play");
+        Assert.True(game.World.Shows(Balloon), "The balloon did not come back with the hand.");
+    }
+
+    /// <summary>Every step of the lobby tour, pressed in a hurry: twice at once where the hand points, or then Escape at once.</summary>
+    public static TheoryData<OnboardingStep, bool> HurriedPresses
+    {
+        get
+        {
+            var data = new TheoryData<OnboardingStep, bool>();
+            foreach (var step in FirstRunTests.TourSteps)
+            {
+                data.Add(step, false);
+                data.Add(step, true);
+            }
+
+            return data;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(HurriedPresses))]
+    public void AHurriedPressLeavesAHandOnWhatToPressNext(OnboardingStep step, bool thenEscape)
+    {
+        using var game = TestGame.At(OnboardingStep.ShowMainMenu2);
+        new Newcomer(game).FollowPromptsTo(step);
+        for (var taps = 0; Newcomer.IsCelebrating && taps < MostTaps; taps++)
+            TapAndSettle(game.World, "Celebration");
+        game.World.Run(SettleSeconds);
+        Assert.True(game.World.Shows("Tutorial/Hand"), $"No hand at {step}.");
+
+        var pointedAt = Hand.Transform.Position.XY;
+        Pointers.Press(Pointers.Mouse, pointedAt);
+        Pointers.Release(Pointers.Mouse, pointedAt);
+        if (thenEscape)
+            Keyboard.Press(Key.Escape);
+        else
+            Pointers.Press(Pointers.Mouse, pointedAt);
+        game.World.Frames(1);
+        Keyboard.Release(Key.Escape);
+        Pointers.Release(Pointers.Mouse, pointedAt);
+        game.World.Run(SettleSeconds);
+        Assert.False(Scenes.IsLoaded(SceneLoader.NameSceneGameplay), $"A second press at {step} went through to Play.");
+
+        new Newcomer(game).FollowPromptsTo(OnboardingStep.Completed);
+    }
+
+    /// <summary>The chest left unlocking while the player was away, in a match or out of the game, waits to be opened.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void BackInTheLobbyTheHandIsOnTheChestStillToOpen(bool afterAMatch)
+    {
+        using var game = TourAt(OnboardingStep.OpenChest, handOn: "Slot0");
+        if (afterAMatch)
+        {
+            var player = new Newcomer(game);
+            player.PressPlay();
+            player.PlayMatch();
+        }
+        else
+            game.Relaunch(secondsAway: 60);
+        game.AwaitLobby();
+        game.World.Run(SettleSeconds);
+
+        Assert.Equal(OnboardingStep.OpenChest, Newcomer.Step);
+        AssertHandOn(game.World, "Slot0");
+    }
+
+    /// <summary>Another page turned to takes what the hand points at off the screen, and the hand with it, until it is turned back.</summary>
+    [Theory]
+    [InlineData(OnboardingStep.StartSecondMatch, "Main/Play", "ShopTab")]
+    [InlineData(OnboardingStep.OpenChestPopup, "Slot0", "ShopTab")]
+    [InlineData(OnboardingStep.OpenChestPopup, "Slot0", "HeroesTab")]
+    public void TheHandLeavesWithItsPageAndComesBackWithIt(OnboardingStep step, string target, string elsewhere)
+    {
+        using var game = TestGame.At(step);
+        var world = game.World;
+        world.Run(SettleSeconds);
+        AssertHandOn(world, target);
+
+        TapAndSettle(world, elsewhere);
+        Assert.False(world.Shows("Tutorial/Hand"), $"The hand stays on the screen while {target} has gone with its page.");
+
+        TapAndSettle(world, "MainTab");
+        AssertHandOn(world, target);
+    }
+
+    /// <summary>A second dialog over the tour's own: the hand stands aside until the top one is closed, then returns.</summary>
+    [Fact]
+    public void ADialogOverTheChestsDialogHidesTheHandUntilItIsClosed()
+    {
+        using var game = TourAt(OnboardingStep.UnlockChest, handOn: "StartUnlock");
+        ReferencesSceneMetagame.HandleAttemptToSpendGems(500, null, null);
+        game.World.Run(SettleSeconds);
+        Assert.False(game.World.Shows("Tutorial/Hand"), "The hand shows over the dialog on top.");
+
+        game.World.GoBack();
+        game.World.Run(SettleSeconds);
+        AssertHandOn(game.World, "StartUnlock");
     }
 
     /// <summary>A player who has followed the tour from its start to the step, and sees its hand on the given thing.</summary>

@@ -6,6 +6,7 @@ namespace Quorvane.Desktop.Tests.Lobby;
 public sealed class CollectionPictureTests : IDisposable
 {
     private const int ChestSeed = 2;
+    private const double DialogGoneSeconds = 0.3;
 
     private readonly List<string> _problems = [];
     private TestGame? _game;
@@ -52,8 +53,11 @@ public sealed class CollectionPictureTests : IDisposable
         MainInitializer.ClientCollection.BattleClient.PlayerExitRoom(isWinner: true, 10, MatchType.Client);
         Open("Slot2", "chest-locked");
         Game.Tap("StartUnlock");
+        // The dialog takes presses until it has shrunk away.
+        Game.Run(DialogGoneSeconds);
         Open("Slot0", "chest-busy");
         Game.PressKey(Key.Escape);
+        Game.Run(DialogGoneSeconds);
         Open("Slot2", "chest-unlocking");
         Game.Tap("Running/OpenNow");
         Look("chest-landed", afterSeconds: 1.1);

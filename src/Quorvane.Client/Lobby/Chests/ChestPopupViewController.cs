@@ -103,18 +103,23 @@ public sealed class ChestPopupViewController : Popup, IUpdateListener
 
     protected override void DoShow()
     {
+        container.Transform.LocalScale = Vector3.One;
         if (_chest != null)
             Present(_chest);
     }
 
+    /// <summary>
+    /// Shrinks away as the other dialogs do, taking presses meanwhile: gone at once, it let the second press of a quick
+    /// double press on its buttons land on the lobby beneath, where Play lies under Start unlock.
+    /// </summary>
     protected override void DoHide(Action? onDidHide)
     {
         if (_holdsHand)
             LobbyHints.HideHand();
 
         _holdsHand = false;
-        Disable();
-        onDidHide?.Invoke();
+        _view.UpdateListener = null;
+        DoHideScaling(onDidHide);
     }
 
     private ChestState GetState() => _chest switch

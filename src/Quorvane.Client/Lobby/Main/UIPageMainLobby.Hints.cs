@@ -32,6 +32,8 @@ public sealed partial class UIPageMainLobby
     {
         HintAt(OnboardingStep.UnlockFirstHero, HintDelay, PresentFirstHero);
         HintAt(OnboardingStep.StartSecondMatch, PromptHintDelay, PointAtPlay);
+        // Back from a match played while the chest was unlocking, or from a restart: the chest still waits to be opened.
+        HintAt(OnboardingStep.OpenChest, ChestHintDelay, PointAtLessonChest);
         HintAt(OnboardingStep.GoToHeroesTab, HintDelay, PointAtHeroesTab);
         HintAt(OnboardingStep.UpgradeHero, HintDelay, PointAtHeroesTab);
         if (!Onboarding.OnboardedArenaSystem)
@@ -93,8 +95,9 @@ public sealed partial class UIPageMainLobby
         // Rounded up: a player one trophy short still has a win to go.
         var winsToGo = (Math.Max(0, LeagueSpanAt(trophies).Goal - trophies) + TrophiesPerWin - 1) / TrophiesPerWin;
         var panel = _panelTrophies.Transform.LocalPosition;
+        Overlay.SetCircleOverlayActive(
+            true, panel.X, panel.Y + ArenaSpotlightRise, ArenaSpotlight.X, ArenaSpotlight.Y, localPos: true, subject: _panelTrophies);
         Overlay.SetMessageActive(true, LobbyText.Get("tutorial_arena_unlock_1", winsToGo));
-        Overlay.SetCircleOverlayActive(true, panel.X, panel.Y + ArenaSpotlightRise, ArenaSpotlight.X, ArenaSpotlight.Y, localPos: true);
 
         yield return Wait.Seconds(ArenaGoalSeconds);
         Overlay.SetMessageActive(true, LobbyText.Get("tutorial_arena_unlock_2"));

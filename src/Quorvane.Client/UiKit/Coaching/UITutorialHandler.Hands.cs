@@ -41,6 +41,7 @@ public sealed partial class UITutorialHandler
         _handTarget = target;
         _ringScale = new Vector3(circleScaleX, circleScaleY, 1);
         FollowTarget();
+        KeepBalloonWithPointer();
     }
 
     public void SetTutorialHandActive(
@@ -104,7 +105,11 @@ public sealed partial class UITutorialHandler
     }
 
     // A slow frame can end the hint's delay before the target has grown into place.
-    protected override void OnLateFrame() => FollowTarget();
+    protected override void OnLateFrame()
+    {
+        FollowTarget();
+        FollowSpotSubject();
+    }
 
     /// <summary>The middle of what is pointed at, where a press goes, wherever its pivot lies.</summary>
     private static Vector3 MiddleOf(Entity target)
@@ -122,6 +127,19 @@ public sealed partial class UITutorialHandler
         return new Rect(0, 0, Screen.Width, Screen.Height).Contains(point) && HitTest.Reaches(point, target);
     }
 
+    /// <summary>Shown and not under another layer, such as a dialog: what lies at its middle belongs to its own layer.</summary>
+    private static bool IsInSight(Entity subject)
+    {
+        if (!Canvas.Shows(subject))
+            return false;
+
+        var point = subject.Rect.ScreenCenter();
+        if (!new Rect(0, 0, Screen.Width, Screen.Height).Contains(point))
+            return false;
+
+        return HitTest.At(point) is not { } hit || Canvas.LayerOf(hit) == Canvas.LayerOf(subject);
+    }
+
     private void FollowTarget()
     {
         if (_handTarget is not { } target)
@@ -136,6 +154,7 @@ public sealed partial class UITutorialHandler
         }
 
         _handCovered = !pressable;
+        KeepBalloonWithPointer();
         var hand = _panelTutorialHand;
         Tween.CancelAll(hand.Entity);
         hand.Entity.SetActive(pressable);

@@ -38,6 +38,15 @@ public sealed partial class UITutorialHandler : Component
     private Action? _callback;
     private bool _visible;
 
+    /// <summary>What the spotlight shows, if it was given; null while it is off.</summary>
+    private Entity? _spotSubject;
+
+    /// <summary>The spotlight stands aside while a dialog lies over what it shows.</summary>
+    private bool _spotAside;
+
+    /// <summary>The balloon speaks of what the hand or the spotlight shows, and whether it is hidden while they are.</summary>
+    private bool _balloonWithPointer, _balloonAside;
+
     /// <summary>Whether the balloon was last switched on.</summary>
     public bool IsMessageActive { get; private set; }
 
@@ -61,10 +70,16 @@ public sealed partial class UITutorialHandler : Component
         FadeOut(_canvasGroup, Entity);
     }
 
-    /// <summary>With a duration, the balloon goes after that many seconds even if a later message has replaced this one.</summary>
+    /// <summary>
+    /// With a duration, the balloon goes after that many seconds even if a later message has replaced this one. A balloon
+    /// shown while the hand or the spotlight shows something speaks of that, so it steps aside with them while a dialog
+    /// covers it, and comes back with them.
+    /// </summary>
     public void SetMessageActive(bool active, string message = "", float delay = 0, float duration = -1, Action? onComplete = null)
     {
         IsMessageActive = active;
+        _balloonWithPointer = active && (_handTarget != null || _spotSubject != null);
+        _balloonAside = false;
         Tween.CancelAll(_containerBallonMessage.Entity);
         if (!active)
         {
@@ -73,16 +88,21 @@ public sealed partial class UITutorialHandler : Component
         }
 
         _textMessage.Text = message;
-        FadeIn(_panelBallonMessage, from: 0);
-        _containerBallonMessage.LocalScale = Vector3.One * BalloonStartScale;
-        _containerBallonMessage.TweenScale(Vector3.One, FadeSeconds).WithEase(Ease.OutBack).WithDelay(delay).Unscaled();
+        PopBalloon(delay);
         if (duration > 0)
             Tween.Delay(null, duration, () => EndTimedMessage(onComplete));
+        KeepBalloonWithPointer();
     }
 
+    /// <summary>
+    /// Given a subject, the spotlight stands aside, with its balloon, while a dialog lies over the subject's middle, and
+    /// comes back when the dialog has gone.
+    /// </summary>
     public void SetCircleOverlayActive(
-        bool active, float posX = 0, float posY = 0, float scaleX = 1, float scaleY = 1, bool localPos = false)
+        bool active, float posX = 0, float posY = 0, float scaleX = 1, float scaleY = 1, bool localPos = false, Entity? subject = null)
     {
+        _spotSubject = active ? subject : null;
+        _spotAside = false;
         if (!active)
         {
             FadeOut(_panelCircleOvelay);
@@ -96,6 +116,7 @@ public sealed partial class UITutorialHandler : Component
         else
             transform.Position = new Vector3(posX, posY, 0);
         FadeIn(_panelCircleOvelay, _panelCircleOvelay.Alpha);
+        FollowSpotSubject();
     }
 
     public void SetHoldPhoneActive(bool active)
@@ -137,6 +158,41 @@ public sealed partial class UITutorialHandler : Component
         _callback = null;
         _mainButton.Entity.SetActive(false);
         callback?.Invoke();
+    }
+
+    private void FollowSpotSubject()
+    {
+        if (_spotSubject is not { } subject || IsInSight(subject) != _spotAside)
+            return;
+
+        _spotAside = !_spotAside;
+        if (_spotAside)
+            FadeOut(_panelCircleOvelay);
+        else
+            FadeIn(_panelCircleOvelay, from: 0);
+        KeepBalloonWithPointer();
+    }
+
+    private void PopBalloon(float delay)
+    {
+        FadeIn(_panelBallonMessage, from: 0);
+        _containerBallonMessage.LocalScale = Vector3.One * BalloonStartScale;
+        _containerBallonMessage.TweenScale(Vector3.One, FadeSeconds).WithEase(Ease.OutBack).WithDelay(delay).Unscaled();
+    }
+
+    /// <summary>Hides the balloon that goes with the hand or the spotlight while they stand aside, and brings it back with them.</summary>
+    private void KeepBalloonWithPointer()
+    {
+        var aside = _balloonWithPointer && (_handTarget != null ? _handCovered : _spotAside);
+        if (aside == _balloonAside)
+            return;
+
+        _balloonAside = aside;
+        Tween.CancelAll(_containerBallonMessage.Entity);
+        if (aside)
+            FadeOut(_panelBallonMessage);
+        else
+            PopBalloon(delay: 0);
     }
 
     private static void FadeIn(CanvasGroup layer, float from, float seconds = FadeSeconds)

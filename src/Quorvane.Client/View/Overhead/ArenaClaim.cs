@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Quorvane.Client.View.Overhead;
 
 /// <summary>
@@ -19,11 +21,14 @@ public sealed class ArenaClaim : Component
         _measuredAtFrame = -1;
     });
 
-    /// <summary>The screen rectangles of what the claiming panels show in this frame, each drawn part of a panel counted.</summary>
-    public static IReadOnlyList<Rect> ShownRects()
+    /// <summary>
+    /// The screen rectangles of what the claiming panels show in this frame, each drawn part of a panel counted. A span, as
+    /// every widget on the screen walks it every frame: a list's enumerator through its interface would be made each time.
+    /// </summary>
+    public static ReadOnlySpan<Rect> ShownRects()
     {
         if (_measuredAtFrame == Clock.FrameCount)
-            return Shown;
+            return CollectionsMarshal.AsSpan(Shown);
 
         _measuredAtFrame = Clock.FrameCount;
         Shown.Clear();
@@ -33,7 +38,7 @@ public sealed class ArenaClaim : Component
                 Shown.Add(rect);
         }
 
-        return Shown;
+        return CollectionsMarshal.AsSpan(Shown);
     }
 
     protected override void OnEnable()

@@ -80,7 +80,7 @@ public abstract class BaseUIRendererBehaviour : Component
     {
         Transform.LocalPosition = Transform.LocalPosition with { X = _placedX };
         var claims = ArenaClaim.ShownRects();
-        if (claims.Count == 0 || !IsVisible || ReadableOnScreen() is not { } footprint)
+        if (claims.IsEmpty || !IsVisible || ReadableOnScreen() is not { } footprint)
             return;
 
         var shift = 0f;
