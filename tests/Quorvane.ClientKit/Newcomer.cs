@@ -19,6 +19,9 @@ public sealed class Newcomer(TestGame game)
     /// <summary>Called before each move, in the lobby and in a match.</summary>
     public Action? Watching { get; init; }
 
+    /// <summary>Taps each celebration away with a quick double tap, as an impatient player does.</summary>
+    public bool DoubleTapsCelebrations { get; init; }
+
     public static bool IsCelebrating =>
         ReferencesSceneMetagame.UICellebration is { Entity.IsActive: true }
         || ReferencesSceneMetagame.UINewHeroCelebration is { Entity.IsActive: true }
@@ -80,7 +83,11 @@ public sealed class Newcomer(TestGame game)
         if (World.Shows("Tutorial/Hand"))
             World.TapAt(PointedAt());
         else if (IsCelebrating)
+        {
             World.TapAt(EmptySpot);
+            if (DoubleTapsCelebrations)
+                World.TapAt(EmptySpot);
+        }
         else
             Unprompted?.Invoke();
     }

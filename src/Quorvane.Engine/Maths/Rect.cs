@@ -24,4 +24,7 @@ public readonly record struct Rect(float X, float Y, float Width, float Height) 
     public bool Contains(Vector2 point) => point.X >= X && point.X < X + Width && point.Y >= Y && point.Y < Y + Height;
 
     public bool Overlaps(Rect other) => other.Max.X > X && other.X < Max.X && other.Max.Y > Y && other.Y < Max.Y;
+
+    /// <summary>The smallest rectangle that holds both.</summary>
+    public Rect Including(Rect other) => FromCorners(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
 }

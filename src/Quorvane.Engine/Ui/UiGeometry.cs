@@ -13,6 +13,13 @@ public static class UiGeometry
 
     public static Vector2 ToScreen(this UiRect rect, Vector2 local) => rect.TransformPoint(new Vector3(local.X, local.Y, 0)).XY;
 
+    /// <summary>A rectangle in the rectangle's own space, on the screen, however the UI is scaled or mirrored.</summary>
+    public static Rect ToScreen(this UiRect rect, Rect local)
+    {
+        var (a, b) = (rect.ToScreen(local.Min), rect.ToScreen(local.Max));
+        return Rect.FromCorners(Vector2.Min(a, b), Vector2.Max(a, b));
+    }
+
     /// <summary>A screen point in the rectangle's own space, whose origin is the pivot.</summary>
     public static Vector2 ToLocal(this UiRect rect, Vector2 screen) =>
         rect.InverseTransformPoint(new Vector3(screen.X, screen.Y, rect.Position.Z)).XY;

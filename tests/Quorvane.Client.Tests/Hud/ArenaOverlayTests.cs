@@ -8,6 +8,9 @@ public sealed class ArenaOverlayTests
 
     private const int FramesBetweenLooks = 3;
 
+    /// <summary>How many metres the bot steps to each side of the hero, across the lane and along it.</summary>
+    private const int BotSweep = 9;
+
     private static readonly string[] Panels = ["Perks/Preview", "Perks/NextText", "Teammate", "Hud/Leave", "Hud/Stickers"];
 
     /// <summary>The last case holds the sticker wheel open the whole walk, which widens what it claims.</summary>
@@ -19,14 +22,7 @@ public sealed class ArenaOverlayTests
     {
         using var game = HudMatch.Calm(matchType, new GameOptions { Language = language });
         var world = game.World;
-        var store = HudMatch.Hero.Require<StoreSkillController>();
-        for (var pick = 0; pick < LevelUps; pick++)
-        {
-            store.GainLevelsToUpgrade();
-            world.Run(1);
-        }
-
-        world.RunUntil(() => store.SkillsEarnedCount == LevelUps + 1 && world.Shows("Preview/Content/Name"));
+        TakeEveryPerk(world);
 
         // An enemy waits by the own left tower, so that its name comes down the screen with the tower's bar.
         var leftTower = HudMatch.Structures<TowerController>(TeamType.Team1).MinBy(tower => tower.Transform.Position.X)!;
@@ -69,6 +65,44 @@ public sealed class ArenaOverlayTests
         }
     }
 
+    /// <summary>
+    /// A bot's plate carried under each panel while the hero stands still: an enemy, a teammate, and the trainer of the duel
+    /// lesson. The bot steps across the whole view, a metre at a time.
+    /// </summary>
+    [Theory]
+    [InlineData(HudMatch.Solo, TeamType.Team2)]
+    [InlineData(HudMatch.Duo, TeamType.Team1)]
+    [InlineData(MatchType.Client | MatchType.Tutorial1_1v1, TeamType.Team2)]
+    public void NoPanelHidesABotsPlateWhereverTheBotStands(MatchType matchType, TeamType team)
+    {
+        using var game = matchType.IsTutorial1_1v1() ? TrainerCalled() : HudMatch.Calm(matchType);
+        var world = game.World;
+        TakeEveryPerk(world);
+        var bot = OtherHeroes().First(hero => hero.PlayerProfile.TeamType == team).Entity;
+        var plate = bot.Require<PlayerRendererController>().Renderer!.Plate!;
+        var warp = bot.Require<MovementController>();
+        var origin = HudMatch.Hero.Transform.Position;
+        var cameBeside = false;
+        for (var across = -BotSweep; across <= BotSweep; across++)
+        {
+            for (var along = -BotSweep; along <= BotSweep; along++)
+            {
+                warp.SyncWarp(origin + new Vector3(across, 0, along));
+                world.Frames(FramesBetweenLooks);
+                var panels = PanelParts(world);
+                foreach (var (what, rect) in ReadableParts())
+                {
+                    foreach (var panel in panels)
+                        Assert.False(panel.Rect.Overlaps(rect), $"{panel.What} {panel.Rect} lies over {what} {rect}, the bot standing at {bot.Transform.Position}.");
+                }
+
+                cameBeside |= plate.IsVisible && plate.ReadableOnScreen() is { } footprint && panels.Any(panel => IsLevelWith(panel.Rect, footprint));
+            }
+        }
+
+        Assert.True(cameBeside, "The bot's plate never came level with a panel.");
+    }
+
     /// <summary>Every widget over a unit keeps clear of the panels every frame, so doing so must make nothing for the collector.</summary>
     [Fact]
     public void KeepingTheBarsClearOfThePanelsAllocatesNothing()
@@ -84,6 +118,36 @@ public sealed class ArenaOverlayTests
             widget.KeepClearOfClaims();
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    private static IEnumerable<PlayerController> OtherHeroes() => World.FindAll<PlayerController>().Where(hero => !hero.IsLocalPlayer);
+
+    /// <summary>The duel lesson played until its trainer comes, then held still as a calm match is.</summary>
+    private static TestGame TrainerCalled()
+    {
+        var game = TestGame.At(OnboardingStep.StartSecondMatch);
+        ManagerGame.Persistence.MetaOnboarding.StartedSecondMatch = true;
+        game.StartLocalMatch(MatchType.Client | MatchType.Tutorial1_1v1);
+        new MatchPlayer(game.World).PlayUntil(() => OtherHeroes().Any(), limitSeconds: 240);
+        foreach (var actor in World.FindAll<PlayerBotController>().Concat<Component>(World.FindAll<WaveController>()))
+            actor.Enabled = false;
+        return game;
+    }
+
+    private static void TakeEveryPerk(TestWorld world)
+    {
+        var store = HudMatch.Hero.Require<StoreSkillController>();
+        for (var pick = 0; pick < LevelUps; pick++)
+        {
+            store.GainLevelsToUpgrade();
+            world.Run(1);
+
+            // A lesson waits for its perks to be picked.
+            if (world.Shows("Perks/Offer1"))
+                world.Tap("Perks/Offer1");
+        }
+
+        world.RunUntil(() => store.SkillsEarnedCount == LevelUps + 1 && world.Shows("Preview/Content/Name"));
     }
 
     /// <summary>Beside it on the same half of the screen, neither above nor below it.</summary>
@@ -108,7 +172,7 @@ public sealed class ArenaOverlayTests
            let part = widget.Entity.FindChild(name)
            where part is { IsActiveInHierarchy: true } && part.Get<Image>() is not { Enabled: false }
            let label = part.Get<Label>()
-           let rect = OnScreen(part.Rect, label is null ? part.Rect.LocalRect : label.Layout.Within(part.Rect.LocalRect))
+           let rect = part.Rect.ToScreen(label is null ? part.Rect.LocalRect : label.Layout.Within(part.Rect.LocalRect))
            where rect.Overlaps(new Rect(0, 0, Screen.Width, Screen.Height))
            select ($"{widget.Entity.Name}/{name} {label?.Text}", rect),
     ];
@@ -120,20 +184,14 @@ public sealed class ArenaOverlayTests
 
         var rect = entity.Rect;
         if (entity.Get<Label>() is { Enabled: true, Text.Length: > 0 } label)
-            yield return OnScreen(rect, label.Layout.Within(rect.LocalRect));
+            yield return rect.ToScreen(label.Layout.Within(rect.LocalRect));
         else if (entity.Get<Image>() is { Enabled: true })
-            yield return OnScreen(rect, rect.LocalRect);
+            yield return rect.ToScreen(rect.LocalRect);
 
         foreach (var child in entity.Children)
         {
             foreach (var part in Drawn(child))
                 yield return part;
         }
-    }
-
-    private static Rect OnScreen(UiRect rect, Rect local)
-    {
-        var (min, max) = (rect.ToScreen(local.Min), rect.ToScreen(local.Max));
-        return new Rect(min.X, min.Y, max.X - min.X, max.Y - min.Y);
     }
 }

@@ -195,6 +195,40 @@ public sealed class LessonHandTests
         new Newcomer(game).FollowPromptsTo(OnboardingStep.Completed);
     }
 
+    /// <summary>
+    /// Each celebration of the tour (the chest's, the new hero's) tapped away twice at once: every step still comes in its
+    /// turn, and in no frame does the hand show on something gone, covered or empty, nor rest beside a target that has
+    /// moved, as a dialog's button does while the dialog grows in.
+    /// </summary>
+    [Fact]
+    public void CelebrationsDoubleTappedAwaySkipNoStepAndLeaveNoHandOnNothing()
+    {
+        using var game = TestGame.At(OnboardingStep.ShowMainMenu2);
+        var world = game.World;
+        var steps = new List<OnboardingStep>();
+        var faults = new List<string>();
+        world.AfterEachFrame = () =>
+        {
+            if (steps.Count == 0 || steps[^1] != Newcomer.Step)
+                steps.Add(Newcomer.Step);
+            if (!TestGame.IsInLobby || !world.Shows("Tutorial/Hand"))
+                return;
+
+            var target = ReferencesSceneMetagame.UiTutorialHandler!.HandTarget;
+            if (target is null || !HitTest.Reaches(target.Rect.ScreenCenter(), target))
+                faults.Add($"At {Newcomer.Step} the hand shows for {target?.Name ?? "nothing"}, which a press would not reach.");
+            else if (world.Shows("Tutorial/Hand/Circle/Hole") && Vector2.Distance(Hand.Transform.Position.XY, target.Rect.ScreenCenter()) > 1)
+                faults.Add($"At {Newcomer.Step} the hand rests beside {target.Name}, which has moved.");
+        };
+
+        new Newcomer(game) { DoubleTapsCelebrations = true }.FollowPromptsTo(OnboardingStep.Completed);
+        world.AfterEachFrame = null;
+
+        Assert.Empty(faults.Distinct());
+        var tour = FirstRunTests.TourSteps.Cast<object[]>().Select(row => (OnboardingStep)row[0]).ToList();
+        Assert.Equal(tour, steps.Where(tour.Contains));
+    }
+
     /// <summary>The chest left unlocking while the player was away, in a match or out of the game, waits to be opened.</summary>
     [Theory]
     [InlineData(false)]

@@ -60,8 +60,6 @@ public sealed partial class UIFooter : Component
 
     public UiRect GetButton(int index) => _buttons[index];
 
-    public Vector3 GetButtonAtIndex(int index) => _buttons[index].Position;
-
     public UiRect ButtonAt(int index) => _buttons[index];
 
     public void Show()

@@ -124,7 +124,7 @@ public sealed partial class UITutorialHandler
             return false;
 
         var point = target.Rect.ScreenCenter();
-        return new Rect(0, 0, Screen.Width, Screen.Height).Contains(point) && HitTest.Reaches(point, target);
+        return IsOnScreen(point) && HitTest.Reaches(point, target);
     }
 
     /// <summary>Shown and not under another layer, such as a dialog: what lies at its middle belongs to its own layer.</summary>
@@ -134,11 +134,10 @@ public sealed partial class UITutorialHandler
             return false;
 
         var point = subject.Rect.ScreenCenter();
-        if (!new Rect(0, 0, Screen.Width, Screen.Height).Contains(point))
-            return false;
-
-        return HitTest.At(point) is not { } hit || Canvas.LayerOf(hit) == Canvas.LayerOf(subject);
+        return IsOnScreen(point) && (HitTest.At(point) is not { } hit || Canvas.LayerOf(hit) == Canvas.LayerOf(subject));
     }
+
+    private static bool IsOnScreen(Vector2 point) => new Rect(Vector2.Zero, Screen.Size).Contains(point);
 
     private void FollowTarget()
     {

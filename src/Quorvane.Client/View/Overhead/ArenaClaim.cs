@@ -64,7 +64,7 @@ public sealed class ArenaClaim : Component
         foreach (var child in entity.ChildSpan)
         {
             if (Canvas.Continues(child) && Measure(child) is { } part)
-                union = union is { } sum ? Union(sum, part) : part;
+                union = union is { } sum ? sum.Including(part) : part;
         }
 
         return union;
@@ -75,15 +75,7 @@ public sealed class ArenaClaim : Component
         if (entity.Transform is not UiRect rect)
             return null;
         if (entity.Get<Label>() is { Enabled: true, Text.Length: > 0 } label)
-            return OnScreen(rect, label.Layout.Within(rect.LocalRect));
-        return entity.Get<Image>() is { Enabled: true } ? OnScreen(rect, rect.LocalRect) : null;
+            return rect.ToScreen(label.Layout.Within(rect.LocalRect));
+        return entity.Get<Image>() is { Enabled: true } ? rect.ToScreen(rect.LocalRect) : null;
     }
-
-    internal static Rect OnScreen(UiRect rect, Rect local)
-    {
-        var (a, b) = (rect.ToScreen(local.Min), rect.ToScreen(local.Max));
-        return new Rect(Vector2.Min(a, b), Vector2.Max(a, b) - Vector2.Min(a, b));
-    }
-
-    internal static Rect Union(Rect a, Rect b) => new(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max) - Vector2.Min(a.Min, b.Min));
 }

@@ -37,8 +37,8 @@ public abstract class BaseUIRendererBehaviour : Component
             if (!part.IsActiveInHierarchy || Drawn(part) is not { } local)
                 continue;
 
-            var onScreen = ArenaClaim.OnScreen(part.Rect, local);
-            union = union is { } sum ? ArenaClaim.Union(sum, onScreen) : onScreen;
+            var onScreen = part.Rect.ToScreen(local);
+            union = union is { } sum ? sum.Including(onScreen) : onScreen;
         }
 
         return union;
